@@ -1,0 +1,5 @@
+namespace Kestrune.Game.Services;
+
+public sealed class ADManager : Element
+{
+}

@@ -1,0 +1,5 @@
+namespace Kestrune.Game.App;
+
+public sealed class GameModeManager : Element
+{
+}

@@ -1,0 +1,5 @@
+namespace Kestrune.Game.Run;
+
+public sealed class NoEnemyManager : Element
+{
+}

@@ -1,0 +1,5 @@
+namespace Kestrune.Game.UI.Framework;
+
+public sealed class ScreenManager : Element
+{
+}

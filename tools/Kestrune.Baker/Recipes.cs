@@ -1,0 +1,9 @@
+namespace Kestrune.Baker;
+
+/// <summary>Everything that the baker makes. Jobs start in this order, so the slow ones come first.</summary>
+internal static class Recipes
+{
+    public static IReadOnlyList<BakeJob> All(Sources sources) =>
+    [
+    ];
+}
