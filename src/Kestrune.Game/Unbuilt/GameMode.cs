@@ -1,0 +1,3 @@
+namespace Kestrune.Game.App;
+
+public enum GameMode { TutorialIntro }

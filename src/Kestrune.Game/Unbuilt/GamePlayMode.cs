@@ -1,0 +1,3 @@
+namespace Kestrune.Game.App;
+
+public enum GamePlayMode { World, Challenge }

@@ -1,0 +1,5 @@
+namespace Kestrune.Game.Data;
+
+public sealed class Stage
+{
+}
