@@ -74,7 +74,9 @@ public sealed class Runtime : IDisposable
         routines.Resume(RoutinePhase.FixedStep);
         components.Frames();
         routines.Resume(RoutinePhase.Frame);
+        Local<TweenRunner>().Advance(GameTime.Delta);
         components.LateFrames();
+        Local<ContactFinder>().Report();
         routines.Resume(RoutinePhase.EndOfFrame);
     }
 

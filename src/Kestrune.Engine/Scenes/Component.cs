@@ -38,6 +38,7 @@ public abstract partial class Component
             Log.Guard(this, static component => component.OnDestroy());
         StopAllRoutines();
         CancelInvoke();
+        Tween.Stop(this);
         Owner.Detach(this);
     }
 

@@ -126,6 +126,7 @@ public partial class SceneObject
             child.Destroy();
         foreach (var component in components.ToArray())
             component.Destroy();
+        Tween.Stop(this);
         parent?.children.Remove(this);
         parent = null;
     }
