@@ -1,0 +1,8 @@
+namespace Kestrune.Game.Data;
+
+/// <summary>An entry of the notice ledger: the day on which a notice was last shown.</summary>
+public sealed class NoticeViewed
+{
+    public string id = "";
+    public string date = ""; // the earliest day there is means never
+}

@@ -1,0 +1,2 @@
+global using ObscuredFloat = float;
+global using ObscuredInt = int;
