@@ -1,0 +1,79 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kestrune.Game.App;
+
+/// <summary>The switches, addresses and service ids of one installation. An empty address disables what would use it.</summary>
+public sealed record BuildSettings
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>The settings that the running game was started with.</summary>
+    public static BuildSettings Current => Runtime.Local<BuildSettings>();
+
+    /// <summary>The language of a first launch, such as "ChineseSimplified"; empty for the device's language.</summary>
+    public string EditionLanguage { get; init; } = "";
+
+    /// <summary>Content comes from <see cref="ContentServer"/> in place of the bundles beside the program.</summary>
+    public bool IsLoadAssetFromRemote { get; init; }
+
+    public string ContentServer { get; init; } = "";
+
+    /// <summary>The game starts in the chart recorder.</summary>
+    public bool IsRecordMode { get; init; }
+
+    /// <summary>The enemy never closes in.</summary>
+    public bool IsFixedEnemy { get; init; }
+
+    /// <summary>A run shows the enemy's timer and the song's progress.</summary>
+    public bool IsDebugInfo { get; init; }
+
+    /// <summary>Every explosion is drawn at the level <see cref="TestEffectComboStep"/>.</summary>
+    public bool IsTestEffect { get; init; }
+
+    public int TestEffectComboStep { get; init; }
+
+    /// <summary>A new player starts at home, without the driving lesson.</summary>
+    public bool IsForceSkipTutorialMode { get; init; }
+
+    /// <summary>The player counts as signed in when this is set.</summary>
+    public string PlayerId { get; init; } = "";
+
+    public string PlayerName { get; init; } = "";
+
+    /// <summary>Follows the game's name in the caption of a shared picture.</summary>
+    public string PublisherUrl { get; init; } = "";
+
+    /// <summary>The page that the rate popup opens.</summary>
+    public string RateUrl { get; init; } = "";
+
+    public string AnalyticsKey { get; init; } = "";
+
+    public string PushAppId { get; init; } = "";
+
+    public string PushProjectNumber { get; init; } = "";
+
+    public LeaderboardGroup Leaderboards { get; init; } = new();
+
+    /// <exception cref="FormatException">The text is not a settings document; the message says where and why.</exception>
+    public static BuildSettings Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<BuildSettings>(json, Format) ?? throw new FormatException("It holds no settings.");
+        }
+        catch (JsonException fault)
+        {
+            throw new FormatException(
+                $"Line {fault.LineNumber + 1}, at {fault.Path}: not valid JSON, not a setting, or a value of the wrong kind.", fault);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Kestrune.Game.App;
+
+/// <summary>Keeps ready-made copies of effects, pickups, track modules and cars, so that a run makes no objects.</summary>
+public sealed partial class ObjectPool : Element
+{
+    /// <summary>The scene's own templates; their copies are made when the pool is created.</summary>
+    public readonly List<ObjectPoolPrefab> staticObjectPoolPrefabs = [];
+
+    public int defaultBufferAmount = 3;
+
+    private PoolShelf Statics => field ??= new(Owner);
+
+    private PoolShelf Modules => field ??= new(Owner);
+
+    private PoolShelf Extensions => field ??= new(Owner);
+
+    /// <summary>A copy of one of the scene's templates. With none free, one is made only if <paramref name="autoNewPooled"/>.</summary>
+    public SceneObject? GetObjectForType(string name, bool autoNewPooled) => Statics.Take(name, autoNewPooled);
+
+    /// <summary>A track module of a loaded stage.</summary>
+    public SceneObject? GetDynamicObjectForType(string name, bool autoNewPooled)
+    {
+        var module = Modules.Take(name, autoNewPooled);
+        if (module is null)
+            Log.Warning($"Null object : {name}");
+        return module;
+    }
+
+    /// <summary>A car model, or one of a car's explosions.</summary>
+    public SceneObject? GetDynamicExtensionObjectForType(string name, bool autoNewPooled) => Extensions.Take(name, autoNewPooled);
+
+    public void PoolObject(SceneObject copy) => Statics.Return(copy);
+
+    public void PoolDynamicObject(SceneObject copy) => Modules.Return(copy);
+
+    public void PoolDynamicExtensionObject(SceneObject copy) => Extensions.Return(copy);
+
+    protected override void OnCreate()
+    {
+        foreach (var prefab in staticObjectPoolPrefabs)
+            Statics.Stock(prefab.source, prefab.amountToBuffer > 0 ? prefab.amountToBuffer : defaultBufferAmount);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Kestrune.Game.App;
+
+/// <summary>The kinds of sound; <see cref="SoundManager"/> knows the clip and the channel of each.</summary>
+public enum SoundCategory
+{
+    ButtonPress,
+    ButtonRelease,
+    SwipeCar,
+    SwipeStage,
+    Scroll,
+    PopupOn,
+    PopupOff,
+    GetItem,
+    UseItem,
+    Score,
+    Count,
+    GetCoin,
+    ShortCoin,
+    Attack,
+    Move,
+    Jump,
+    HeroImpactBarrier,
+    Death,
+    PassStage,
+    EnemyImpactBarrier,
+    EnemyImpactStage,
+    SpecialStart,
+    SpecialLoop,
+    SpecialEnd,
+    SkillGage,
+    PickupBeat,
+    Levelup,
+    NoticeNew,
+    NoticeReward,
+    ItemShield,
+    ItemMagneticStart,
+    ItemMagneticLoop,
+}
