@@ -1,0 +1,12 @@
+namespace Kestrune.Game;
+
+/// <summary>The game's front door: a host provides its services, calls <see cref="Start"/> and then steps the runtime.</summary>
+public static class KestruneGame
+{
+    public static void Start(Runtime runtime, BuildSettings settings)
+    {
+        runtime.Provide(settings);
+        Scene.Define(MainScene.Build);
+        Scene.LoadAsync(0);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Kestrune.Game.Scenes;
+
+/// <summary>Builds the main scene: the application object, its three registries and everything that they list.</summary>
+/// <remarks>Components are created in the order in which they are added, and hear the bus's events in that order too.</remarks>
+public static class MainScene
+{
+    public static void Build(SceneObject root)
+    {
+        var app = root.Child<BaseApplication>();
+        app.Model = Models(root);
+        var manager = app.Manager = root.Child<Manager>();
+        app.View = root.Child<View>();
+
+        SavedState(manager);
+        Frame(manager);
+        Services(manager);
+        RunRules(manager);
+        RunScene.Build(root, manager);
+        ScreenFramework(manager);
+        ScreenShells.Build(app.View);
+    }
+
+    /// <summary>Adds a component on a new child object named after it.</summary>
+    public static T Child<T>(this SceneObject parent) where T : Component, new() => new SceneObject(typeof(T).Name, parent).Add<T>();
+
+    private static Model Models(SceneObject root)
+    {
+        var settings = BuildSettings.Current;
+        var model = root.Child<Model>();
+        (model.Assets, model.User, model.Level, model.Goods, model.Upgrade) = (new(), new(), new(), new(), new());
+
+        var game = model.Game = model.Owner.Child<GameModel>();
+        game.isLoadAssetFromRemote = settings.IsLoadAssetFromRemote;
+        game.isRecordMode = settings.IsRecordMode;
+        game.isFixedEnemy = settings.IsFixedEnemy;
+        game.isDebugInfo = settings.IsDebugInfo;
+        game.isTestEffect = settings.IsTestEffect;
+        game.testEffectComboStep = settings.TestEffectComboStep;
+        game.isForceSkipTutorialMode = settings.IsForceSkipTutorialMode;
+        return model;
+    }
+
+    private static void SavedState(Manager manager)
+    {
+        var parent = manager.Owner;
+        manager.Asset = parent.Child<DataLoadManager>();
+        manager.User = parent.Child<UserManager>();
+        manager.Level = parent.Child<LevelManager>();
+        manager.Store = parent.Child<StoreManager>();
+        manager.Upgrade = parent.Child<UpgradeManager>();
+        manager.Sync = parent.Child<SyncDataManager>();
+        manager.Notice = parent.Child<NoticeManager>();
+        manager.Reward = parent.Child<RewardManager>();
+        manager.GachaManager = parent.Child<GachaManager>();
+    }
+
+    private static void Frame(Manager manager)
+    {
+        var parent = manager.Owner;
+        manager.Pooling = parent.Child<ObjectPool>();
+        manager.GameMode = parent.Child<GameModeManager>();
+        manager.Quality = parent.Child<QualityManager>();
+        manager.Localization = parent.Child<LocalizationManager>();
+        manager.Sound = parent.Child<SoundManager>();
+        manager.TutorialManager = parent.Child<TutorialManager>();
+        manager.DebugConsole = parent.Child<DebugConsole>();
+    }
+
+    private static void Services(Manager manager)
+    {
+        var parent = manager.Owner;
+        manager.Ad = parent.Child<ADManager>();
+        manager.Social = parent.Child<SocialManager>();
+        manager.VibrationManager = parent.Child<VibrationManager>();
+        parent.Child<AnalysticsManager>();
+        parent.Child<CrossPromotionManager>();
+    }
+
+    private static void RunRules(Manager manager)
+    {
+        var parent = manager.Owner;
+        manager.Control = parent.Child<ControlManager>();
+        manager.PlayerNote = parent.Child<PlayerNoteManager>();
+        manager.PickupItem = parent.Child<GeneratePickupItemManager>();
+        manager.Item = parent.Child<ItemManager>();
+        manager.NoEnemy = parent.Child<NoEnemyManager>();
+    }
+
+    private static void ScreenFramework(Manager manager)
+    {
+        var parent = manager.Owner;
+        manager.Layout = parent.Child<LayoutManager>();
+        manager.Screen = parent.Child<ScreenManager>();
+        manager.Popup = parent.Child<PopupManager>();
+        manager.BackKey = parent.Child<BackKeyManager>();
+    }
+}

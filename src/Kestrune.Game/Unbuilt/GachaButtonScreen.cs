@@ -1,0 +1,5 @@
+namespace Kestrune.Game.UI.Shop;
+
+public sealed class GachaButtonScreen : BasicScreen
+{
+}

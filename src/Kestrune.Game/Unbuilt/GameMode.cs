@@ -1,3 +1,0 @@
-namespace Kestrune.Game.App;
-
-public enum GameMode { TutorialIntro }

@@ -1,0 +1,5 @@
+namespace Kestrune.Game.UI.Screens;
+
+public sealed class HeartPointScreen : BasicScreen
+{
+}

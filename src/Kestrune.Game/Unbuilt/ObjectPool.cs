@@ -1,5 +1,0 @@
-namespace Kestrune.Game.App;
-
-public sealed class ObjectPool : Element
-{
-}

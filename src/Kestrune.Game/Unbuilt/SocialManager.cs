@@ -1,5 +1,0 @@
-namespace Kestrune.Game.Services;
-
-public sealed class SocialManager : Element
-{
-}
