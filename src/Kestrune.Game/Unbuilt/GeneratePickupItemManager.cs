@@ -2,4 +2,5 @@ namespace Kestrune.Game.Run;
 
 public sealed class GeneratePickupItemManager : Element
 {
+    public int CurrentExplodeBeatCount;
 }
