@@ -5,5 +5,6 @@ internal static class Recipes
 {
     public static IReadOnlyList<BakeJob> All(Sources sources) =>
     [
+        Interface.IconSheet.Job(sources),
     ];
 }
