@@ -6,5 +6,6 @@ internal static class Recipes
     public static IReadOnlyList<BakeJob> All(Sources sources) =>
     [
         Interface.IconSheet.Job(sources),
+        Texts.Localization.Job(sources),
     ];
 }

@@ -27,7 +27,7 @@ public static class MainScene
     {
         var settings = BuildSettings.Current;
         var model = root.Child<Model>();
-        (model.Assets, model.User, model.Level, model.Goods, model.Upgrade) = (new(), new(), new(), new(), new());
+        (model.Assets, model.User, model.Level, model.Goods, model.Upgrade) = (new(), User.NewPlayer(), new(), new(), new());
 
         var game = model.Game = model.Owner.Child<GameModel>();
         game.isLoadAssetFromRemote = settings.IsLoadAssetFromRemote;

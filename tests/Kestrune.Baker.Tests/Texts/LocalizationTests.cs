@@ -1,0 +1,48 @@
+using System.Text.Json.Nodes;
+using Kestrune.Baker.Pipeline;
+using Kestrune.Baker.Texts;
+
+namespace Kestrune.Baker.Tests.Texts;
+
+public sealed class LocalizationTests
+{
+    private const string English = """
+        # A comment.
+        menu.play = PLAY
+        result.score = <b>{0}</b> points\nin {1}|Best = {0}\s
+        """;
+
+    [Fact]
+    public void ATranslationMayReorderAndFallsBackToEnglish()
+    {
+        var document = Bake("result.score = In {1}: <b>{0}</b> Punkte|Rekord {0}\r\n");
+
+        Assert.Equal(["English", "German"], document["supportLanguage"]!.AsArray().Select(name => (string)name!));
+        Assert.Equal("PLAY", (string?)document["menu"]![0]!["text"]!["German"]);
+        var score = document["result"]![0]!;
+        Assert.Equal("score", (string?)score["id"]);
+        Assert.Equal("<b>{0}</b> points\nin {1}|Best = {0} ", (string?)score["text"]!["English"]);
+        Assert.Equal("In {1}: <b>{0}</b> Punkte|Rekord {0}", (string?)score["text"]!["German"]);
+    }
+
+    [Theory]
+    [InlineData("\nSPIELEN", "line 2: expected")]
+    [InlineData("manu.play = SPIELEN", "manu.play: there is no group")]
+    [InlineData("menu.stop = HALT", "menu.stop: en.txt has no such key")]
+    [InlineData("menu.play = A\nmenu.play = B", "menu.play: given a second time in line 2")]
+    [InlineData(@"menu.play = A\tB", "is not an escape")]
+    [InlineData("menu.play = A {", "a brace")]
+    [InlineData("result.score = <b>{0}</b> {1}", "1 \"|\" parts, the English has 2")]
+    [InlineData("result.score = <b>{0}</b>|{0} {1}", "placeholders")]
+    [InlineData("result.score = <b>{0} {1}|{0}", "tags")]
+    public void AFaultStopsTheBakeWithFileKeyAndReason(string german, string expected)
+    {
+        var message = Assert.Throws<ContentException>(() => Bake(german)).Message;
+
+        Assert.StartsWith("de.txt: error: ", message);
+        Assert.Contains(expected, message);
+    }
+
+    private static JsonNode Bake(string german) => JsonNode.Parse(
+        Localization.Document([("English", new TextFile("en.txt", English)), ("German", new TextFile("de.txt", german))]))!;
+}
