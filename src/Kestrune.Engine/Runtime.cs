@@ -68,6 +68,8 @@ public sealed class Runtime : IDisposable
         var routines = Local<RoutineRunner>();
 
         GameTime.Advance();
+        Local<InputQueue>().Advance();
+        Local<Mixer>().Advance();
         DeliverMail();
         Scene.FinishLoading();
         components.FirstFrames();
@@ -78,6 +80,7 @@ public sealed class Runtime : IDisposable
         components.LateFrames();
         Local<ContactFinder>().Report();
         routines.Resume(RoutinePhase.EndOfFrame);
+        PublishChanges();
     }
 
     /// <summary>Sends the application to the background or brings it back.</summary>
@@ -87,6 +90,7 @@ public sealed class Runtime : IDisposable
             return;
         IsPaused = paused;
         Scene.NotifyPause(paused);
+        PublishChanges();
     }
 
     public void RequestQuit() => IsQuitRequested = true;
@@ -100,6 +104,13 @@ public sealed class Runtime : IDisposable
         for (var i = owned.Count - 1; i >= 0; i--)
             owned[i].Dispose();
         current = null;
+    }
+
+    /// <summary>Lets the world outside see what the game has done: sounds start and stop, and preferences are stored.</summary>
+    private void PublishChanges()
+    {
+        Local<Mixer>().Publish(IsPaused);
+        Find<Preferences>()?.Commit();
     }
 
     private void DeliverMail()

@@ -1,0 +1,15 @@
+namespace Kestrune.Engine.Bundles;
+
+/// <summary>The fixed list of what a bundle can hold. Decoders may run on a worker thread, without a runtime.</summary>
+internal static class AssetDecoders
+{
+    /// <summary>Loading a whole bundle decodes each entry with the first of these that reads it.</summary>
+    public static IReadOnlyList<AssetDecoder> All { get; } =
+    [
+        AssetDecoder.Of(asset => asset.Text, ".txt", ".json", ".html", ".tsv"),
+
+        AssetDecoder.Of(asset => AudioClip.FromOgg(asset.Name, asset.Bytes), ".ogg"),
+
+        AssetDecoder.Of(asset => asset.Bytes),
+    ];
+}

@@ -1,0 +1,64 @@
+namespace Kestrune.Engine.Bundles;
+
+/// <summary>Reads files and web addresses whole, up to a size. It blocks, so it belongs in a <see cref="Job"/>.</summary>
+/// <param name="handler">Stands in for the network.</param>
+public sealed class Downloader(HttpMessageHandler? handler) : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly Lazy<HttpClient> client = new(() => handler is null ? new HttpClient() : new HttpClient(handler, false));
+
+    public Downloader() : this(null) { }
+
+    public static bool IsRemote(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
+    /// <param name="address">A path, or a file, http or https address.</param>
+    /// <param name="maxBytes">Anything longer is refused.</param>
+    public byte[] Fetch(string address, int maxBytes) =>
+        IsRemote(address) ? Download(address, maxBytes).GetAwaiter().GetResult() : ReadFile(address, maxBytes);
+
+    public void Dispose()
+    {
+        if (client.IsValueCreated)
+            client.Value.Dispose();
+    }
+
+    internal static byte[] ReadFile(string address, int maxBytes)
+    {
+        const string FileScheme = "file://";
+        var file = new FileInfo(address.StartsWith(FileScheme, StringComparison.Ordinal) ? address[FileScheme.Length..] : address);
+        return file.Length <= maxBytes ? File.ReadAllBytes(file.FullName) : throw TooLarge(address, maxBytes);
+    }
+
+    private static BundleException TooLarge(string address, int maxBytes) => new($"{address} is larger than {maxBytes} bytes.");
+
+    /// <summary>A slow line may take as long as it needs; only silence ends the download.</summary>
+    private async Task<byte[]> Download(string address, int maxBytes)
+    {
+        using var silence = new CancellationTokenSource(Patience);
+        try
+        {
+            using var response = await client.Value
+                .GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token).ConfigureAwait(false);
+            response.EnsureSuccessStatusCode();
+
+            using var body = await response.Content.ReadAsStreamAsync(silence.Token).ConfigureAwait(false);
+            using var bytes = new MemoryStream();
+            var buffer = new byte[1 << 16];
+            while (await body.ReadAsync(buffer, silence.Token).ConfigureAwait(false) is > 0 and var count)
+            {
+                if (bytes.Length + count > maxBytes)
+                    throw TooLarge(address, maxBytes);
+                bytes.Write(buffer, 0, count);
+                silence.CancelAfter(Patience);
+            }
+
+            return bytes.ToArray();
+        }
+        catch (OperationCanceledException)
+        {
+            throw new TimeoutException($"{address} did not answer for {Patience.TotalSeconds} s.");
+        }
+    }
+}

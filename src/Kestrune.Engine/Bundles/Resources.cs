@@ -1,0 +1,39 @@
+namespace Kestrune.Engine.Bundles;
+
+/// <summary>The assets that are always at hand, by name: those of the shipped bundles whose names begin with "builtin-".</summary>
+public static class Resources
+{
+    private const string Prefix = "builtin-";
+
+    /// <exception cref="BundleException">There is no such asset.</exception>
+    public static T Load<T>(string name) where T : class =>
+        Find<T>(name) ?? throw new BundleException($"No built-in bundle holds the {typeof(T).Name} \"{name}\".");
+
+    public static T? Find<T>(string name) where T : class
+    {
+        foreach (var bundle in Runtime.Local<Builtin>().Bundles)
+        {
+            if (bundle.Load<T>(name) is { } asset)
+                return asset;
+        }
+
+        return null;
+    }
+
+    private sealed class Builtin
+    {
+        public Builtin()
+        {
+            var folder = Bundle.ShippedFolder;
+            var manifest = BundleManifest.Load(Path.Combine(folder, BundleManifest.FileName));
+            Bundles =
+            [
+                .. manifest.Names
+                    .Where(name => name.StartsWith(Prefix, StringComparison.Ordinal))
+                    .Select(name => Bundle.Open(Path.Combine(folder, name), manifest.HashOf(name))),
+            ];
+        }
+
+        public Bundle[] Bundles { get; }
+    }
+}

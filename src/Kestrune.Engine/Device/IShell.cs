@@ -1,0 +1,13 @@
+namespace Kestrune.Engine.Device;
+
+/// <summary>What only the system around the game can do. The game goes through <see cref="NativeAlert"/> and its kin.</summary>
+public interface IShell
+{
+    /// <summary>Shows a message and returns when the player has closed it.</summary>
+    void Alert(string title, string message, string button);
+
+    void Open(Uri address);
+
+    /// <summary>The picture on the display as a PNG, or null when nothing is drawn.</summary>
+    byte[]? CaptureScreen();
+}

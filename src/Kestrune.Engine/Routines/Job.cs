@@ -1,0 +1,69 @@
+namespace Kestrune.Engine.Routines;
+
+/// <summary>Starts slow work away from the game's steps.</summary>
+/// <remarks>
+/// Unless the host asks for worker threads, the work is done on the spot and reported in the next step, so that a seed
+/// replays a game exactly. Either way it must not touch the <see cref="Runtime"/>.
+/// </remarks>
+public static class Job
+{
+    /// <summary>Set by a host that runs in real time.</summary>
+    public static bool UsesThreads
+    {
+        get => Runtime.Local<State>().UsesThreads;
+        set => Runtime.Local<State>().UsesThreads = value;
+    }
+
+    public static Job<T> Run<T>(Func<T?> work, Action<Job<T>>? onDone = null) where T : class
+    {
+        var job = new Job<T>();
+        var runtime = Runtime.Current;
+        if (UsesThreads)
+            ThreadPool.QueueUserWorkItem(_ => job.Execute(work, runtime, onDone));
+        else
+            job.Execute(work, runtime, onDone);
+        return job;
+    }
+
+    private sealed class State
+    {
+        public bool UsesThreads;
+    }
+}
+
+/// <summary>Slow work under way; a routine may yield it. Its outcome appears at the start of a step.</summary>
+public sealed class Job<T> : Waitable where T : class
+{
+    internal Job() { }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Null until the job is done, and when it failed.</summary>
+    public T? Result { get; private set; }
+
+    public Exception? Fault { get; private set; }
+
+    public string? Error => Fault?.Message;
+
+    public override bool keepWaiting => !IsDone;
+
+    internal void Execute(Func<T?> work, Runtime runtime, Action<Job<T>>? onDone)
+    {
+        T? result = null;
+        Exception? fault = null;
+        try
+        {
+            result = work();
+        }
+        catch (Exception exception)
+        {
+            fault = exception;
+        }
+
+        runtime.Post(() =>
+        {
+            (Result, Fault, IsDone) = (result, fault, true);
+            onDone?.Invoke(this);
+        });
+    }
+}
