@@ -1,0 +1,60 @@
+namespace Kestrune.Engine.Rendering;
+
+/// <summary>A component that cameras draw, with one material for each of its parts.</summary>
+public abstract class Renderer : Component
+{
+    private bool ownsMaterials;
+
+    /// <summary>The materials as they are drawn. A change to one shows on every object that shares it.</summary>
+    public Material[] SharedMaterials
+    {
+        get;
+        set
+        {
+            field = value;
+            ownsMaterials = false;
+        }
+    } = [];
+
+    /// <summary>The first of <see cref="SharedMaterials"/>.</summary>
+    public Material SharedMaterial
+    {
+        get => SharedMaterials.Length > 0 ? SharedMaterials[0] : throw new InvalidOperationException($"{this} has no material.");
+        set => SharedMaterials = [value, .. SharedMaterials.Skip(1)];
+    }
+
+    /// <summary>This renderer's own materials: the first use replaces the shared ones with copies.</summary>
+    public Material[] Materials
+    {
+        get
+        {
+            if (!ownsMaterials)
+                SharedMaterials = Array.ConvertAll(SharedMaterials, static shared => shared.Copy());
+            ownsMaterials = true;
+            return SharedMaterials;
+        }
+    }
+
+    /// <summary>The first of <see cref="Materials"/>.</summary>
+    public Material Material => Materials.Length > 0 ? Materials[0] : SharedMaterial;
+
+    /// <summary>The space that it takes up in the world; just its position unless it knows better.</summary>
+    public virtual Bounds Bounds => new(Owner.Position, Vector3.Zero);
+
+    internal virtual int PartCount => Math.Min(SharedMaterials.Length, 1);
+
+    /// <summary>Equal for renderers of one material that can share a draw call.</summary>
+    internal virtual int SortKey => 0;
+
+    /// <summary>Draws it as part of a canvas. Renderers that need depth draw nothing.</summary>
+    public virtual void DrawFlat(DrawList list, in Matrix4x4 worldToPixels, float alpha = 1, Rect? clip = null) { }
+
+    /// <summary>Adds one part to a camera's pass, in world space.</summary>
+    protected internal abstract void Draw(DrawList list, in Viewpoint view, int part);
+
+    protected internal override void OnEnable() => Drawing.Renderers.Add(this);
+
+    protected internal override void OnDisable() => Drawing.Renderers.Remove(this);
+
+    internal virtual bool IsVisible(in Frustum frustum) => true;
+}

@@ -1,0 +1,79 @@
+namespace Kestrune.Engine.Rendering;
+
+/// <summary>Turns the running game's cameras and overlays into a <see cref="DrawList"/>.</summary>
+public static class Drawing
+{
+    public static DrawQuality Quality
+    {
+        get => Current.Quality;
+        set => Current.Quality = value;
+    }
+
+    /// <summary>The size of the picture in pixels.</summary>
+    public static Vector2 ScreenSize
+    {
+        get => Current.ScreenSize;
+        set => Current.ScreenSize = value;
+    }
+
+    internal static List<Camera> Cameras => Current.Cameras;
+
+    internal static List<Renderer> Renderers => Current.Renderers;
+
+    private static State Current => Runtime.Local<State>();
+
+    public static void Add(IOverlay overlay) => Current.Overlays.Add(overlay);
+
+    public static void Remove(IOverlay overlay) => Current.Overlays.Remove(overlay);
+
+    /// <summary>Fills a list with the frame as it stands. At equal depths a camera comes before an overlay.</summary>
+    public static void Build(DrawList list, int width, int height)
+    {
+        var state = Current;
+        state.ScreenSize = new Vector2(width, height);
+        list.Reset(state.ScreenSize, state.Quality);
+
+        var sequence = state.Sequence;
+        sequence.Clear();
+        foreach (var camera in state.Cameras)
+            sequence.Add((camera.Depth, sequence.Count, camera));
+        foreach (var overlay in state.Overlays)
+            sequence.Add((overlay.Depth, sequence.Count, overlay));
+        sequence.Sort(static (a, b) => (a.Depth, a.Arrival).CompareTo((b.Depth, b.Arrival)));
+
+        foreach (var (_, _, source) in sequence)
+        {
+            if (source is Camera camera)
+            {
+                Draw(camera, list);
+            }
+            else
+            {
+                list.BeginPass();
+                ((IOverlay)source).Draw(list);
+            }
+        }
+    }
+
+    private static void Draw(Camera camera, DrawList list)
+    {
+        // The interface layer is drawn by the canvases, in their own order.
+        var layers = camera.Sees & ~Layers.UI;
+        if (layers == Layers.None || camera.PixelViewport is not { Width: >= 1, Height: >= 1 })
+            return;
+        var view = camera.Viewpoint;
+        list.BeginPass(view);
+        Current.Order.Draw(Renderers, layers, view, list);
+    }
+
+    private sealed class State
+    {
+        public readonly List<Camera> Cameras = [];
+        public readonly List<IOverlay> Overlays = [];
+        public readonly List<Renderer> Renderers = [];
+        public readonly List<(float Depth, int Arrival, object Source)> Sequence = [];
+        public readonly DrawOrder Order = new();
+        public DrawQuality Quality = DrawQuality.High;
+        public Vector2 ScreenSize = new(540, 960);
+    }
+}
