@@ -1,0 +1,27 @@
+namespace Kestrune.Playtest;
+
+/// <summary>The phone that a <see cref="Session"/> plays on, and what it starts there.</summary>
+public sealed record SessionOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public BuildSettings Settings { get; init; } = new();
+
+    public int Width { get; init; } = Display.DefaultWidth;
+
+    public int Height { get; init; } = Display.DefaultHeight;
+
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
+    /// <summary>Runs before the first launch only, with the services in place: the moment to write a save.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>Starts the game at every launch; replace it to run another scene on the same services.</summary>
+    public Action<Runtime, BuildSettings> Start { get; init; } = Game.KestruneGame.Start;
+
+    /// <summary>Stands in for the network.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
+    /// <summary>Draws the running game as a PNG. Without it, the session needs no display and takes no pictures.</summary>
+    public Func<byte[]>? Capture { get; init; }
+}
