@@ -7,5 +7,6 @@ internal static class Recipes
     [
         Interface.IconSheet.Job(sources),
         Texts.Localization.Job(sources),
+        Config.Documents.Job(sources),
     ];
 }

@@ -10,8 +10,7 @@ public static class DocumentJson
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new ObscuredConverters.Integer(), new ObscuredConverters.Number(), new FiniteFloatConverter() },
+        Converters = { new FiniteFloatConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DescribeRecord, RefuseHoles } },
     };
 
@@ -53,7 +52,7 @@ public static class DocumentJson
 
         type.OnDeserialized = list =>
         {
-            if (((IList)list).Contains(null))
+            if (((System.Collections.IList)list).Contains(null))
                 throw new JsonException($"A list of {type.ElementType?.Name} holds null.");
         };
     }
