@@ -1,2 +1,0 @@
-global using ObscuredFloat = float;
-global using ObscuredInt = int;
