@@ -2,4 +2,7 @@ namespace Kestrune.Game.App;
 
 public sealed class DebugConsole : Element
 {
+    public bool IsPerfectClear;
+
+    public SceneObject debugContainer = null!;
 }

@@ -2,4 +2,5 @@ namespace Kestrune.Game.Services;
 
 public sealed class VibrationManager : Element
 {
+    public void VibrateModel(VibrModel mode, int count) { }
 }

@@ -2,4 +2,5 @@ namespace Kestrune.Game.Run;
 
 public sealed class WorldTransitionManager : Element
 {
+    public Color GetComboStepColor() => Color.White;
 }

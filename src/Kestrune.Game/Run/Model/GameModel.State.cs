@@ -59,7 +59,7 @@ public sealed partial class GameModel
     public JSONDataCarUpgrade SelectedCarSpec = null!;
 
     /// <summary>The gap between the enemy and the hero: 1 at the start, 0 when caught.</summary>
-    public float Distance = 1;
+    public ObscuredFloat Distance = 1;
 
     /// <summary>How fast the gap closes, in gaps a second.</summary>
     public float Speed = 0.0625f;
@@ -71,15 +71,15 @@ public sealed partial class GameModel
     public bool IsInvincible;
 
     // Points.
-    public int BeatPoint;
-    public int CrystalPoint;
-    public int ComboPointAccumulated;
-    public int ComboPointInCurrentStage;
-    public int TopComboPoint;
-    public float PlayDistance;
-    public int TotalScore;
-    public int AmountAddedGold;
-    public int AmountAddedGem;
+    public ObscuredInt BeatPoint;
+    public ObscuredInt CrystalPoint;
+    public ObscuredInt ComboPointAccumulated;
+    public ObscuredInt ComboPointInCurrentStage;
+    public ObscuredInt TopComboPoint;
+    public ObscuredFloat PlayDistance;
+    public ObscuredInt TotalScore;
+    public ObscuredInt AmountAddedGold;
+    public ObscuredInt AmountAddedGem;
 
     // The current chart's totals.
     public int TotalBeatNoteNumber;

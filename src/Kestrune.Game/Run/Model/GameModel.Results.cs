@@ -1,0 +1,95 @@
+namespace Kestrune.Game.Run;
+
+public sealed partial class GameModel
+{
+    private static readonly Wait PauseBeforeRecords = Wait.Seconds(0.1f);
+
+    /// <summary>Turns the run into coins, gems, a score and upgrade progress.</summary>
+    /// <param name="status">"complete", "fail" or "tutorial".</param>
+    public void CalculateTotalPoint(string status)
+    {
+        var car = App.Manager.CarHeroFactory.GetSelected(false);
+        AmountAddedGold = ScoreRules.Coins(
+            BeatPoint, TopComboPoint, BeatConversionRatio, BeatCoversionRatioWeight, BeatConversionRatioComboStep);
+        AmountAddedGem = Maths.RoundToInt(GemConversionRatio * CrystalPoint);
+        TotalScore = ScoreRules.Score(BeatPoint + CrystalPoint, PlayDistance, TopComboPoint, TimesSkillSuccess, car.incentive);
+        AddBeatsToCar();
+
+        var mode = status == "tutorial" ? "Tutorial" : CurrentPlayMode.ToString();
+        AnalysticsManager.Instance.SendDesignEventPercentTotalCollect(mode, CurrentStage.id, car.id, _progressionTotalCollect);
+    }
+
+    /// <summary>Pays the run out, raises the records and saves them.</summary>
+    public IEnumerator SaveResult()
+    {
+        // The store runs the grants, so that stopping the model cannot cut a payment short.
+        var store = App.Manager.Store;
+        if (AmountAddedGold > 0)
+            yield return store.StartRoutine(store.GiveGold(AmountAddedGold, "calculate", "gameover"));
+        if (AmountAddedGem > 0)
+            yield return store.StartRoutine(store.GiveGem(AmountAddedGem, "calculate", "gameover"));
+        yield return PauseBeforeRecords;
+
+        var isChallenge = CurrentPlayMode == GamePlayMode.Challenge;
+        SubmitBests(App.Model.User, isChallenge);
+        RecordOn(isChallenge ? CurrentWorld : CurrentStage);
+        RecordOn(App.Model.User);
+
+        App.Manager.User.SaveDataToLocalStorage();
+        App.Manager.Level.SaveDataToLocalStorage();
+        App.Manager.Upgrade.SaveDataToLocalStorage();
+    }
+
+    /// <summary>Draws the amount that the bonus popup offers.</summary>
+    public int CalculateBonusProbablility()
+    {
+        var rows = Balance.randomBonus;
+        float[] weights = [.. rows.Select(row => row.percentage)];
+        return rows.Count == 0 ? 0 : rows[ScoreRules.PickWeighted(weights, Rng.Range(0, weights.Sum()))].amount;
+    }
+
+    private void AddBeatsToCar()
+    {
+        var upgrades = App.Manager.Upgrade;
+        var before = upgrades.GetCurrentLevel();
+        upgrades.GetCarUpgradeData()?.IncrementBeatPointByPlaying(BeatPoint);
+        upgrades.LevelUpAllList = upgrades.GetLevelUpList(before, upgrades.GetCurrentLevel());
+    }
+
+    private void SubmitBests(User user, bool isChallenge)
+    {
+        var (levels, social) = (App.Manager.Level, App.Manager.Social);
+        if (user.TopScore(TotalScore, isChallenge))
+            social.SumitScore(isChallenge ? LeaderboardCategory.BestWorldScore : LeaderboardCategory.BestStageScore, TotalScore);
+
+        var perfect = isChallenge ? levels.GetCountPerfectClearWorld() : levels.GetCountPerfectClearStage();
+        if (isChallenge ? user.TopPerfectClearWorlds(perfect) : user.TopPerfectClearStages(perfect))
+            social.SumitScore(isChallenge ? LeaderboardCategory.PerfectClearWorlds : LeaderboardCategory.PerfectClearStages, perfect);
+    }
+
+    private void RecordOn(Structure node)
+    {
+        node.TopBeatPoint(BeatPoint);
+        node.TopCrystalPoint(CrystalPoint);
+        node.TopComboPoint(TopComboPoint);
+        node.TopDistance(PlayDistance);
+        node.TopScore(TotalScore);
+        node.TopTimesSkillUse(TimesSkillUse);
+        node.TopTimesSkillSuccess(TimesSkillSuccess);
+        node.TopTimesSkillSpecial(TimesSkillSpecial);
+        node.TopAmountAddedGold(AmountAddedGold);
+        node.TopAmountAddedGem(AmountAddedGem);
+        node.TopProgression(SoundProgress);
+    }
+
+    private void RecordOn(User user)
+    {
+        user.TopDistance(PlayDistance);
+        user.TopBeatPoint(BeatPoint);
+        user.TopCrystalPoint(CrystalPoint);
+        user.TopCombo(TopComboPoint);
+        user.IncrementDefeatEnemy(TimesSkillSuccess);
+        user.IncrementGold(AmountAddedGold);
+        user.IncrementGem(AmountAddedGem);
+    }
+}

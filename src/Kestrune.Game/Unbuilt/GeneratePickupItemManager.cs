@@ -1,6 +1,0 @@
-namespace Kestrune.Game.Run;
-
-public sealed class GeneratePickupItemManager : Element
-{
-    public int CurrentExplodeBeatCount;
-}

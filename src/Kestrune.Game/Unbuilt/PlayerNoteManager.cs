@@ -1,5 +1,0 @@
-namespace Kestrune.Game.Run;
-
-public sealed class PlayerNoteManager : Element
-{
-}

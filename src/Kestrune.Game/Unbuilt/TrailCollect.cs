@@ -1,0 +1,6 @@
+namespace Kestrune.Game.Run;
+
+public sealed class TrailCollect : Element
+{
+    public void Trigger() { }
+}
