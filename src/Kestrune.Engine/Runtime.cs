@@ -73,6 +73,7 @@ public sealed class Runtime : IDisposable
         DeliverMail();
         Scene.FinishLoading();
         components.FirstFrames();
+        Local<EventSystem>().Advance();
         routines.Resume(RoutinePhase.FixedStep);
         components.Frames();
         routines.Resume(RoutinePhase.Frame);

@@ -6,6 +6,7 @@ internal static class Recipes
     public static IReadOnlyList<BakeJob> All(Sources sources) =>
     [
         Interface.IconSheet.Job(sources),
+        Interface.Fonts.Job(sources),
         Texts.Localization.Job(sources),
         Config.Documents.Job(sources),
     ];

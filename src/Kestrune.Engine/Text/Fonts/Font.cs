@@ -1,0 +1,42 @@
+namespace Kestrune.Engine.Text;
+
+/// <summary>A choice of script and weight. Every font can draw every script; its own is only tried first.</summary>
+/// <remarks>The order matters because Chinese and Japanese draw some shared characters differently.</remarks>
+public sealed class Font
+{
+    private readonly FontLibrary library;
+    private readonly string[] scripts;
+
+    internal Font(FontLibrary library, string script, FontWeight weight)
+    {
+        this.library = library;
+        scripts = [.. new[] { FontLibrary.Latin, script }.Union(FontLibrary.Scripts)];
+        (Script, Weight) = (script, weight);
+    }
+
+    public static Font Default => Load(FontLibrary.Latin);
+
+    public string Script { get; }
+
+    /// <summary>The weight of text that neither its label nor a tag gives another.</summary>
+    public FontWeight Weight { get; }
+
+    /// <summary>The font of "latin" (with Cyrillic), "thai", "sc", "tc", "jp" or "kr". Its files are read on first use.</summary>
+    public static Font Load(string script, FontWeight weight = FontWeight.Regular) => FontLibrary.Current.FontOf(script, weight);
+
+    public override string ToString() => $"{Script} {Weight}";
+
+    /// <summary>The first face that has a character; null when none has.</summary>
+    internal FontFace? FaceFor(int codePoint, FontWeight weight)
+    {
+        foreach (var script in scripts)
+        {
+            if (library.FaceOf(script, weight) is var face && face.Has(codePoint))
+                return face;
+            if (library.FaceOf(script, FontWeight.Regular) is var regular && regular.Has(codePoint))
+                return regular;
+        }
+
+        return null;
+    }
+}
