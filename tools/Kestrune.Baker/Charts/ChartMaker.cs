@@ -1,0 +1,122 @@
+namespace Kestrune.Baker.Charts;
+
+/// <summary>
+/// Makes a song's chart from its score. The game chooses the lanes by a random walk, so fairness is all in the timing:
+/// a note may move the walk only when there is time to follow it, and is fixed otherwise.
+/// </summary>
+internal sealed class ChartMaker
+{
+    /// <summary>Seconds added to every time: the car pulls a pickup in shortly before it would arrive.</summary>
+    public const double Shift = 0.08;
+
+    /// <summary>The slowest car's notes are placed 3.125 s ahead; earlier ones would never appear.</summary>
+    private const double FirstNote = 3.4;
+    private const double QuietEnd = 2.3;
+
+    private readonly Score score;
+    private readonly Difficulty difficulty;
+    private readonly List<Onset> onsets;
+    private readonly List<Onset> notes = [];
+    private readonly List<(double Time, Barrier Kind)> barriers = [];
+    private readonly List<(double From, double To)> keptClear = [];
+
+    private ChartMaker(Score score, Difficulty difficulty)
+    {
+        this.score = score;
+        this.difficulty = difficulty;
+        onsets = [.. Onset.Of(score).Where(onset => onset.Time >= FirstNote && onset.Time <= score.Seconds - QuietEnd)];
+    }
+
+    public static string Make(Score score, int song)
+    {
+        var maker = new ChartMaker(score, new(song));
+        var bars = score.Sections.SelectMany(section => Enumerable.Range(section.FirstBar, section.Bars), (section, bar) => (section, bar));
+        foreach (var section in score.Sections.Where(section => section.Kind is not (SectionKind.Intro or SectionKind.Ending)))
+            maker.PlaceBarriers(section);
+        foreach (var (_, bar) in bars)
+            maker.PlaceTurn(bar);
+        foreach (var (section, bar) in bars)
+            maker.FillBar(section, bar);
+        return maker.Write();
+    }
+
+    /// <summary>Puts a barrier in each stretch of a section, on the beat where the tune rests longest.</summary>
+    private void PlaceBarriers(Section section)
+    {
+        var stretch = difficulty.BarsPerBarrier(section) * Phrase.StepsPerBar;
+        for (var end = section.FirstStep + stretch; end <= section.FirstStep + section.Steps; end += stretch)
+        {
+            var kind = difficulty.Barriers[barriers.Count % difficulty.Barriers.Count];
+            var stretchEnd = score.TimeOf(end);
+            var rests = Enumerable.Range(2, stretch / Phrase.StepsPerBeat - 5)
+                .Select(beatsBack => end - (beatsBack - 1) * Phrase.StepsPerBeat)
+                .Where(step => !onsets.Any(onset => onset.Step == step && onset.IsTune))
+                .Select(score.TimeOf)
+                .Where(time => time > FirstNote && time + kind.After <= stretchEnd)
+                .ToArray();
+            if (rests.Length == 0)
+                continue;
+
+            var best = rests.MinBy(time => Between(time - kind.Before, time + kind.After).Count(onset => onset.IsTune));
+            barriers.Add((best, kind));
+            keptClear.Add((best - kind.Before, best + kind.After));
+        }
+    }
+
+    /// <summary>Gives a bar one note with free road before it, so that even the fastest runs change lane.</summary>
+    private void PlaceTurn(int bar)
+    {
+        var turn = onsets.Where(onset => onset.Bar == bar && IsFree(onset))
+            .Where(onset => notes.Count == 0 || onset.Time - notes[^1].Time >= difficulty.LaneChange)
+            .MaxBy(onset => onset.Weight - Between(onset.Time - difficulty.LaneChange, onset.Time).Sum(lost => lost.Weight));
+        if (turn is null)
+            return;
+
+        notes.Add(turn);
+        keptClear.Add((turn.Time - difficulty.LaneChange, turn.Time));
+    }
+
+    /// <summary>Adds a bar's plainest sounds until it is as dense as its section asks.</summary>
+    private void FillBar(Section section, int bar)
+    {
+        var wanted = Math.Round(difficulty.NotesPerSecond(section.Kind) * score.BarSeconds);
+        foreach (var onset in onsets.Where(onset => onset.Bar == bar).OrderByDescending(onset => onset.Weight))
+        {
+            if (IsFree(onset) && notes.Count(note => note.Bar == bar) < wanted)
+                notes.Add(onset);
+        }
+    }
+
+    private IEnumerable<Onset> Between(double from, double to) => onsets.Where(onset => onset.Time > from && onset.Time < to);
+
+    private bool IsFree(Onset onset) =>
+        !keptClear.Any(span => onset.Time > span.From && onset.Time < span.To) &&
+        notes.All(note => Math.Abs(note.Time - onset.Time) >= difficulty.ClosestNotes);
+
+    /// <summary>The strongest note in the first bar of every phrase: phrases are two bars long in a drop, four elsewhere.</summary>
+    private HashSet<Onset> Accents() =>
+    [
+        .. score.Sections
+            .SelectMany(section => Enumerable.Range(section.FirstBar, section.Bars).Chunk(section.IsPeak ? 2 : 4))
+            .Select(phrase => notes.Where(note => note.Bar == phrase[0]).MaxBy(note => note.Weight))
+            .OfType<Onset>(),
+    ];
+
+    private string Write()
+    {
+        var accents = Accents();
+        var lines = barriers.Select(barrier => (barrier.Time, barrier.Kind.Cells)).ToList();
+        var previous = 0.0;
+        foreach (var note in notes.OrderBy(note => note.Step))
+        {
+            // After a barrier the player may be a lane away already, so the walk waits.
+            var followsBarrier = barriers.Any(barrier => barrier.Time > previous && barrier.Time < note.Time);
+            var mayMove = note.Time - previous >= difficulty.LaneChange && !followsBarrier;
+            var code = accents.Contains(note) ? "c" : "b";
+            lines.Add((note.Time, $"\t{(mayMove ? code.ToUpperInvariant() : code)}\t"));
+            previous = note.Time;
+        }
+
+        return string.Concat(lines.Order().Select(line => FormattableString.Invariant($"{line.Time + Shift:0.000}\t{line.Cells}\n")));
+    }
+}

@@ -1,0 +1,135 @@
+namespace Kestrune.Baker.Music;
+
+/// <summary>Records a score: every part and drum through its channel, then the transitions, the echo and the reverb.</summary>
+internal sealed class Mixer
+{
+    private const float Brightest = 20000;
+    private const float AccentGain = 1.25f;
+    private const float OffbeatGain = 0.85f;
+    private const int EchoSteps = 3;
+
+    /// <summary>Each drum is recorded a few times over, so that its noise does not repeat like a machine gun.</summary>
+    private const int Takes = 3;
+
+    private readonly Score score;
+    private readonly List<DrumHit> hits;
+    private readonly Automation automation;
+    private readonly Vector2[] mix, reverbSend, echoSend, track;
+
+    private Mixer(Score score, int frames)
+    {
+        this.score = score;
+        hits = Drummer.Play(score);
+        automation = new(score, hits, frames);
+        (mix, reverbSend, echoSend, track) = (new Vector2[frames], new Vector2[frames], new Vector2[frames], new Vector2[frames]);
+    }
+
+    /// <summary>The mix, not yet mastered, with some seconds after the last bar.</summary>
+    public static Vector2[] Record(Score score, double tail)
+    {
+        var mixer = new Mixer(score, Signal.Frames(score.Bars * score.BarSeconds + tail));
+        foreach (var part in Band.Play(score).GroupBy(note => note.Role))
+            mixer.AddPart(part.Key, part);
+        foreach (var drum in mixer.hits.GroupBy(hit => hit.Drum))
+            mixer.AddDrum(drum.Key, drum);
+        mixer.AddRisers();
+        mixer.AddSpace();
+        return mixer.mix;
+    }
+
+    private void AddPart(Role role, IEnumerable<PlayedNote> notes)
+    {
+        var patch = new Patch(score.Parts[role], score.Studio);
+        var rendered = new Dictionary<Voice.Stroke, Vector2[]>();
+        var beat = (float)score.StepSeconds * Phrase.StepsPerBeat;
+        Array.Clear(track);
+        foreach (var note in notes)
+        {
+            var stroke = new Voice.Stroke(note.Pitch, note.From, (float)(note.Length * score.StepSeconds), note.IsAccent, beat);
+            if (!rendered.TryGetValue(stroke, out var sound))
+                rendered[stroke] = sound = Voice.Render(patch, stroke);
+
+            var gain = note.IsAccent ? AccentGain : note.Step % 2 == 1 && note.Length == 1 ? OffbeatGain : 1;
+            var place = role == Role.Arp ? 0.5f * MathF.Sin(note.Step * 1.9f) : patch.Pan;
+            track.Add(sound, Signal.Frames(score.TimeOf(note.Step)), Signal.Pan(place) * gain);
+        }
+
+        SendThrough(Channel.Of(role), patch);
+    }
+
+    private void SendThrough(Channel channel, Patch patch)
+    {
+        var level = Signal.Gain(channel.Loudness + patch.Level - Loudness.Of(track));
+        Filter lowCut = new(channel.LowCut), highCut = new(Brightest);
+        for (var start = 0; start < track.Length; start += Automation.Block)
+        {
+            var block = start / Automation.Block;
+            if (block % Automation.Block == 0)
+                highCut.Tune(channel.Darkest * MathF.Pow(Brightest / channel.Darkest, automation.Openness[block]));
+
+            var gain = level * automation.Gain[block] * Math.Max(0, 1 - channel.Duck * automation.Duck[block]);
+            for (var i = start; i < Math.Min(start + Automation.Block, track.Length); i++)
+            {
+                var frame = highCut.Low(lowCut.High(track[i])) * gain;
+                mix[i] += frame;
+                reverbSend[i] += frame * patch.Reverb;
+                echoSend[i] += frame * patch.Echo;
+            }
+        }
+    }
+
+    private void AddDrum(Drum drum, IEnumerable<DrumHit> strokes)
+    {
+        var patch = new DrumPatch(score.Studio.DrumOf(score.Kit, drum));
+        var takes = Enumerable.Range(1, Takes).Select(patch.Render).ToArray();
+        var level = Signal.Gain(patch.Level - Loudness.Momentary(takes[0]));
+        foreach (var (index, hit) in strokes.Index())
+        {
+            var start = Signal.Frames(score.TimeOf(hit.Step));
+            var gain = Signal.Pan(patch.Pan) * level * hit.Force * automation.Gain[(start + Signal.Rate / 50) / Automation.Block];
+            mix.Add(takes[index % Takes], start, gain);
+            reverbSend.Add(takes[index % Takes], start, gain * patch.Reverb);
+        }
+    }
+
+    /// <summary>A long rush of noise through each build, and a short one into every other section.</summary>
+    private void AddRisers()
+    {
+        foreach (var section in score.Sections.SkipLast(1))
+        {
+            var isBuild = section.Kind == SectionKind.Build;
+            var riser = Riser(Signal.Frames(score.BarSeconds * (isBuild ? section.Bars : 1)));
+            var start = Signal.Frames(score.TimeOf(section.FirstStep + section.Steps)) - riser.Length;
+            var gain = new Vector2(isBuild ? 0.17f : 0.06f);
+            mix.Add(riser, start, gain);
+            reverbSend.Add(riser, start, gain * 0.4f);
+        }
+    }
+
+    private static Vector2[] Riser(int frames)
+    {
+        var sound = new Vector2[frames];
+        var noise = new Noise(frames);
+        var band = new Filter(400);
+        for (var i = 0; i < frames; i++)
+        {
+            var progress = (float)i / frames;
+            if (i % Automation.Block == 0)
+                band.Tune(400 * MathF.Pow(20, progress), 1.8f);
+            sound[i] = band.Band(noise.NextPair()) * progress * progress;
+        }
+
+        sound.Fade(0, 0.03);
+        return sound;
+    }
+
+    private void AddSpace()
+    {
+        Array.Clear(track);
+        Echo.Add(track, echoSend, score.StepSeconds * EchoSteps);
+        reverbSend.Add(track, 0, new(0.3f));
+        Reverb.Add(track, reverbSend, score.Room);
+        for (var i = 0; i < mix.Length; i++)
+            mix[i] += track[i] * (1 - 0.7f * automation.Duck[i / Automation.Block]);
+    }
+}

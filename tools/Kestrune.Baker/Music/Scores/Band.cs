@@ -1,0 +1,98 @@
+namespace Kestrune.Baker.Music;
+
+/// <summary>Plays a score's phrases over its chords, giving every note its pitch.</summary>
+internal static class Band
+{
+    /// <summary>A note that begins this few steps before a chord, and is held into it, already belongs to it.</summary>
+    private const int Anticipation = 2;
+
+    public static List<PlayedNote> Play(Score score) =>
+        [.. score.Sections.SelectMany(section => section.Entries.SelectMany(entry => Play(score.Key, section, entry)))];
+
+    /// <summary>The chord that a note is heard against.</summary>
+    public static Chord ChordUnder(Section section, int step, int length) =>
+        section.ChordAt(step + Math.Min(length - 1, Anticipation));
+
+    /// <summary>The bottom of the octave in which a part finds its tonic, its roots and its voicings.</summary>
+    private static int Floor(Role role) => role switch
+    {
+        Role.Bass => 30,
+        Role.Pad => 55,
+        Role.Keys => 57,
+        Role.Arp => 60,
+        _ => 58,
+    };
+
+    private static IEnumerable<PlayedNote> Play(Key key, Section section, Section.Entry entry)
+    {
+        // The rhythm section draws breath for the last beat of a build.
+        var breathes = section.Kind == SectionKind.Build && entry.Role is Role.Bass or Role.Keys;
+        var end = section.Steps - (breathes ? Phrase.StepsPerBeat : 0);
+        int? previous = null;
+        foreach (var note in Repeat(entry.Phrase, end).SelectMany(note => FollowChords(section, note)))
+        {
+            foreach (var written in Pitches(key, section, entry.Role, note))
+            {
+                var pitch = written + note.Shift;
+                if (entry.IsHarmony)
+                    pitch = HarmonyUnder(pitch, ChordUnder(section, note.Step, note.Length));
+                pitch += entry.Shift + section.Lift;
+                var from = note.Slides ? previous ?? pitch : pitch;
+                yield return new(entry.Role, section.FirstStep + note.Step, note.Length, pitch, from, note.IsAccent);
+                previous = pitch;
+            }
+        }
+    }
+
+    private static IEnumerable<Phrase.Note> Repeat(Phrase phrase, int end)
+    {
+        for (var start = 0; start < end; start += phrase.Steps)
+        {
+            foreach (var note in phrase.Notes.Where(note => start + note.Step < end))
+                yield return note with { Step = start + note.Step, Length = Math.Min(note.Length, end - start - note.Step) };
+        }
+    }
+
+    /// <summary>Strikes a chord's note again wherever the chord changes under it.</summary>
+    private static IEnumerable<Phrase.Note> FollowChords(Section section, Phrase.Note note)
+    {
+        var end = note.Step + note.Length;
+        for (var step = note.Step + Anticipation + 1; step < end && !char.IsDigit(note.Symbol); step++)
+        {
+            if (ReferenceEquals(section.ChordAt(step), section.ChordAt(step - 1)))
+                continue;
+            yield return note with { Length = step - note.Step };
+            note = note with { Step = step, Length = end - step };
+        }
+
+        yield return note;
+    }
+
+    private static int[] Pitches(Key key, Section section, Role role, Phrase.Note note)
+    {
+        var floor = Floor(role);
+        var chord = ChordUnder(section, note.Step, note.Length);
+        var root = Key.Above(floor, chord.Root);
+        var bass = Key.Above(floor, chord.Bass);
+        var voicing = chord.Voicing(floor);
+        return note.Symbol switch
+        {
+            'R' => [bass],
+            'O' => [bass + Key.Octave],
+            'T' => [root + chord.Tones[1]],
+            'F' => [root + chord.Tones[2]],
+            'S' => [root + (chord.Contains(root + 11) ? 11 : chord.Contains(root + 10) || key.Contains(root + 10) ? 10 : 9)],
+            'N' => [StepUnder(key, Key.Above(floor, section.ChordAt(note.Step + Phrase.StepsPerBeat).Bass))],
+            'X' when role == Role.Pad => [Key.Above(floor - 9, chord.Bass), .. voicing],
+            'X' => voicing,
+            >= 'a' and <= 'h' => [voicing[(note.Symbol - 'a') % voicing.Length] + (note.Symbol - 'a') / voicing.Length * Key.Octave],
+            _ => [Key.Above(floor, key.Tonic) + key.Interval(note.Symbol - '0')],
+        };
+    }
+
+    private static int StepUnder(Key key, int pitch) => key.Contains(pitch - 1) ? pitch - 1 : pitch - 2;
+
+    /// <summary>The nearest tone of the chord that lies at least a third under a pitch.</summary>
+    private static int HarmonyUnder(int pitch, Chord chord) =>
+        Enumerable.Range(3, Key.Octave).Where(interval => interval != 6).Select(interval => pitch - interval).First(chord.Contains);
+}
