@@ -5,6 +5,9 @@ internal static class Recipes
 {
     public static IReadOnlyList<BakeJob> All(Sources sources) =>
     [
+        .. Music.SongJobs.All(sources),
+        .. Sounds.SoundJobs.All(sources),
+        .. Charts.ChartJobs.All(sources),
         Interface.IconSheet.Job(sources),
         Interface.Fonts.Job(sources),
         Texts.Localization.Job(sources),

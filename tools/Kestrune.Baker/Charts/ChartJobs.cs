@@ -1,3 +1,5 @@
+using Kestrune.Baker.Music;
+
 namespace Kestrune.Baker.Charts;
 
 /// <summary>Bakes each score's chart, apart from its sound so that tuning the charts renders no audio.</summary>
@@ -5,7 +7,7 @@ internal static class ChartJobs
 {
     private const string Code = "tools/Kestrune.Baker/Charts";
 
-    public static IEnumerable<BakeJob> All(Sources sources) => Enumerable.Range(1, Score.SongCount).Select(song => new BakeJob(
+    public static IEnumerable<BakeJob> All(Sources sources) => Score.Songs(sources).Select(song => new BakeJob(
         $"chart {song}",
         [Code, $"{SongJobs.Code}/Scores", Studio.Folder, Score.FileOf(song)],
         () => [Asset.Text("note", $"note{song}.txt", ChartMaker.Make(Score.Load(sources, Score.FileOf(song)), song))]));

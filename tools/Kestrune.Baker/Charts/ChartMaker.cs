@@ -1,3 +1,5 @@
+using Kestrune.Baker.Music;
+
 namespace Kestrune.Baker.Charts;
 
 /// <summary>

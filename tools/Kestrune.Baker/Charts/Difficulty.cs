@@ -1,3 +1,5 @@
+using Kestrune.Baker.Music;
+
 namespace Kestrune.Baker.Charts;
 
 /// <summary>What a song's chart may ask of the player. It rises evenly from the first song to the last.</summary>

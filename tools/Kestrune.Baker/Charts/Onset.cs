@@ -1,3 +1,5 @@
+using Kestrune.Baker.Music;
+
 namespace Kestrune.Baker.Charts;
 
 /// <summary>A moment at which something is struck, weighted by how plainly the player hears it.</summary>

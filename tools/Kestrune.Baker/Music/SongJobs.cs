@@ -13,7 +13,7 @@ internal static class SongJobs
 
     public static IEnumerable<BakeJob> All(Sources sources) =>
     [
-        .. Enumerable.Range(1, Score.SongCount).Select(song =>
+        .. Score.Songs(sources).Select(song =>
             new BakeJob($"song {song}", [Code, Studio.Folder, Score.FileOf(song)], () => Song(sources, song))),
         new("idle music", [Code, Studio.Folder, IdleScore], () => [Idle(sources)]),
     ];

@@ -1,3 +1,5 @@
+using Kestrune.Baker.Music;
+
 namespace Kestrune.Baker.Sounds;
 
 /// <summary>One sound effect being put together from notes and drum hits.</summary>

@@ -1,3 +1,5 @@
+using Kestrune.Baker.Music;
+
 namespace Kestrune.Baker.Sounds;
 
 /// <summary>Bakes the sound effects of the interface and the run.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Baker.Music;
 
 /// <summary>One statement of a score, a studio file or the effects file. An indented line continues the one before it.</summary>
@@ -30,7 +32,7 @@ internal sealed record SourceLine(string File, int Number, string Text)
     public string From(int index) => string.Join(' ', [Word(index), .. Words.Skip(index + 1)]);
 
     public float ToNumber(string word) =>
-        float.TryParse(word, System.Globalization.CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
             : throw Fault($"\"{word}\" is not a number");
 
