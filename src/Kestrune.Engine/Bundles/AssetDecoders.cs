@@ -10,6 +10,12 @@ internal static class AssetDecoders
 
         AssetDecoder.Of(asset => AudioClip.FromOgg(asset.Name, asset.Bytes), ".ogg"),
 
+        AssetDecoder.Of(asset => Texture.FromPng(asset.Name, asset.Bytes), ".png"),
+        AssetDecoder.Of(asset => new Sprite(asset.Bundle.Load<Texture>(asset.Name)!), ".png"),
+        AssetDecoder.Of(asset => Glb.Read(asset.Name, asset.Bytes), ".glb"),
+        AssetDecoder.Of(asset => MaterialRecord.Read(asset.Name, asset.Bytes, asset.Bundle), ".material"),
+        AssetDecoder.Of(asset => TemplateReader.Read(asset.Name, asset.Bytes, asset.Bundle), ".template"),
+
         AssetDecoder.Of(asset => asset.Bytes),
     ];
 }

@@ -9,11 +9,13 @@ public static class Resources
     public static T Load<T>(string name) where T : class =>
         Find<T>(name) ?? throw new BundleException($"No built-in bundle holds the {typeof(T).Name} \"{name}\".");
 
-    public static T? Find<T>(string name) where T : class
+    public static T? Find<T>(string name) where T : class => (T?)Find(name, typeof(T));
+
+    public static object? Find(string name, Type type)
     {
         foreach (var bundle in Runtime.Local<Builtin>().Bundles)
         {
-            if (bundle.Load<T>(name) is { } asset)
+            if (bundle.Load(name, type) is { } asset)
                 return asset;
         }
 

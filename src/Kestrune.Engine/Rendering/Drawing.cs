@@ -9,13 +9,6 @@ public static class Drawing
         set => Current.Quality = value;
     }
 
-    /// <summary>The size of the picture in pixels.</summary>
-    public static Vector2 ScreenSize
-    {
-        get => Current.ScreenSize;
-        set => Current.ScreenSize = value;
-    }
-
     internal static List<Camera> Cameras => Current.Cameras;
 
     internal static List<Renderer> Renderers => Current.Renderers;
@@ -27,11 +20,10 @@ public static class Drawing
     public static void Remove(IOverlay overlay) => Current.Overlays.Remove(overlay);
 
     /// <summary>Fills a list with the frame as it stands. At equal depths a camera comes before an overlay.</summary>
-    public static void Build(DrawList list, int width, int height)
+    public static void Build(DrawList list)
     {
         var state = Current;
-        state.ScreenSize = new Vector2(width, height);
-        list.Reset(state.ScreenSize, state.Quality);
+        list.Reset(Display.Size, state.Quality);
 
         var sequence = state.Sequence;
         sequence.Clear();
@@ -74,6 +66,5 @@ public static class Drawing
         public readonly List<(float Depth, int Arrival, object Source)> Sequence = [];
         public readonly DrawOrder Order = new();
         public DrawQuality Quality = DrawQuality.High;
-        public Vector2 ScreenSize = new(540, 960);
     }
 }

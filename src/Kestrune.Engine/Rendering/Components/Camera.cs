@@ -37,7 +37,7 @@ public sealed class Camera : Component
     public float FogStart { get; set; } = 80;
 
     /// <summary>The depth at which they have vanished.</summary>
-    public float FogEnd { get; set; } = 122;
+    public float FogEnd { get; set; } = 105;
 
     /// <summary>For row vectors and a camera that looks along +z. Once set, it stays until <see cref="ResetProjection"/>.</summary>
     public Matrix4x4 Projection
@@ -51,7 +51,7 @@ public sealed class Camera : Component
         get
         {
             var visible = Viewport.Intersect(Rect.Unit);
-            return Rect.FromMinMax(Vector2.Round(visible.Min * Drawing.ScreenSize), Vector2.Round(visible.Max * Drawing.ScreenSize));
+            return Rect.FromMinMax(Vector2.Round(visible.Min * Display.Size), Vector2.Round(visible.Max * Display.Size));
         }
     }
 

@@ -1,0 +1,177 @@
+using Silk.NET.OpenGL;
+using Texture = Kestrune.Engine.Rendering.Texture;
+
+namespace Kestrune.Desktop.Graphics;
+
+/// <summary>Draws the engine's draw lists with OpenGL 3.3. It needs neither depth nor multisampling from the window.</summary>
+public sealed class GlRenderer : IDisposable
+{
+    // Short, because dragging the window's edge makes pictures of a new size in every frame.
+    private const int PictureKeptFrames = 20;
+
+    private readonly GL gl;
+    private readonly GlTextures textures;
+    private readonly GlGeometry geometry;
+    private readonly Surfaces surfaces;
+    private readonly Finisher finisher;
+    private readonly GpuCache<(Vector2 Size, DrawQuality Quality), CameraPicture> pictures;
+    private GlTarget? offscreen;
+    private (uint Framebuffer, Rect Area) output;
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new GlTextures(gl);
+        geometry = new GlGeometry(gl);
+        surfaces = new Surfaces(gl, textures);
+        finisher = new Finisher(gl, textures);
+        pictures = new(key => new(gl, (int)key.Size.X, (int)key.Size.Y, key.Quality), old => old.Dispose(), PictureKeptFrames);
+    }
+
+    /// <summary>Of the last frame, the passes over whole pictures included.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws into the window with the frame's bottom-left corner at (x, y), and black around it.</summary>
+    public void Draw(DrawList list, int x = 0, int y = 0) => Draw(list, framebuffer: 0, new Vector2(x, y));
+
+    /// <summary>Draws into a picture of the renderer's own, whatever the size of the window.</summary>
+    public void DrawOffscreen(DrawList list)
+    {
+        if (offscreen?.Size != list.Size)
+        {
+            offscreen?.Dispose();
+            offscreen = new GlTarget(gl, (int)list.Size.X, (int)list.Size.Y);
+        }
+
+        Draw(list, offscreen.Framebuffer, Vector2.Zero);
+    }
+
+    /// <summary>The last frame. One that was drawn into the window must be read before the buffers are swapped.</summary>
+    public Texture ReadPixels()
+    {
+        var area = output.Area;
+        var frame = new Texture("frame", (int)area.Width, (int)area.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, output.Framebuffer);
+        gl.ReadPixels(
+            (int)area.X, (int)area.Y, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            frame.Pixels.AsSpan());
+        return frame;
+    }
+
+    public void Dispose()
+    {
+        offscreen?.Dispose();
+        pictures.Dispose();
+        finisher.Dispose();
+        surfaces.Dispose();
+        geometry.Dispose();
+        textures.Dispose();
+    }
+
+    private void Draw(DrawList list, uint framebuffer, Vector2 corner)
+    {
+        output = (framebuffer, Rect.FromMinMax(corner, corner + list.Size));
+        finisher.DrawCalls = 0;
+        geometry.BeginFrame(list);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        foreach (ref readonly var pass in list.Passes)
+        {
+            var batches = list.Batches.Slice(pass.FirstBatch, pass.BatchCount);
+            if (pass.View is not { } view)
+                DrawFlat(batches);
+            else if (view.ClearsBackground || !batches.IsEmpty)
+                DrawView(view, batches, list.Quality);
+        }
+
+        DrawCalls = list.Batches.Length + finisher.DrawCalls;
+        pictures.EndFrame();
+        geometry.EndFrame();
+        textures.EndFrame();
+    }
+
+    private void DrawFlat(ReadOnlySpan<Batch> batches)
+    {
+        BindOutput(output.Area);
+        Switch(EnableCap.Blend, true);
+        Switch(EnableCap.ScissorTest, true);
+        foreach (ref readonly var batch in batches)
+        {
+            var clip = batch.Brush.Clip is { } inside ? OnOutput(inside).Intersect(output.Area) : output.Area;
+            var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            surfaces.Use(batch, view: null, output.Area.Size);
+            geometry.Draw(batch);
+        }
+
+        Switch(EnableCap.ScissorTest, false);
+    }
+
+    private void DrawView(in Viewpoint view, ReadOnlySpan<Batch> batches, DrawQuality quality)
+    {
+        var picture = pictures[(view.Viewport.Size, quality)];
+        picture.Scene.Bind();
+        DrawScene(view, batches);
+        picture.Resolve();
+
+        // A view that is laid over others needs its alpha for coverage, and so cannot say what glows.
+        var withBloom = view.ClearsBackground && picture.Bloom.Count > 0;
+        if (withBloom)
+            finisher.Bloom(picture);
+
+        BindOutput(OnOutput(view.Viewport));
+        Switch(EnableCap.Blend, !withBloom);
+        if (view.ClearsBackground)
+            gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.Zero, BlendingFactor.One);
+        finisher.Show(picture, withBloom, filtersEdges: quality == DrawQuality.Medium);
+    }
+
+    private void DrawScene(in Viewpoint view, ReadOnlySpan<Batch> batches)
+    {
+        var background = view.ClearsBackground ? view.Background.WithAlpha(0) : Color.Clear;
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        // Over a background, alpha marks the matt surfaces that do not bloom, and nothing blended is one of those.
+        if (view.ClearsBackground)
+            gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+        else
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        Switch(EnableCap.DepthTest, true);
+        foreach (ref readonly var batch in batches)
+        {
+            var isOpaque = batch.Brush.Blend == Blend.Opaque;
+            gl.DepthMask(isOpaque);
+            Switch(EnableCap.Blend, !isOpaque);
+            Switch(EnableCap.CullFace, batch is { Mesh: not null, Brush.Material.IsTwoSided: false });
+            surfaces.Use(batch, view, view.Viewport.Size);
+            geometry.Draw(batch);
+        }
+
+        Switch(EnableCap.DepthTest, false);
+        Switch(EnableCap.CullFace, false);
+    }
+
+    private Rect OnOutput(Rect pixels) => pixels with { X = pixels.X + output.Area.X, Y = pixels.Y + output.Area.Y };
+
+    private void BindOutput(Rect area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output.Framebuffer);
+        gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+}

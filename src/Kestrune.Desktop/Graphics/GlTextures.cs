@@ -1,0 +1,113 @@
+using Silk.NET.OpenGL;
+using Texture = Kestrune.Engine.Rendering.Texture;
+
+namespace Kestrune.Desktop.Graphics;
+
+/// <summary>Binds the engine's textures, uploading them with premultiplied alpha so that filtering leaves no dark fringes.</summary>
+internal sealed unsafe class GlTextures : IDisposable
+{
+    private const int KeptFrames = 1800;
+
+    private readonly GL gl;
+    private readonly GpuCache<Texture, uint> cache;
+    private readonly Dictionary<(bool Repeats, bool Mipmaps), uint> samplers = [];
+    private readonly Texture white = new("white", 1, 1);
+    private byte[] scratch = [];
+
+    public GlTextures(GL gl)
+    {
+        this.gl = gl;
+        cache = new(Create, gl.DeleteTexture, KeptFrames);
+        white.Pixels.AsSpan().Fill(byte.MaxValue);
+    }
+
+    public void Bind(int unit, Texture? texture, bool isOnMesh)
+    {
+        texture ??= white;
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, cache[texture]);
+        if (texture.TakeChangedRows() is { Count: > 0 } rows)
+            Upload(texture, rows.First, rows.Count);
+
+        var repeats = texture.Wrap == TextureWrap.Repeat || (texture.Wrap == TextureWrap.Automatic && isOnMesh);
+        gl.BindSampler((uint)unit, Sampler(repeats, texture.HasMipmaps));
+    }
+
+    public void Bind(int unit, GlTarget picture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+        gl.BindSampler((uint)unit, Sampler(repeats: false, mipmaps: false));
+    }
+
+    public void EndFrame() => cache.EndFrame();
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        foreach (var sampler in samplers.Values)
+            gl.DeleteSampler(sampler);
+    }
+
+    private static PixelFormat FormatOf(Texture texture) => texture.Format == TextureFormat.Rgba ? PixelFormat.Rgba : PixelFormat.Red;
+
+    private uint Create(Texture texture)
+    {
+        var handle = gl.GenTexture();
+        var isRgba = texture.Format == TextureFormat.Rgba;
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, isRgba ? InternalFormat.Rgba8 : InternalFormat.R8, (uint)texture.Width, (uint)texture.Height,
+            0, FormatOf(texture), PixelType.UnsignedByte, null);
+        if (!isRgba)
+        {
+            const int Red = (int)GLEnum.Red;
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, [Red, Red, Red, Red]);
+        }
+
+        texture.MarkChanged();
+        return handle;
+    }
+
+    private void Upload(Texture texture, int firstRow, int rowCount)
+    {
+        ReadOnlySpan<byte> rows = texture.Pixels.AsSpan(firstRow * texture.RowBytes, rowCount * texture.RowBytes);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rowCount, FormatOf(texture), PixelType.UnsignedByte,
+            texture.Format == TextureFormat.Rgba ? Premultiplied(rows) : rows);
+        if (texture.HasMipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    private ReadOnlySpan<byte> Premultiplied(ReadOnlySpan<byte> pixels)
+    {
+        if (scratch.Length < pixels.Length)
+            scratch = new byte[pixels.Length];
+        pixels.CopyTo(scratch);
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            int alpha = pixels[i + 3];
+            for (var channel = i; alpha < byte.MaxValue && channel < i + 3; channel++)
+                scratch[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
+        }
+
+        return scratch.AsSpan(0, pixels.Length);
+    }
+
+    private uint Sampler(bool repeats, bool mipmaps)
+    {
+        if (samplers.TryGetValue((repeats, mipmaps), out var sampler))
+            return sampler;
+
+        sampler = gl.GenSampler();
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, wrap);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, wrap);
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+
+        // Leaning toward the larger copy keeps icons and road markings crisp.
+        gl.SamplerParameter(sampler, SamplerParameterF.LodBias, -0.6f);
+        return samplers[(repeats, mipmaps)] = sampler;
+    }
+}

@@ -1,0 +1,53 @@
+// The passes over a whole picture. Finisher.cs says what is defined.
+uniform sampler2D uMain, uSecond;
+uniform vec2 uTexel;
+
+in vec2 vUv;
+
+out vec4 oColor;
+
+vec4 at(float x, float y) { return texture(uMain, vUv + vec2(x, y) * uTexel); }
+
+#if defined(GATHER)
+
+// The light of four pixels: the brighter they are, the more of it, and none from matt surfaces.
+vec3 light(float x, float y)
+{
+    vec4 color = at(x, y);
+    return color.rgb * smoothstep(0.15, 0.8, max(color.r, max(color.g, color.b))) * (1.0 - color.a);
+}
+
+void main() { oColor = vec4((light(-1.0, -1.0) + light(1.0, -1.0) + light(-1.0, 1.0) + light(1.0, 1.0)) * 0.25, 1.0); }
+
+#elif defined(BLUR)
+
+void main() { oColor = (at(-0.8, -0.8) + at(0.8, -0.8) + at(-0.8, 0.8) + at(0.8, 0.8)) * 0.25; }
+
+#elif defined(SHOW)
+
+#ifdef FILTER_EDGES
+float brightness(float x, float y) { return dot(at(x, y).rgb, vec3(0.35, 0.45, 0.2)); }
+
+// Blurs each pixel along the edge that runs through it, never across.
+vec4 scene()
+{
+    float centre = brightness(0.5, 0.5);
+    vec2 slope = vec2(centre - brightness(-0.5, 0.5), centre - brightness(0.5, -0.5));
+    vec2 along = vec2(-slope.y, slope.x) / (length(slope) + 0.04) * 0.8;
+    return (at(along.x, along.y) + at(-along.x, -along.y)) * 0.5;
+}
+#else
+vec4 scene() { return texelFetch(uMain, ivec2(vUv / uTexel), 0); }
+#endif
+
+void main()
+{
+    oColor = scene();
+#ifdef BLOOM
+    // Screened rather than added, so that what is already bright keeps its colour.
+    vec3 bloom = min(texture(uSecond, vUv).rgb * 1.35, 1.0);
+    oColor = vec4(oColor.rgb + bloom * (1.0 - oColor.rgb * 0.85), 1.0);
+#endif
+}
+
+#endif
