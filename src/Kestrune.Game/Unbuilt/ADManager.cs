@@ -2,4 +2,6 @@ namespace Kestrune.Game.Services;
 
 public sealed class ADManager : Element
 {
+    public bool IsReady() => false;
+    public void ShowRewardVideo(List<JSONDataReward> rewards, bool isDouble, Action<bool>? onComplete) => onComplete?.Invoke(false);
 }

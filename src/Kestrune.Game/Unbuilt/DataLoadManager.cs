@@ -2,4 +2,5 @@ namespace Kestrune.Game.Data;
 
 public sealed class DataLoadManager : Element
 {
+    public bool isLoaded;
 }

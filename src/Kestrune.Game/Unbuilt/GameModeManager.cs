@@ -2,4 +2,5 @@ namespace Kestrune.Game.App;
 
 public sealed class GameModeManager : Element
 {
+    public void Change(GameMode mode) { }
 }

@@ -2,4 +2,7 @@ namespace Kestrune.Game.App;
 
 public sealed class TutorialManager : Element
 {
+    public bool IsTutoria;
+    public bool IsEndTutoria;
+    public void Tutorial_1(bool isOpen) { }
 }

@@ -73,16 +73,25 @@ public sealed partial class User
 
     public void IncrementGem(int amount) => totalEarnGem += amount;
 
+    /// <summary>A notice's entry in the ledger; a missing one is added as never shown.</summary>
+    public NoticeViewed EnsureLedgerEntry(string noticeId)
+    {
+        var entry = noticeSet.Find(viewed => viewed.id == noticeId);
+        if (entry is null)
+            noticeSet.Add(entry = new NoticeViewed { id = noticeId, date = DateText.Day(DateTime.MinValue) });
+        return entry;
+    }
+
     /// <summary>How many of an item the player has.</summary>
     /// <exception cref="ArgumentException">There is no such item.</exception>
     public ref ObscuredInt ItemBalance(string itemId)
     {
         switch (itemId)
         {
-            case ItemId.Rush: return ref itemRushBalance;
-            case ItemId.Shield: return ref itemShieldBalance;
-            case ItemId.Magnetic: return ref itemMagneticBalance;
-            case ItemId.NoEnemy: return ref itemNoEnemyBalance;
+            case Item.RUSH: return ref itemRushBalance;
+            case Item.SHIELD: return ref itemShieldBalance;
+            case Item.MAGNETIC: return ref itemMagneticBalance;
+            case Item.NO_ENEMY: return ref itemNoEnemyBalance;
             default: throw new ArgumentException($"Not exist the item : {itemId}");
         }
     }

@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace Kestrune.Game.Data;
+
+/// <summary>Remembers which cars and songs the prize draw must skip, and the songs won but not yet handed over.</summary>
+public sealed class GachaManager : Element
+{
+    public const string CarKey = "CarRemoveList";
+    public const string MusicKey = "MusicRemoveList";
+
+    // Every song ever won, and those among them that still wait.
+    private const string WonKey = "RewardList";
+    private const string WaitingKey = "RewardListWaiting";
+
+    /// <summary>Pays a prize of coins or gems: the currency's id and the amount.</summary>
+    public static Action<string, int>? OnAddGachaGold
+    {
+        get => Runtime.Local<Hook>().Handlers;
+        set => Runtime.Local<Hook>().Handlers = value;
+    }
+
+    /// <summary>Car ids; one may stand here more than once.</summary>
+    public List<string> CarRemoveList { get; } = [];
+
+    /// <summary>"Level_" and a stage's running number; one may stand here more than once.</summary>
+    public List<string> MusicRemoveList { get; } = [];
+
+    /// <summary>The songs that wait for the home menu, each as "name|count".</summary>
+    public List<string> RewardList { get; } = [];
+
+    public void InitList()
+    {
+        CarRemoveList.AddRange(Read(CarKey, '|'));
+        MusicRemoveList.AddRange(Read(MusicKey, '|'));
+    }
+
+    public void AddCarRemoveList(string carId)
+    {
+        CarRemoveList.Add(carId);
+        Append(CarKey, '|', carId);
+    }
+
+    public void AddMusicRemoveList(string song)
+    {
+        MusicRemoveList.Add(song);
+        Append(MusicKey, '|', song);
+    }
+
+    public bool isCarRemoveListData() => Preferences.Plain.HasKey(CarKey);
+
+    public bool isMusicRemoveList() => Preferences.Plain.HasKey(MusicKey);
+
+    public void SaveRewardData(string song, int count)
+    {
+        var entry = string.Create(CultureInfo.InvariantCulture, $"{song}|{count}");
+        RewardList.Add(entry);
+        Append(WonKey, ',', entry);
+        SaveWaiting();
+    }
+
+    public string isRewardData() => Preferences.Plain.GetString(WonKey);
+
+    public List<string> GetRewardData() => RewardList;
+
+    /// <summary>Strikes off a prize that has been handed over.</summary>
+    public void DeleateRewardList(int index)
+    {
+        Log.Info($"Prize handed over: {RewardList[index]}");
+        RewardList.RemoveAt(index);
+        SaveWaiting();
+    }
+
+    public void AddGachaGold(string currencyId, int amount) => OnAddGachaGold?.Invoke(currencyId, amount);
+
+    public void Clear()
+    {
+        CarRemoveList.Clear();
+        MusicRemoveList.Clear();
+        Preferences.Plain.DeleteKey(WonKey);
+        Preferences.Plain.DeleteKey(CarKey);
+        Preferences.Plain.DeleteKey(MusicKey);
+    }
+
+    protected override void OnCreate() => RewardList.AddRange(Read(WaitingKey, ','));
+
+    protected override void OnFirstFrame() => InitList();
+
+    private static string[] Read(string key, char separator) =>
+        Preferences.Plain.GetString(key).Split(separator, StringSplitOptions.RemoveEmptyEntries);
+
+    private static void Append(string key, char separator, string entry) =>
+        Preferences.Plain.SetString(key, string.Join(separator, [.. Read(key, separator), entry]));
+
+    private void SaveWaiting() => Preferences.Plain.SetString(WaitingKey, string.Join(',', RewardList));
+
+    private sealed class Hook
+    {
+        public Action<string, int>? Handlers;
+    }
+}

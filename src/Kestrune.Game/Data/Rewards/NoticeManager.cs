@@ -1,0 +1,178 @@
+using System.Globalization;
+
+namespace Kestrune.Game.Data;
+
+/// <summary>Opens the notices that greet the player, pays their gifts, and knows when the game was first started.</summary>
+public sealed class NoticeManager : Element
+{
+    private const string TimeKey = "unbiasedTimerNotice";
+    private const float GreetingDelay = 0.4f;
+    private const float RewardDelay = 0.4f;
+    private const float ItemGiftDelay = 0.2f;
+
+    private readonly Timestamp firstStart = new();
+    private JSONDataNoticeElement? noticeElement;
+
+    /// <summary>The restarts plus continues of the play that has just ended.</summary>
+    public int countContinuousPlay;
+
+    /// <summary>Set by the notice popup while it counts down to the next claim.</summary>
+    public bool isTimeOverNotice;
+
+    public bool GetisTimeOverNotice
+    {
+        get => isTimeOverNotice;
+        set => isTimeOverNotice = value;
+    }
+
+    private static User User => App.Model.User;
+
+    private static JSONDataNoticeSet Notices => App.Model.Assets.dataNotices;
+
+    private static DateTime Today => TrustedClock.Now.Date;
+
+    public void Initialize() => firstStart.SetInitTimeNow(TimeKey);
+
+    public double GetElaspedDaySinceInstall() => -firstStart.Remaining.TotalDays;
+
+    /// <summary>Greets the player on the home screen; only a new player sees anything.</summary>
+    public IEnumerator Open(float delay)
+    {
+        ButtonHandler.SetBlock(true);
+        yield return Wait.Seconds(delay);
+        ButtonHandler.SetBlock(false);
+        if (User.isFirstLaunched)
+            yield return StartRoutine(OpenWelcome());
+        else
+            MarkWelcomed();
+    }
+
+    public IEnumerator OpenWelcome()
+    {
+        User.isFirstLaunched = false;
+        MarkShown("welcome");
+        App.Model.Game.IsGach = true;
+        yield return App.Manager.Popup.Open(Notices.welcome);
+        yield return Grant(Notices.welcome);
+        AnalysticsManager.Instance.SendTutotialEventSource("Tutorial_7");
+    }
+
+    /// <summary>Opens the next daily notice. Whether it can be claimed yet is up to the popup.</summary>
+    public IEnumerator OpenDaily()
+    {
+        var (last, days) = (User.EnsureLedgerEntry(NoticeViewed.Daily).date, (Today - firstStart.UnbiasedTimerEndTimestamp.Date).Days);
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Daily notice on {DateText.Day(Today)}, day {days}; the last on {last}"));
+
+        // The reward manager knows a claim by its list, so each showing gets a list of its own.
+        var daily = Notices.dailyReward[GetNextIndex()];
+        noticeElement = new JSONDataNoticeElement { id = daily.id, rewards = [.. daily.rewards], button = daily.button };
+        yield return Show(noticeElement, NoticeViewed.Daily);
+    }
+
+    /// <summary>Moves the daily rotation on and gives its position, from 0.</summary>
+    public int GetNextIndex()
+    {
+        var last = User.dailyNoticeFlagIndex;
+        var next = last >= 0 && last < Notices.dailyReward.Count ? last : 0;
+        User.dailyNoticeFlagIndex = next + 1;
+        return next;
+    }
+
+    /// <summary>Claims the daily notice that was shown last.</summary>
+    public void OpenAward()
+    {
+        if (User.isFirstLaunched || noticeElement is null)
+            return;
+        Grant(noticeElement);
+        EventBus.Broadcast(GameEvent.START_TIME_AWARDLOGIN_NOTICESCREEN);
+    }
+
+    /// <summary>The gift for the first visit to the item shop.</summary>
+    public IEnumerator OpenWelcomeItem()
+    {
+        yield return Wait.Seconds(ItemGiftDelay);
+        User.isGetRewardItemShopFirst = true;
+        yield return Grant(Notices.item);
+    }
+
+    public IEnumerator OpenUpdate()
+    {
+        if (Notices.update is [var update, ..] && DaysSinceShown("update") >= update.condition.day)
+            yield return Show(update, "update");
+    }
+
+    public IEnumerator OpenCheeringBonus()
+    {
+        foreach (var bonus in Notices.cheeringBonus)
+        {
+            var condition = bonus.condition;
+            if (condition.countContinuousPlay <= 0)
+            {
+                if (User.gemBalance == 0 && DaysSinceShown(bonus.id) >= condition.day)
+                    yield return Show(bonus, bonus.id);
+            }
+            else if (condition.countContinuousPlay == countContinuousPlay
+                && App.Model.Game.SoundProgress < condition.progress
+                && LastShown(bonus.id) == DateTime.MinValue)
+            {
+                yield return Show(bonus, bonus.id);
+                yield return Grant(bonus);
+            }
+        }
+    }
+
+    public IEnumerator OpenTavikLoginBonus()
+    {
+        User.isHasBeenLoginedTavik = true;
+        yield return App.Manager.Popup.Open(Notices.login);
+        yield return Grant(Notices.login);
+    }
+
+    public IEnumerator OpenUnlockedNoEnemyMode()
+    {
+        if (User.isViewUnlockedNoEnemyMode || !App.Manager.NoEnemy.CheckUnlock())
+            yield break;
+        yield return App.Manager.Popup.Open(PopupMode.UnlockNoEnemy);
+        User.isViewUnlockedNoEnemyMode = true;
+        App.Manager.User.SaveDataToLocalStorage();
+    }
+
+    /// <summary>Lets the screens know that the welcome gift has been dealt with.</summary>
+    internal static void MarkWelcomed() => Preferences.Plain.SetInt("Welcome", 2);
+
+    protected override void OnCreate() => Initialize();
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            StoreFirstStart();
+        }
+        else if (App.Manager.Asset.isLoaded)
+        {
+            Initialize();
+            if (App.Model.Game.IsHome)
+                StartRoutine(Open(GreetingDelay));
+        }
+    }
+
+    protected override void OnQuit() => StoreFirstStart();
+
+    private static DateTime LastShown(string id) => DateText.Parse(User.EnsureLedgerEntry(id).date);
+
+    private static int DaysSinceShown(string id) => (Today - LastShown(id)).Days;
+
+    private static void MarkShown(string id) => User.EnsureLedgerEntry(id).date = DateText.Day(Today);
+
+    private static PopupScreenInfo Show(JSONDataNoticeElement notice, string ledgerId)
+    {
+        MarkShown(ledgerId);
+        App.Manager.User.SaveDataToLocalStorage();
+        return App.Manager.Popup.Open(notice);
+    }
+
+    private Routine Grant(JSONDataNoticeElement notice) =>
+        StartRoutine(App.Manager.Reward.ShowResultPopup(notice.rewards, isDoubleReward: false, null, RewardDelay, success: true));
+
+    private void StoreFirstStart() => Timestamp.Write(TimeKey, firstStart.UnbiasedTimerEndTimestamp);
+}

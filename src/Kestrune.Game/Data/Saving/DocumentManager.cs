@@ -1,0 +1,55 @@
+namespace Kestrune.Game.Data;
+
+/// <summary>The owner of one saved document: once the content is in, it loads it, merges it with the configuration and saves it.</summary>
+public abstract class DocumentManager<T>(string key) : Element where T : class
+{
+    private bool isLoaded;
+
+    public bool IsInit { get; private set; }
+
+    /// <summary>The document's place in the model registry.</summary>
+    protected abstract ref T Document { get; }
+
+    public void OnNetworkCommonDataLoadComplete()
+    {
+        if (IsInit)
+            return;
+        IsInit = true;
+        LoadFirstTime();
+    }
+
+    public virtual void LoadAndGenerateAndSaveData()
+    {
+        LoadDataFromLocalStorage();
+        Generate();
+        SaveDataToLocalStorage();
+    }
+
+    public void LoadDataFromLocalStorage()
+    {
+        ForgetEntries();
+        if (Storage.Load(key, Parse) is { } saved)
+            Document = saved;
+        isLoaded = true;
+    }
+
+    /// <summary>Brings the document into line with the configuration and keeps the player's progress.</summary>
+    public abstract void Generate();
+
+    /// <summary>Does nothing before the first load, when the registry holds only a new player's blank.</summary>
+    public void SaveDataToLocalStorage()
+    {
+        if (isLoaded)
+            Storage.Save(key, DocumentJson.Write(Document));
+    }
+
+    protected override void OnCreate() =>
+        EventBus.AddListener(GameEvent.NETWORK_COMMON_DATA_LOAD_COMPLETE, OnNetworkCommonDataLoadComplete);
+
+    protected virtual void LoadFirstTime() => LoadAndGenerateAndSaveData();
+
+    /// <summary>Empties what must not carry over from memory when nothing is saved.</summary>
+    protected virtual void ForgetEntries() { }
+
+    protected virtual T Parse(string text) => DocumentJson.Read<T>(text);
+}

@@ -1,0 +1,43 @@
+namespace Kestrune.Game.Data;
+
+// The welcome gift's coins hand a new player over to the guided tutorial.
+public sealed partial class StoreManager
+{
+    private static readonly Wait UntilTutorial = Wait.Seconds(3);
+
+    private bool isHandingOff;
+
+    public IEnumerator StartTutol()
+    {
+        isHandingOff = true;
+        yield return UntilTutorial;
+        if (Preferences.Plain.GetString("NewTutorial") != "false")
+        {
+            Preferences.Plain.SetString("NewTutorial", "false");
+            Preferences.Plain.SetString("IsTutoria", "True");
+            var tutorial = App.Manager.TutorialManager;
+            tutorial.IsTutoria = tutorial.IsEndTutoria = true;
+            tutorial.Tutorial_1(true);
+        }
+
+        EndHandOff();
+    }
+
+    private void BeginHandOff()
+    {
+        var game = App.Model.Game;
+        if (game.IsiCloudData)
+            game.IsGach = false;
+        game.IsiCloudData = false;
+        NoticeManager.MarkWelcomed();
+        StartRoutine(StartTutol());
+    }
+
+    /// <summary>The welcome notice held the garage still; however the hand-off ends, it must scroll again.</summary>
+    private void EndHandOff()
+    {
+        if (isHandingOff)
+            App.Model.Game.IsGach = false;
+        isHandingOff = false;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Kestrune.Game.UI.Framework;
+
+public class ButtonHandler : Element
+{
+    public static void SetBlock(bool value) { }
+}

@@ -1,6 +1,0 @@
-namespace Kestrune.Game.Data;
-
-public sealed class UserManager : Element
-{
-    public void SaveDataToLocalStorage() { }
-}
