@@ -21,9 +21,10 @@ public sealed partial class PickupItem : CachedComponent, IPickupable, IProcess
     public int sumTotalBeat = -9;
 
     private bool _isMissFlag;
-
-    /// <summary>It is flying to the hero.</summary>
     private bool _isMagneticFlag;
+
+    /// <summary>It has left its lane and is on its way into the hero's car.</summary>
+    public bool IsFlying => _isMagneticFlag;
 
     private static GameModel Game => App.Model.Game;
 

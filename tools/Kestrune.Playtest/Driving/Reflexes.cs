@@ -1,0 +1,7 @@
+namespace Kestrune.Playtest;
+
+/// <summary>How far from perfect a driver is.</summary>
+/// <param name="Reaction">Seconds to answer what cannot be seen coming: the enemy, the gauge, a move that failed.</param>
+/// <param name="Jitter">The standard deviation, in seconds, of a press about its intended moment.</param>
+/// <param name="BotchShare">The share of presses that never reach the key.</param>
+public sealed record Reflexes(float Reaction, float Jitter, float BotchShare);

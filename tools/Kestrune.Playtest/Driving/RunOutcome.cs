@@ -1,0 +1,4 @@
+namespace Kestrune.Playtest;
+
+/// <summary>How a run ended.</summary>
+public enum RunOutcome { Perfect, Clear, Caught }
