@@ -5,4 +5,6 @@ public sealed class DebugConsole : Element
     public bool IsPerfectClear;
 
     public SceneObject debugContainer = null!;
+
+    public Label debugTextEnemyTime = null!;
 }

@@ -89,8 +89,8 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
 
     public void SetPrintEnemyTime(float time)
     {
-        // TEXT if (isDebugInfo)
-            // TEXT App.Manager.DebugConsole.debugTextEnemyTime.Text = time.ToString("0.0", CultureInfo.InvariantCulture);
+        if (isDebugInfo)
+            App.Manager.DebugConsole.debugTextEnemyTime.Text = time.ToString("0.0", CultureInfo.InvariantCulture);
     }
 
     protected override void OnCreate()

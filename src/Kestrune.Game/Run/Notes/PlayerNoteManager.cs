@@ -12,7 +12,7 @@ public sealed class PlayerNoteManager : Element, IBasicActor, IProcess
     private const float DueMargin = 0.01f;
 
     public AudioSource audioSource = null!;
-    // TEXT public Label? textSoundProgress;
+    public Label? textSoundProgress;
     public List<BeatNoteData> beatNoteDataTable = [];
 
     private readonly Dictionary<string, string> _dataDic = [];
@@ -129,8 +129,8 @@ public sealed class PlayerNoteManager : Element, IBasicActor, IProcess
     {
         Game.CurrentSoundTime = position;
         Game.SoundProgress = position / _soundDuration;
-        // TEXT if (Game.isDebugInfo)
-            // TEXT textSoundProgress?.Text = string.Create(CultureInfo.InvariantCulture, $"Sound Progress : {Game.SoundProgress:0.00}");
+        if (Game.isDebugInfo)
+            textSoundProgress?.Text = string.Create(CultureInfo.InvariantCulture, $"Sound Progress : {Game.SoundProgress:0.00}");
     }
 
     private void Finish()

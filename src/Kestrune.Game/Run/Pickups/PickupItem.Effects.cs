@@ -112,7 +112,7 @@ public sealed partial class PickupItem
             return;
         effect.SetParent(particleSystemContainer);
         effect.Position = Position + (Game.IsRushMode ? RushComboOffset : ComboOffset);
-        // TEXT ComboCounter.Show(effect, Game.ComboPointAccumulated);
+        ComboCounter.Show(effect, Game.ComboPointAccumulated);
     }
 
     private void Place(SceneObject effect, Vector3 offset)
