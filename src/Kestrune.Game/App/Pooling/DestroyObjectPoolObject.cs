@@ -8,16 +8,16 @@ public sealed class DestroyObjectPoolObject : Element
     /// <summary>The effect counts among the beat explosions alive, whose number the pickup spawner limits.</summary>
     public bool isLimitAlive;
 
-    /// <summary>Seconds of game time from activation to return.</summary>
+    /// <summary>Seconds of game time from activation to return. Whoever takes the effect may still change it.</summary>
     public float time = 1;
 
-    private double dueTime;
+    private double activatedAt;
 
-    protected override void OnEnable() => dueTime = GameTime.Now + time;
+    protected override void OnEnable() => activatedAt = GameTime.Now;
 
     protected override void OnFrame()
     {
-        if (GameTime.Now < dueTime)
+        if (GameTime.Now < activatedAt + time)
             return;
 
         var pool = App.Manager.Pooling;
@@ -37,6 +37,6 @@ public sealed class DestroyObjectPoolObject : Element
         }
 
         // An object that the pool did not take stays active, and must not be handed back every frame.
-        dueTime = double.PositiveInfinity;
+        activatedAt = double.PositiveInfinity;
     }
 }
