@@ -31,6 +31,8 @@ public sealed class Font
     {
         foreach (var script in scripts)
         {
+            if (!MayHave(script, codePoint))
+                continue;
             if (library.FaceOf(script, weight) is var face && face.Has(codePoint))
                 return face;
             if (library.FaceOf(script, FontWeight.Regular) is var regular && regular.Has(codePoint))
@@ -39,4 +41,12 @@ public sealed class Font
 
         return null;
     }
+
+    // Spares reading megabytes of fonts that cannot help.
+    private static bool MayHave(string script, int codePoint) => codePoint switch
+    {
+        >= 0x0E00 and <= 0x0E7F => script == "thai",
+        >= 0xAC00 and <= 0xD7A3 => script == "kr",
+        _ => script != "thai",
+    };
 }
