@@ -16,6 +16,7 @@ public static class TemplateKinds
         {
             Add<MeshRenderer>();
             Add<SpriteRenderer>();
+            Add<WorldLabel>();
             Add<ParticleSystem>();
             Add<Animator>();
             Add<BoxTrigger>();
