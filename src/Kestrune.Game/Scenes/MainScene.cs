@@ -58,7 +58,7 @@ public static class MainScene
     {
         var parent = manager.Owner;
         manager.Pooling = parent.Child<ObjectPool>();
-        manager.GameMode = parent.Child<GameModeManager>();
+        manager.GameMode = GameModes.Build(parent);
         manager.Quality = parent.Child<QualityManager>();
         manager.Localization = parent.Child<LocalizationManager>();
         manager.Sound = parent.Child<SoundManager>();

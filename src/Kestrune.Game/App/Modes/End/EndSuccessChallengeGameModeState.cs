@@ -1,0 +1,44 @@
+namespace Kestrune.Game.App;
+
+/// <summary>Every stage of a challenge was cleared in one run.</summary>
+public sealed class EndSuccessChallengeGameModeState : EndSuccessGameModeState
+{
+    public override void ProcessIn()
+    {
+        if (Game.IsAllClear)
+            Game.CalculateTotalPoint("complete");
+        StopRun();
+        Managers.CarHero.TriggerPushAnimation();
+
+        var world = Game.CurrentWorld;
+        world.SetTimePlayedEnd();
+        world.IncrementTimesCompleted();
+
+        var isPerfect = world.CheckIsPerfectClear() || Managers.DebugConsole.IsPerfectClear;
+        if (isPerfect && !world.isPerfectClear)
+            RecordFirstPerfect(world);
+        else
+            RecordClear(world);
+        RunReport.Complete(world);
+    }
+
+    private void RecordFirstPerfect(World world)
+    {
+        world.isPerfectClear = true;
+        var reward = Managers.Reward.GetRewardByWorldPerfect(Game.CurrentStage.parentIndex + 1);
+        StartRoutine(StartPopupProcess(ClearMode.PerfectWorld, reward));
+        RunReport.Clear("PerfectClearChallengeMode", world);
+    }
+
+    private void RecordClear(World world)
+    {
+        if (!world.isClear)
+        {
+            world.isClear = true;
+            Managers.Level.SaveDataToLocalStorage();
+            RunReport.Clear("ClearChallengeMode", world);
+        }
+
+        StartRoutine(StartPopupProcess(ClearMode.ClearWorld, perfectReward: null));
+    }
+}

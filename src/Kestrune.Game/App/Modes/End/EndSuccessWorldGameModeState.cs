@@ -1,0 +1,55 @@
+namespace Kestrune.Game.App;
+
+/// <summary>A world's stage was driven to its end gate.</summary>
+public sealed class EndSuccessWorldGameModeState : EndSuccessGameModeState
+{
+    private const float TrialResultDelay = 1;
+    private const string TutorialStageId = "1";
+
+    public override void ProcessIn()
+    {
+        Game.CalculateTotalPoint("complete");
+        StopRun();
+        Managers.CarHero.TriggerPushAnimation();
+        Managers.CarEnemy.Reset();
+
+        if (GameController.Instance.tryStageLevel)
+            StartRoutine(Wait.Seconds(TrialResultDelay).Then(Managers.Screen.ShowAll));
+        else
+            RecordClear(Game.CurrentStage);
+        Managers.Sound.PlayIdleBgmOn();
+    }
+
+    public override void ProcessOut()
+    {
+        Managers.CarHero.ClearPushAnimation();
+        Managers.CarHeroFactory.Reset();
+        Managers.CarEnemyFactory.Reset();
+        Managers.Screen.HideAll();
+    }
+
+    private void RecordClear(Stage stage)
+    {
+        stage.SetTimePlayedEnd();
+        stage.IncrementTimesCompleted();
+        Preferences.Plain.SetString("IsUnLockNextLevel", "true");
+
+        if (Game.IsPerfectClear && !stage.isPerfectClear)
+        {
+            stage.isPerfectClear = true;
+            Managers.Level.SaveDataToLocalStorage();
+            StartRoutine(StartPopupProcess(ClearMode.PerfectStage, Managers.Reward.GetRewardByStagePerfect(stage.difficulty)));
+            RunReport.Clear("PerfectClearWorldMode", stage);
+        }
+        else
+        {
+            if (!stage.isViewedClear)
+                RunReport.Clear("ClearWorldMode", stage);
+            StartRoutine(StartPopupProcess(Game.IsPerfectClear ? ClearMode.PerfectStage : ClearMode.ClearStage, perfectReward: null));
+            if (stage.id == TutorialStageId)
+                AnalysticsManager.Instance.SendTutotialEventSource("Tutorial_7");
+        }
+
+        RunReport.Complete(stage);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Kestrune.Game.App;
-
-public sealed class GameModeManager : Element
-{
-    public void Change(GameMode mode) { }
-}
