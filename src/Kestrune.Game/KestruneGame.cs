@@ -6,6 +6,17 @@ public static class KestruneGame
     public static void Start(Runtime runtime, BuildSettings settings)
     {
         runtime.Provide(settings);
+        try
+        {
+            // Opens and checks every built-in bundle, without which no scene can be built.
+            Resources.Load<string>(DataLoadManager.AssetListName);
+        }
+        catch (BundleException fault)
+        {
+            ContentAlert.Show(fault);
+            return;
+        }
+
         Scene.Define(MainScene.Build);
         Scene.LoadAsync(0);
     }

@@ -12,5 +12,5 @@ public sealed class AnalyticsSink(Action<string> writeLine)
     }
 
     private void Write(string name, IReadOnlyDictionary<string, string> parameters) =>
-        writeLine(JsonSerializer.Serialize(new { time = TrustedClock.Now.ToUniversalTime(), name, parameters }));
+        writeLine(JsonSerializer.Serialize(new { time = TrustedClock.Now.ToUniversalTime(), @event = name, parameters }));
 }

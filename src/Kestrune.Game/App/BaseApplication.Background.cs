@@ -13,7 +13,7 @@ public sealed partial class BaseApplication
         var rule = Model.Assets.dataConfig.comebackHome;
         if (!rule.enable || Model.Game.CurrentGameMode is not (GameMode.WorldHome or GameMode.ChallengeHome))
             return;
-        if (DateText.Parse(Model.User.dateLastLanched) is { } left && (TrustedClock.Now - left).TotalMinutes >= rule.period)
+        if ((TrustedClock.Now - DateText.Parse(Model.User.dateLastLanched)).TotalMinutes >= rule.period)
             Manager.GameMode.Change(GameMode.Home);
     }
 

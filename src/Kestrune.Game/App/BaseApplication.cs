@@ -41,7 +41,7 @@ public sealed partial class BaseApplication : Element
         if (!HasRegistries)
             return;
         timeStamp.SetInitTimeNow(TimeKey);
-        EventBus.AddListener<NetworkStatus>(NetworkEvent.NETWORK_STATUS_CHANGED, OnNetworkStatusChanged);
+        EventBus.AddListener<ReachabilityStatus>(NetworkEvent.NETWORK_STATUS_CHANGED, OnNetworkStatusChanged);
     }
 
     protected override void OnFirstFrame()
@@ -53,18 +53,18 @@ public sealed partial class BaseApplication : Element
             StartProcess();
     }
 
-    private void OnNetworkStatusChanged(NetworkStatus status)
+    private void OnNetworkStatusChanged(ReachabilityStatus status)
     {
         if (Manager.Asset.isLoaded)
             return;
 
         Log.Info($"Delay CheckVerified : {status}");
-        if (status is NetworkStatus.Offline or NetworkStatus.NetVerified)
+        if (status is ReachabilityStatus.Offline or ReachabilityStatus.NetVerified)
         {
             StopAllRoutines();
             StartProcess();
         }
-        else if (status is NetworkStatus.PendingVerification)
+        else if (status is ReachabilityStatus.PendingVerification)
         {
             Log.Info("Pending !!!");
             var patience = Manager.Asset.IsAlreadyCached() ? PatienceWithCache : PatienceWithoutCache;

@@ -55,8 +55,6 @@ public sealed record BuildSettings
     /// <summary>The page that the rate popup opens.</summary>
     public string RateUrl { get; init; } = "";
 
-    public string AnalyticsKey { get; init; } = "";
-
     public string PushAppId { get; init; } = "";
 
     public string PushProjectNumber { get; init; } = "";
@@ -68,7 +66,11 @@ public sealed record BuildSettings
     {
         try
         {
-            return JsonSerializer.Deserialize<BuildSettings>(json, Format) ?? throw new FormatException("It holds no settings.");
+            var settings = JsonSerializer.Deserialize<BuildSettings>(json, Format) ?? throw new FormatException("It holds no settings.");
+            var languages = Enum.GetNames<SystemLanguage>().Except([nameof(SystemLanguage.NotSet)]).ToArray();
+            if (settings.EditionLanguage.Length > 0 && !languages.Contains(settings.EditionLanguage))
+                throw new FormatException($"editionLanguage must be empty or one of {string.Join(", ", languages)}.");
+            return settings;
         }
         catch (JsonException fault)
         {

@@ -43,6 +43,7 @@ public static class MainScene
     private static void SavedState(Manager manager)
     {
         var parent = manager.Owner;
+        parent.Child<AssetBundleManager>();
         manager.Asset = parent.Child<DataLoadManager>();
         manager.User = parent.Child<UserManager>();
         manager.Level = parent.Child<LevelManager>();
@@ -61,9 +62,30 @@ public static class MainScene
         manager.GameMode = GameModes.Build(parent);
         manager.Quality = parent.Child<QualityManager>();
         manager.Localization = parent.Child<LocalizationManager>();
-        manager.Sound = parent.Child<SoundManager>();
+        manager.Sound = Sound(parent);
         manager.TutorialManager = parent.Child<TutorialManager>();
         manager.DebugConsole = parent.Child<DebugConsole>();
+    }
+
+    private static SoundManager Sound(SceneObject parent)
+    {
+        var sound = parent.Child<SoundManager>();
+        sound.AudioSourceIdleBgm = Channel("Idle music");
+        sound.AudioSourceIdleBgm.Loop = true;
+        sound.AudioSourceMainBgm = Channel("Song");
+        sound.AudioSourceMainTryBgm = Channel("Preview");
+        sound.AudioSourceMainTryBgm.Volume = SoundManager.MusicVolume;
+        sound.AudioSourceButton = Channel("Button");
+        sound.AudioSourcePopup = Channel("Popup");
+        sound.AudioSourceEffect = Channel("Effect");
+        sound.AudioSourceScore = Channel("Score");
+        sound.AudioSourceHero = Channel("Hero");
+        sound.AudioSourceEnemy = Channel("Enemy");
+        sound.AudioSourceSkill = Channel("Skill");
+        sound.AudioSourceItem = Channel("Item");
+        return sound;
+
+        AudioSource Channel(string name) => new SceneObject(name, sound.Owner).Add<AudioSource>();
     }
 
     private static void Services(Manager manager)

@@ -6,7 +6,7 @@ internal sealed class PoolShelf(SceneObject container)
 {
     private readonly Dictionary<string, (Template Source, Queue<SceneObject> Free)> entries = [];
 
-    public bool Contains(string name) => entries.ContainsKey(name);
+    public IEnumerable<string> Names => entries.Keys;
 
     /// <summary>Adds a template and makes its copies, unless there is one of that name already.</summary>
     public void Stock(Template source, int count)

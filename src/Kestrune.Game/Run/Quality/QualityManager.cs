@@ -43,6 +43,12 @@ public sealed class QualityManager : Element
             return;
 
         Runtime.Local<Levels>().Current = quality;
+        Drawing.Quality = quality switch
+        {
+            VisualQuality.low => DrawQuality.Low,
+            VisualQuality.medium => DrawQuality.Medium,
+            _ => DrawQuality.High,
+        };
         if (App.Model.User.quality != quality)
         {
             App.Model.User.quality = quality;

@@ -46,7 +46,7 @@ public sealed class AnalysticsManager : Element
     public void SendTutotialEventSource(string itemId) => Send(itemId, ("itemId", itemId));
 
     public void SendProgressionEventStart(string mode, string stage, string car) =>
-        flurryProxy?.LogEvent("ProgressionStart", Map(("mode", mode), ("stage", stage), ("car", car)), timed: true);
+        Send("ProgressionStart", ("mode", mode), ("stage", stage), ("car", car));
 
     /// <summary>Reports a run that was lost after <paramref name="time"/> seconds.</summary>
     public void SendProgressionEventFail(string mode, string stage, string car, double time) =>

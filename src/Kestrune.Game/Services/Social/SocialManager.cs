@@ -28,4 +28,6 @@ public sealed class SocialManager : Element
     }
 
     public void ShowLeaderboard() { }
+
+    public void ShareImage() => ShareSheet.ShareScreenshot($"- Kestrune -\r\n{BuildSettings.Current.PublisherUrl}");
 }

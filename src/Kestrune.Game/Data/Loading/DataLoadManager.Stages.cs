@@ -1,0 +1,72 @@
+using static Kestrune.Game.Data.DataAssetBundleCategory;
+
+namespace Kestrune.Game.Data;
+
+// A stage's chart, song and scenery: loaded before its run, unloaded when the player leaves it.
+public sealed partial class DataLoadManager
+{
+    private readonly HashSet<DataAssetBundleInfo> loadedWorldTextureAssetsInfo = [];
+    private readonly HashSet<DataAssetBundleInfo> loadedBgmAssetsInfo = [];
+
+    /// <summary>Loads everything that a stage's run needs. If that fails, the player is told and the routine never ends.</summary>
+    public IEnumerator LoadStageData(Stage stage) => Required(LoadStage(stage));
+
+    /// <summary>Unloads the content of all stages but one, or of all.</summary>
+    public void UnloadData(Stage? exclusiveStage = null)
+    {
+        var pool = App.Manager.Pooling;
+        App.Manager.Track.Clear("module-buffer", isStatic: true);
+        App.Manager.Track.Clear("module-tutorial", isStatic: true);
+        pool.DestoryDynamicTrack(exclusiveStage);
+
+        var keptModules = pool.GetTrackNameList(exclusiveStage).ConvertAll(ContentNames.ModuleNumber);
+        foreach (var textures in loadedWorldTextureAssetsInfo.Where(info => !keptModules.Contains(info.index)).ToArray())
+        {
+            AssetBundleManager.UnloadAssetBundle(textures.source);
+            AssetBundleManager.UnloadAssetBundle(GetAssetBundleNameForModule(textures.index, TRACK).source);
+            loadedWorldTextureAssetsInfo.Remove(textures);
+        }
+
+        DataAssetBundleInfo? keptSong = exclusiveStage is null ? null : GetAssetBundleNameForBgm(SOUND, exclusiveStage.music.id);
+        foreach (var song in loadedBgmAssetsInfo.Where(info => info != keptSong).ToArray())
+        {
+            AssetBundleManager.UnloadAssetBundle(song.source);
+            loadedBgmAssetsInfo.Remove(song);
+        }
+
+        App.Model.Game.LastPlayedStage = null;
+    }
+
+    private IEnumerator LoadStage(Stage stage)
+    {
+        var game = App.Model.Game;
+        game.SetDifficulty(stage.difficulty);
+        game.totalElaspedTime = game.enemyTotalElaspedTime;
+
+        var music = stage.music;
+        var songBundle = GetAssetBundleNameForBgm(SOUND, music.id);
+        var chart = LoadAssetFromAssetBundle<string>(GetAssetBundleNameForCommon(TEXT, NOTE), music.note);
+        var song = LoadAssetFromAssetBundle<AudioClip>(songBundle, music.id);
+        loadedBgmAssetsInfo.Add(songBundle);
+        yield return ProgressStep(chart, song);
+        App.Manager.PlayerNote.SetData(music.id, (string)chart.Result!);
+        App.Manager.Sound.SetData(music.id, (AudioClip)song.Result!);
+
+        var schedule = GetTrackScheduleData(stage.parentIndex + 1, stage.index + 1);
+        yield return LoadTrackAssetFromAssetBundle(schedule);
+        App.Manager.Pooling.GenerateDynamicTrack(schedule);
+    }
+
+    private IEnumerator LoadTrackAssetFromAssetBundle(JSONDataTrackSchedule trackSchedule)
+    {
+        var names = trackSchedule.schedule.Select(entry => entry.id).Distinct().ToArray();
+        var textures = names.Select(GetAssetBundleNameForTexture).Except(loadedWorldTextureAssetsInfo).ToArray();
+        yield return ProgressStep(names
+            .Select(name => LoadAssetFromAssetBundle<Template>(GetAssetBundleNameForTrack(name), name))
+            .Concat(textures.Select(AssetBundleManager.LoadAllAssetAsync)));
+        loadedWorldTextureAssetsInfo.UnionWith(textures);
+
+        var modules = trackSchedule.schedule.Select(entry => new TrackModule { source = entry.id, loopCount = entry.loop });
+        App.Manager.Track.SetData(trackSchedule.trackId, [.. modules]);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Text.Json;
+using static Kestrune.Game.Data.DataAssetBundleCategory;
+
+namespace Kestrune.Game.Data;
+
+/// <summary>Brings the content in: the configuration and the common art at start-up, and each stage's own before its run.</summary>
+public sealed partial class DataLoadManager : BaseLoader
+{
+    /// <summary>The built-in text that lists the bundles.</summary>
+    public const string AssetListName = "assets";
+
+    private const string CachedAssetListKey = "vorn.kestrune.assetbundle.assets.nimbra3d";
+    private const float BeforeLoad = 0.1f;
+    private const float AfterLoad = 0.2f;
+
+    /// <summary>Raised once, when the common content is in and the saved state has been merged with it.</summary>
+    public event Action? OnAllLoadCompleted;
+
+    public bool isLoaded { get; private set; }
+
+    private static Assets Assets => App.Model.Assets;
+
+    public void StartProcess() => StartRoutine(Load());
+
+    /// <summary>Whether an earlier start stored the content server's asset list.</summary>
+    public bool IsAlreadyCached() => Preferences.Encrypted.GetString(CachedAssetListKey).Length > 0;
+
+    /// <summary>Waits for some loads as one step of the progress bar.</summary>
+    private static IEnumerator ProgressStep(params IEnumerable<AssetBundleLoadOperation> loads)
+    {
+        App.View.LoadingProgressbar.Generate();
+        yield return WaitFor(loads);
+        App.View.LoadingProgressbar.Show();
+    }
+
+    private static T Parse<T>(string file, string name, string text) where T : class
+    {
+        try
+        {
+            return DocumentJson.Read<T>(text);
+        }
+        catch (JsonException fault)
+        {
+            throw new BundleException($"{file}: \"{name}\" is damaged: {fault.Message}", fault);
+        }
+    }
+
+    private static void ParseDocuments(string bundle)
+    {
+        Assets.dataTrack = Read<JSONDataTrack>(DataTextCategory.Track, track => track.worlds.Count);
+        Assets.dataLevel = Read<JSONDataLevel>(DataTextCategory.Level, level => level.worlds.Count);
+        Assets.dataEffects = Read<JSONDataComboEffectSet>(DataTextCategory.Effect, effects => effects.quality.Count);
+        Assets.dataNotices = Read<JSONDataNoticeSet>(DataTextCategory.Notice);
+        Assets.dataLocalization = Read<JSONDataLocalization>(DataTextCategory.Localization, texts => texts.supportLanguage.Count);
+        Assets.dataConfig = Read<JSONDataConfig>(DataTextCategory.Config);
+        Assets.dataBalance = Read<JSONDataBalance>(DataTextCategory.Balance, balance => balance.upgrade.level.Count);
+        Assets.dataGoods = Read<JSONDataGoods>(DataTextCategory.Goods, goods => goods.cars.Count);
+
+        // Merging the saves with a document that lists nothing would wipe them, so such a document counts as damaged.
+        T Read<T>(string name, Func<T, int>? entries = null) where T : class
+        {
+            var document = Parse<T>(bundle, name, AssetBundleManager.GetLoadedAsset<string>(bundle, name)!);
+            return entries?.Invoke(document) is 0 ? throw new BundleException($"{bundle}: \"{name}\" lists nothing.") : document;
+        }
+    }
+
+    private static void LoadAssetListData() =>
+        Assets.dataAssetBundle = Parse<JSONDataAssetBundle>("builtin-text.nimbra3d", AssetListName, Resources.Load<string>(AssetListName));
+
+    private IEnumerator Load()
+    {
+        Log.Info($"Connection : {ConnectionManager.CheckOnline()}");
+        yield return Wait.Seconds(BeforeLoad);
+        yield return Required(LoadCommonData());
+
+        EventBus.Broadcast(GameEvent.NETWORK_COMMON_DATA_LOAD_COMPLETE);
+        Log.Info(FormattableString.Invariant($"Load Complete !!!!!{GameTime.RealNow:0.00}"));
+        yield return Wait.Seconds(AfterLoad);
+        isLoaded = true;
+        OnAllLoadCompleted?.Invoke();
+    }
+
+    private IEnumerator LoadCommonData()
+    {
+        yield return Initialize();
+        LoadAssetListData();
+        foreach (var entry in Assets.dataAssetBundle.common.SelectMany(list => list.data))
+            AssetBundleManager.LoadAssetBundle(DataAssetBundleInfo.Of(entry));
+
+        var texts = GetAssetBundleNameForCommon(TEXT, TEXT);
+        yield return ProgressStep(DataTextCategory.All.Select(name => LoadAssetFromAssetBundle<string>(texts, name)));
+        ParseDocuments(texts.source);
+
+        yield return LoadCommonArt();
+        App.Model.Game.SetData(Assets.dataBalance);
+        App.Manager.WorldTransition.Initialize();
+        App.Manager.Pooling.GenerateDynamicExtension();
+    }
+
+    private IEnumerator LoadCommonArt()
+    {
+        var colors = GetAssetBundleNameForCommon(CAR, COLOR);
+        yield return ProgressStep(Assets.dataGoods.colors.Select(color => LoadAssetFromAssetBundle<Texture>(colors, color.id)));
+
+        var carIds = Assets.dataGoods.cars.ConvertAll(car => car.id);
+        yield return ProgressStep(carIds.Select(id => LoadAssetFromAssetBundle<Template>(GetAssetBundleNameForCommon(CAR, id), id)));
+
+        var covers = GetAssetBundleNameForBgm(COVER, BGM_COVER);
+        var songs = GetBgmAssetData(SOUND)?.data ?? [];
+        yield return ProgressStep(songs.Select(song => LoadAssetFromAssetBundle<Sprite>(covers, ContentNames.Cover(song.id))));
+
+        var effects = GetAssetBundleNameForCommon(CAR, EFFECT);
+        var explosions = carIds.Select(ContentNames.BeatExplosion).Concat(carIds.Select(ContentNames.CubeExplosion));
+        yield return ProgressStep(explosions.Select(name => LoadAssetFromAssetBundle<Template>(effects, name)));
+    }
+}

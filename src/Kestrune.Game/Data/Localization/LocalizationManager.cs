@@ -1,0 +1,101 @@
+namespace Kestrune.Game.Data;
+
+/// <summary>Gives every screen its texts in the player's language, and the font that goes with it.</summary>
+public sealed partial class LocalizationManager : Element
+{
+    private readonly List<SystemLanguage> supportLanguage = [];
+    private readonly Dictionary<(LocalizationDataGroup Group, string Id), JSONDataLocalizationTexts> entries = [];
+    private readonly HashSet<string> missingKeys = [];
+    private SystemLanguage currentLanguage = SystemLanguage.NotSet;
+
+    public event Action? OnChangeLanguage;
+
+    public static LocalizationManager Instance => SceneCache<LocalizationManager>.Get();
+
+    /// <summary>Every "group.key" that was asked for and has no text.</summary>
+    public IReadOnlyCollection<string> MissingKeys => missingKeys;
+
+    /// <summary>The language of a player who has chosen none: the edition's, or else the device's.</summary>
+    public static SystemLanguage GetSystemLanguage() =>
+        Enum.TryParse(BuildSettings.Current.EditionLanguage, out SystemLanguage edition) ? edition : DeviceInfo.Current.Language;
+
+    public SystemLanguage GetLanguage() => currentLanguage;
+
+    public IReadOnlyList<SystemLanguage> GetSupportLanguage() => supportLanguage;
+
+    public bool IsSupportLanguage(SystemLanguage lang) => supportLanguage.Contains(lang);
+
+    /// <summary>The place of the profile's language among the offered ones, or -1.</summary>
+    public int GetSelectedLanguageIndex() => supportLanguage.IndexOf((SystemLanguage)App.Model.User.language);
+
+    /// <summary>Takes the offered languages and the texts from the loaded document.</summary>
+    public void SetSupportLanguage()
+    {
+        var document = App.Model.Assets.dataLocalization;
+        foreach (var name in document.supportLanguage)
+        {
+            if (Enum.TryParse(name, out SystemLanguage language) && !IsSupportLanguage(language))
+                supportLanguage.Add(language);
+        }
+
+        entries.Clear();
+        foreach (var group in Enum.GetValues<LocalizationDataGroup>())
+        {
+            foreach (var entry in document.EntriesOf(group))
+                entries.TryAdd((group, entry.id), entry.text);
+        }
+    }
+
+    public void SetLanguage(int index) => SetLanguage(supportLanguage[index]);
+
+    public void SetLanguage(SystemLanguage lang)
+    {
+        if (lang == currentLanguage)
+            return;
+
+        currentLanguage = lang;
+        if (App.Model.User.language != (int)lang)
+        {
+            App.Model.User.language = (int)lang;
+            App.Manager.User.SaveDataToLocalStorage();
+        }
+
+        OnChangeLanguage?.Invoke();
+    }
+
+    /// <summary>A text in the current language; empty, and noted in <see cref="MissingKeys"/>, when there is none.</summary>
+    public string GetData(LocalizationDataGroup group, string id) => GetData(group, id, currentLanguage);
+
+    public string GetData(LocalizationDataGroup group, string id, SystemLanguage lang)
+    {
+        if (entries.TryGetValue((group, id), out var texts) && (texts.In(lang) ?? texts.English) is { } text)
+            return text;
+
+        if (group == LocalizationDataGroup.Title)
+            Log.Error("Not Exist localization data group !!!");
+        missingKeys.Add($"{group}.{id}");
+        Log.Warning($"Not Exist Data !!! : {group}  {id}");
+        return "";
+    }
+
+    /// <summary>The offered languages, each by its own name for itself.</summary>
+    public List<string> GetDataForSupportLanguage() =>
+        supportLanguage.ConvertAll(language => GetData(LocalizationDataGroup.setting, "language", language).Split('|')[^1]);
+
+    /// <summary>The names of the offered quality levels.</summary>
+    public List<string> GetDataForSupportQuality() =>
+        [.. GetData(LocalizationDataGroup.setting, "quality").Split('|').Skip(1).Take(App.Manager.Quality.GetSupportQuality().Count)];
+
+    protected override void OnCreate() => EventBus.AddListener(GameEvent.UPDATE_LOCAL_STORAGE_USER, OnProfileLoaded);
+
+    protected override void OnDestroy() => EventBus.RemoveListener(GameEvent.UPDATE_LOCAL_STORAGE_USER, OnProfileLoaded);
+
+    private void OnProfileLoaded()
+    {
+        SetSupportLanguage();
+        var language = (SystemLanguage)App.Model.User.language;
+        if (language == SystemLanguage.NotSet)
+            language = IsSupportLanguage(GetSystemLanguage()) ? GetSystemLanguage() : SystemLanguage.English;
+        SetLanguage(language);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Kestrune.Game.Data;
-
-public sealed class DataLoadManager : Element
-{
-    public bool isLoaded;
-}

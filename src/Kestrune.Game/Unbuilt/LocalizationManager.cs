@@ -1,5 +1,0 @@
-namespace Kestrune.Game.Data;
-
-public sealed class LocalizationManager : Element
-{
-}

@@ -1,6 +1,0 @@
-namespace Kestrune.Game.Services;
-
-public sealed class VibrationManager : Element
-{
-    public void VibrateModel(VibrModel mode, int count) { }
-}
