@@ -30,12 +30,12 @@ public sealed partial class BaseApplication
     protected override void OnQuit()
     {
         if (HasRegistries)
-            Timestamp.Write(TimeKey, timeStamp);
+            Timestamp.Write(TimeKey, timeStamp.UnbiasedTimerEndTimestamp);
     }
 
     private void GoToBackground()
     {
-        Timestamp.Write(TimeKey, timeStamp);
+        Timestamp.Write(TimeKey, timeStamp.UnbiasedTimerEndTimestamp);
         if (Model.Game.CurrentGameMode is GameMode.Play or GameMode.Resume or GameMode.ContinueResume or GameMode.Restart)
             Manager.GameMode.Change(GameMode.Pause);
         if (!Manager.Asset.isLoaded)

@@ -4,4 +4,6 @@ public sealed class ADManager : Element
 {
     public bool IsReady() => false;
     public void ShowRewardVideo(List<JSONDataReward> rewards, bool isDouble, Action<bool>? onComplete) => onComplete?.Invoke(false);
+    public void Initialize() { }
+    public void SetConfigurationAdCapping() { }
 }

@@ -3,4 +3,6 @@ namespace Kestrune.Game.UI.Framework;
 public class ButtonHandler : Element
 {
     public static void SetBlock(bool value) { }
+    public static bool IsBlockButtonClick { get => false; set { } }
+    public static bool IsBlock() => false;
 }

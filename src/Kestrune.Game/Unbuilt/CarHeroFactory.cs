@@ -3,4 +3,9 @@ namespace Kestrune.Game.Run;
 public sealed class CarHeroFactory : Element
 {
     public JSONDataGoodsCar GetSelected(bool cached) => App.Model.Assets.dataGoods.cars[0];
+    public void Reset() { }
+    public void Initialize() { }
+    public void Generate(bool isAll) { }
+    public void Select() { }
+    public void SetInvincibleMode() { }
 }

@@ -7,4 +7,5 @@ public sealed class DebugConsole : Element
     public SceneObject debugContainer = null!;
 
     public Label debugTextEnemyTime = null!;
+    public bool IsForceAllClear;
 }

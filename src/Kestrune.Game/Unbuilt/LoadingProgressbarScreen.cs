@@ -2,4 +2,5 @@ namespace Kestrune.Game.UI.Screens;
 
 public sealed class LoadingProgressbarScreen : BasicScreen
 {
+    public void Generate() { }
 }

@@ -28,7 +28,7 @@ public sealed partial class GameModeManager
         var levels = App.Manager.Level;
         var hasNextStage = Game.CurrentStage.index + 1 < levels.GetTotalStageCountInCurrentWorld(stage.parentIndex);
         StartRunStep(hasNextStage && !Game.IsAllClear
-            ? GotoStageForChallenge(levels.GetStage(stage.accumulatedIndex + 1, GamePlayMode.Challenge)!)
+            ? GotoStageForChallenge(levels.GetStage(stage.accumulatedIndex + 1)!)
             : GotoStageForChallengeAllClear(stage));
     }
 

@@ -92,7 +92,7 @@ public sealed partial class DataLoadManager : BaseLoader
         ParseDocuments(texts.source);
 
         yield return LoadCommonArt();
-        App.Model.Game.SetData(Assets.dataBalance);
+        App.Model.Game.SetData();
         App.Manager.WorldTransition.Initialize();
         App.Manager.Pooling.GenerateDynamicExtension();
     }

@@ -25,7 +25,7 @@ public abstract class EndGameModeState : BasicGameModeState
     {
         Game.StopProcess();
         Managers.Item.StopProcess();
-        Managers.Item.RefreshBalance(ItemId.NoEnemy);
+        Managers.Item.RefreshBalance(Item.NO_ENEMY);
         Managers.Particle.Pause();
         Managers.PlayerNote.Stop();
         Managers.PickupItem.Clear();

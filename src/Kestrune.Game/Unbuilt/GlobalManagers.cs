@@ -1,0 +1,6 @@
+namespace Kestrune.Game.Services;
+
+public static class GlobalManagers
+{
+    public static bool QuitGame => false;
+}

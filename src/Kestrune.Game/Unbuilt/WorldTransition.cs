@@ -1,0 +1,6 @@
+namespace Kestrune.Game.Run;
+
+public sealed class WorldTransition : Element
+{
+    public int savedIndex;
+}

@@ -1,0 +1,34 @@
+namespace Kestrune.Playtest;
+
+/// <summary>Makes the save of somebody whom no tutorial and no notice will interrupt.</summary>
+internal static class ReturningPlayer
+{
+    /// <summary>Writes the profile and the tutorials' flags; for before the launch.</summary>
+    public static void Save(int coins, int gems, Action<User>? adjust)
+    {
+        var user = User.NewPlayer();
+        (user.goldBalance, user.gemBalance) = (coins, gems);
+        (user.isFirstLaunched, user.isViewTutorial) = (false, true);
+        user.dateLastLanched = DateText.Moment(TrustedClock.Now);
+        adjust?.Invoke(user);
+        UserStorage.SetString(DocumentJson.Write(user));
+
+        Preferences.Plain.SetString("IsTutoria", "False");
+        Preferences.Plain.SetString("NewTutorial", "false");
+        Preferences.Plain.SetInt("privacyPolicy", 1);
+    }
+
+    /// <summary>Marks the first stages as cleared and opens the one after them; for when the content is loaded.</summary>
+    public static void ClearStages(int count)
+    {
+        var worlds = Element.App.Model.Level.worlds;
+        foreach (var group in worlds.SelectMany(world => world.stages).Take(count + 1))
+        {
+            var stage = group.world;
+            stage.isOpen = true;
+            stage.isClear = stage.isViewedClear = stage.accumulatedIndex <= count;
+        }
+
+        Element.App.Manager.Level.SaveDataToLocalStorage();
+    }
+}

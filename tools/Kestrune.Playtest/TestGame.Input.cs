@@ -1,0 +1,52 @@
+namespace Kestrune.Playtest;
+
+// What a player can do: point and press keys.
+public sealed partial class TestGame
+{
+    /// <summary>A second press sooner than this counts as a double click, and is ignored.</summary>
+    private const double PressGap = 0.55;
+
+    /// <summary>A control that has stood still for this many steps is no longer sliding in.</summary>
+    private const int SettledSteps = 3;
+
+    private DateTimeOffset lastPress;
+
+    /// <inheritdoc cref="Tap(SceneObject)"/>
+    public void Tap(Component control) => Tap(control.Owner);
+
+    /// <summary>Waits until a control is in view, uncovered and at rest, and clicks it.</summary>
+    public void Tap(SceneObject control)
+    {
+        WaitOutDoubleClick();
+        var target = (RectObject)control;
+        Vector2? point = null;
+        var stillFor = 0;
+        Until($"{control} can be tapped", () =>
+        {
+            var now = HitTest.PointOn(target);
+            stillFor = now is not null && point is not null && Vector2.Distance(now.Value, point.Value) < 4 ? stillFor + 1 : 0;
+            point = now;
+            return stillFor >= SettledSteps;
+        });
+
+        Session.Tap(point!.Value);
+        lastPress = Session.Clock.GetUtcNow();
+        CheckErrors();
+    }
+
+    public void Press(Key key)
+    {
+        Session.Press(key);
+        CheckErrors();
+    }
+
+    /// <summary>Presses the back key, once the game takes presses again.</summary>
+    public void Back()
+    {
+        WaitOutDoubleClick();
+        Press(Key.Back);
+    }
+
+    private void WaitOutDoubleClick() =>
+        Until("a press is no double click", () => Math.Abs((Session.Clock.GetUtcNow() - lastPress).TotalSeconds) >= PressGap);
+}
