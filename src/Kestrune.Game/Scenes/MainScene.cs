@@ -103,6 +103,7 @@ public static class MainScene
         var parent = manager.Owner;
         manager.Control = parent.Child<ControlManager>();
         manager.PlayerNote = parent.Child<PlayerNoteManager>();
+        manager.PlayerNote.audioSource = manager.Sound.AudioSourceMainBgm;
         manager.PickupItem = parent.Child<GeneratePickupItemManager>();
         manager.Item = parent.Child<ItemManager>();
         manager.NoEnemy = parent.Child<NoEnemyManager>();

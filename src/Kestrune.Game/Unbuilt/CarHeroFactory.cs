@@ -6,6 +6,6 @@ public sealed class CarHeroFactory : Element
     public void Reset() { }
     public void Initialize() { }
     public void Generate(bool isAll) { }
-    public void Select() { }
+    public void Select() => App.Model.Game.SelectedCarSpec = App.Model.Assets.dataBalance.upgrade.level[0].upgrade;
     public void SetInvincibleMode() { }
 }

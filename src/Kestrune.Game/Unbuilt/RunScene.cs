@@ -5,6 +5,7 @@ public static class RunScene
     public static void Build(SceneObject root, Manager manager)
     {
         manager.Track = root.Child<TrackManager>();
+        manager.PickupItem.container = manager.PickupItem.particleSystemContainer = new SceneObject("Pickups", root);
         manager.Camera = root.Child<CameraManager>();
         manager.Particle = root.Child<ParticleManager>();
         manager.CarHeroFactory = root.Child<CarHeroFactory>();

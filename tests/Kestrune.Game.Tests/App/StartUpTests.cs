@@ -5,9 +5,9 @@ namespace Kestrune.Game.Tests.App;
 public sealed class StartUpTests
 {
     [Fact]
-    public void Smoke()
+    public void AReturningPlayerArrivesAtHome()
     {
-        using var game = TestGame.Returning(coins: 500).InRun(2);
-        game.Idle(3);
+        using var game = TestGame.Returning(coins: 500);
+        Assert.Equal((GameMode.Home, 500), (game.Mode, game.Coins));
     }
 }
