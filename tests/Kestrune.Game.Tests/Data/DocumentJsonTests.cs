@@ -1,0 +1,70 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Game.Tests.Data;
+
+public sealed class DocumentJsonTests
+{
+    [Fact]
+    public void RecordsAreWrittenBaseKeysFirstWithTheirDefaultsAndWithoutStrangers()
+    {
+        using var commas = new DecimalCommas();
+
+        var unlock = DocumentJson.Read<JSONDataGoodsUnlock>("""{"price":2.5,"currencyId":"ad","category":"c","id":"s","more":[1]}""");
+        var reward = DocumentJson.Read<JSONDataReward>("""{"type":"coin","id":"r"}""");
+
+        Assert.Equal("""{"id":"s","category":"c","currencyId":"ad","price":2.5,"music":""}""", DocumentJson.Write(unlock));
+        Assert.Equal("""{"id":"r","type":"coin","amount":0,"period":0}""", DocumentJson.Write(reward));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"rewardByAd":[{"id":"r","ty""")]
+    [InlineData("""{"rewardByAd":[{"id":"r"}]}""")]
+    [InlineData("""{"rewardByAd":[null]}""")]
+    [InlineData("""{"rewardByAd":[{"id":"r","type":"coin","amount":"many"}]}""")]
+    [InlineData("""{"rewardByAd":[{"id":"r","type":"coin","amount":1.5}]}""")]
+    [InlineData("""{"rewardByAd":[{"id":"r","type":"coin","period":1e99}]}""")]
+    public void ADamagedTextFailsInTheOneWayThatCallersExpect(string text) =>
+        Assert.ThrowsAny<JsonException>(() => DocumentJson.Read<JSONDataBalance>(text));
+
+    [Fact]
+    public void ANullListReadsAsEmpty() => Assert.Empty(DocumentJson.Read<GoodsGroup>("""{"cars":null}""").cars);
+
+    [Fact]
+    public void AnOlderProfileLosesOnlyTheGroupsThatItLacksAKeyOf()
+    {
+        var saved = ProfileKeys(new User
+        {
+            goldBalance = 7,
+            itemRushBalance = 3,
+            totalAdViewedCount = 9,
+            isToggleVibration = false,
+            isNoEnemyMode = true,
+            isViewItemShop = true,
+        });
+        foreach (var key in new[] { "totalContinueCount", "quality", "isToggleVibration" })
+            saved.Remove(key);
+        saved["itemShieldBalance"] = saved["isNoEnemyMode"] = null;
+        saved["buttonControlPosition"] = "low";
+
+        var user = User.Parse(saved.ToJsonString());
+
+        Assert.Equal((7, 0, 0), (user.goldBalance.Value, user.itemRushBalance.Value, user.totalAdViewedCount));
+        Assert.Equal((VisualQuality.none, true, -150f), (user.quality, user.isToggleVibration, user.buttonControlPosition));
+        Assert.Equal((false, true), (user.isNoEnemyMode, user.isViewItemShop));
+    }
+
+    [Fact]
+    public void AProfileWithoutItsBalanceIsRefusedRatherThanEmptied()
+    {
+        var saved = ProfileKeys(User.NewPlayer());
+        saved.Remove("goldBalance");
+
+        Assert.ThrowsAny<JsonException>(() => User.Parse(saved.ToJsonString()));
+    }
+
+    private static JsonObject ProfileKeys(User user) => JsonNode.Parse(DocumentJson.Write(user))!.AsObject();
+}
