@@ -11,7 +11,7 @@ internal static class Shipped
 
     private static T Read<T>(string document) where T : class
     {
-        using var bundle = ZipFile.OpenRead(Path.Combine(Bundle.ShippedFolder, "text.nimbra3d"));
+        using var bundle = ZipFile.OpenRead(Path.Combine(AppContext.BaseDirectory, "bundles", "text.nimbra3d"));
         using var reader = new StreamReader(bundle.GetEntry($"{document}.json")!.Open());
         return DocumentJson.Read<T>(reader.ReadToEnd());
     }
