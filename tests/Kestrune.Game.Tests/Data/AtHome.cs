@@ -6,17 +6,11 @@ namespace Kestrune.Game.Tests.Data;
 public abstract class AtHome : IDisposable
 {
     private readonly DecimalCommas commas = new();
+    private readonly TestGame player = TestGame.Returning(gems: 0);
 
-    protected AtHome()
-    {
-        Game = new Session(new SessionOptions
-        {
-            Prepare = () => UserStorage.SetString(DocumentJson.Write(new User { isViewTutorial = true })),
-        });
-        ReachHome();
-    }
+    protected AtHome() => ReachHome();
 
-    protected Session Game { get; }
+    protected Session Game => player.Session;
 
     protected static Model Saved => Element.App.Model;
 
@@ -30,10 +24,9 @@ public abstract class AtHome : IDisposable
 
     public void Dispose()
     {
-        Game.Dispose();
-        commas.Dispose();
         GC.SuppressFinalize(this);
-        Assert.Empty(Game.Errors);
+        commas.Dispose();
+        player.Dispose();
     }
 
     protected static Routine Start(IEnumerator steps) => Managers.StartRoutine(steps);
