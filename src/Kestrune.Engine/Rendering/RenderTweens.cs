@@ -12,4 +12,7 @@ public static class RenderTweens
 
     public static Tween TweenColor(this Material material, Color end, float duration, Ease ease = Ease.OutQuad) =>
         Tween.To(material, MaterialColor, end, duration, ease);
+
+    public static Tween TweenAlpha(this Material material, float end, float duration, Ease ease = Ease.OutQuad) =>
+        material.TweenColor(material.Color.WithAlpha(end), duration, ease);
 }

@@ -2,4 +2,5 @@ namespace Kestrune.Game.UI.Framework;
 
 public sealed class LayoutManager : Element
 {
+    public float OffsetByScreenSize => 0;
 }

@@ -5,4 +5,5 @@ public sealed class TutorialManager : Element
     public bool IsTutoria;
     public bool IsEndTutoria;
     public void Tutorial_1(bool isOpen) { }
+    public void Tutorial_4(bool isOpen) { }
 }

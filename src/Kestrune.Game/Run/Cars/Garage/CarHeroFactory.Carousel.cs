@@ -1,0 +1,128 @@
+namespace Kestrune.Game.Run;
+
+public sealed partial class CarHeroFactory
+{
+    private const string FirstScrollKey = "firstCar";
+    private const float ScrollSeconds = 0.5f;
+    private const float LightSeconds = 0.3f;
+
+    private static readonly TweenProperty<Material, float> Blend =
+        new(lamps => lamps.GetFloat(CarModel.BlendAmount), (lamps, value) => lamps.SetFloat(CarModel.BlendAmount, value));
+
+    private bool CanSwipe =>
+        Game.IsHome && !Game.IsGach && Game.CurrentGameMode is not (GameMode.WorldHome or GameMode.ChallengeHome) &&
+        !_isUpdating && !ButtonHandler.IsPressed && !IsCovered(App.View) && !IsTouchOnInterface();
+
+    /// <summary>Slides the carousel to the current index and moves the light to the car there.</summary>
+    public void Scroll(bool firstCar)
+    {
+        if (Game.IsGach)
+            return;
+        if (Preferences.Plain.GetInt(FirstScrollKey) == 0)
+        {
+            GameController.Instance.scrollCarIndex = _scrollIndex;
+            Preferences.Plain.SetInt(FirstScrollKey, 1);
+        }
+
+        if (_carList.Count == 0)
+            return;
+
+        Tween.Stop(container);
+        Tween.Stop(_upgradeDataForTween);
+        container.TweenLocalX(-_carSpace.X * _scrollIndex, ScrollSeconds, Ease.OutCubic)
+            .OnStart(() => EventBus.Broadcast(GameEvent.CHANGE_START_CAR, _scrollIndex))
+            .OnComplete(() => EventBus.Broadcast(GameEvent.CHANGE_END_CAR, _scrollIndex));
+        foreach (var (index, model) in _carList)
+            Arrange(index, model);
+    }
+
+    protected override void OnEnable()
+    {
+        ControlManager.OnSwipeLeft += OnSwipeLeft;
+        ControlManager.OnSwipeRight += OnSwipeRight;
+    }
+
+    protected override void OnDisable()
+    {
+        ControlManager.OnSwipeLeft -= OnSwipeLeft;
+        ControlManager.OnSwipeRight -= OnSwipeRight;
+    }
+
+    private static bool IsCovered(View view) => view.CarColor.IsView || view.Upgrade.IsView || view.Setting.IsView || view.Status.IsView;
+
+    /// <summary>Only a pointer that is down is a touch: one that rests on a button must not block the keys.</summary>
+    private static bool IsTouchOnInterface() => (Pointer.IsHeld || Pointer.WentUp) && EventSystem.Current.IsPointerOverInterface;
+
+    private static void LightUp(CarModel model)
+    {
+        model.Bottom?.SetActive(true);
+        App.Manager.Quality
+            .Low(() => model.GroundLight.TweenAlpha(1, LightSeconds, Ease.InCubic).Delay(LightSeconds).OnComplete(() => model.SetLights(1)))
+            .MediumOrHigh(() =>
+            {
+                model.GroundLight.TweenAlpha(1, ScrollSeconds, Ease.InOutBounce).Delay(LightSeconds);
+                Tween.To(model.Backlight, Blend, 1, ScrollSeconds, Ease.InOutBounce).Delay(LightSeconds);
+            });
+    }
+
+    private void OnSwipeLeft() => Swipe(_scrollIndex + 1);
+
+    private void OnSwipeRight() => Swipe(_scrollIndex - 1);
+
+    private void Swipe(int index)
+    {
+        if (!CanSwipe || index != WithinCatalogue(index))
+            return;
+        _scrollIndex = index;
+        App.Manager.Sound.PlayGUI(SoundCategory.SwipeCar);
+        Scroll(firstCar: false);
+    }
+
+    private void Arrange(int index, CarModel model)
+    {
+        var placesAway = Math.Abs(index - _scrollIndex);
+        model.StopLights();
+        model.Object.SetActive(placesAway <= 1);
+        if (placesAway > 1)
+        {
+            model.SetLights(0);
+            App.Manager.Quality.MediumOrHigh(() => model.Object.SetActive(placesAway == 2));
+            return;
+        }
+
+        var slide = model.Object.TweenLocalZ(DepthOf(index), ScrollSeconds, Ease.OutCubic);
+        if (placesAway == 1)
+        {
+            Dim(model);
+            return;
+        }
+
+        slide.OnComplete(HideFarCars);
+        LightUp(model);
+    }
+
+    private void Dim(CarModel model)
+    {
+        if (model.GroundLight.Color.A == 0)
+        {
+            model.SetLights(0);
+            return;
+        }
+
+        App.Manager.Quality.Low(() => model.SetLights(0)).MediumOrHigh(() =>
+        {
+            Tween.To(model.Backlight, Blend, 0, LightSeconds, Ease.OutCubic);
+            model.GroundLight.TweenAlpha(0, LightSeconds, Ease.OutCubic).OnComplete(() => model.SetLights(0));
+        });
+        ResetColor(model, StandardRim, pass: true);
+    }
+
+    private void HideFarCars()
+    {
+        foreach (var (index, model) in _carList)
+        {
+            if (Math.Abs(index - _scrollIndex) > 1)
+                model.Object.SetActive(false);
+        }
+    }
+}

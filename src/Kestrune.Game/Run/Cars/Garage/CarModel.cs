@@ -1,0 +1,60 @@
+namespace Kestrune.Game.Run;
+
+/// <summary>The parts of a car's model that the garage lights and paints.</summary>
+/// <remarks>A model that lacks a part is shown without it: its changes then go to a material that nothing draws.</remarks>
+public sealed class CarModel
+{
+    public const string MatCap = "_MatCap";
+    public const string RimColor = "_RimColor";
+    public const string RimMin = "_RimMin";
+    public const string RimMax = "_RimMax";
+    public const string BlendAmount = "_BlendAmount";
+
+    public CarModel(SceneObject car)
+    {
+        Object = car;
+        Body = GetMaterialByName(car, "body") ?? new("body");
+        Backlight = GetMaterialByName(car, "backlight") ?? new("backlight");
+        Bottom = car.Find("bottom");
+        GroundLight = Bottom?.Find("light")?.Get<Renderer>()?.Material ?? new("light");
+        Trail = car.Find("Trail")?.Get<ParticleSystem>();
+    }
+
+    public SceneObject Object { get; }
+
+    public Material Body { get; }
+
+    /// <summary>The lamps, dark at a blend of 0 and lit at 1.</summary>
+    public Material Backlight { get; }
+
+    /// <summary>Holds the light on the ground.</summary>
+    public SceneObject? Bottom { get; }
+
+    public Material GroundLight { get; }
+
+    public ParticleSystem? Trail { get; }
+
+    public static Material? GetMaterialByName(SceneObject parent, string name) =>
+        parent.Get<MeshRenderer>()?.Materials.FirstOrDefault(material => material.Name.Contains(name));
+
+    public void SetRim(float min, float max)
+    {
+        Body.SetFloat(RimMin, min);
+        Body.SetFloat(RimMax, max);
+    }
+
+    /// <summary>Switches the lamps and the ground light at once, from 0 (off) to 1.</summary>
+    public void SetLights(float level)
+    {
+        StopLights();
+        GroundLight.Color = GroundLight.Color.WithAlpha(level);
+        Backlight.SetFloat(BlendAmount, level);
+        Bottom?.SetActive(level > 0);
+    }
+
+    public void StopLights()
+    {
+        Tween.Stop(GroundLight);
+        Tween.Stop(Backlight);
+    }
+}

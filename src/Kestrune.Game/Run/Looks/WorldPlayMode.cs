@@ -1,0 +1,4 @@
+namespace Kestrune.Game.Run;
+
+/// <summary>The scenery's look, which climbs with the combo.</summary>
+public enum WorldPlayMode { VeryLow, Low, Medium, High, Special }

@@ -1,0 +1,105 @@
+namespace Kestrune.Game.Run;
+
+/// <summary>Shows the current look on one piece of scenery: the textures of its material, and the colour of what belongs to it.</summary>
+public sealed class WorldTransition : Element
+{
+    private const string MainTex = "_MainTex", SubTex = "_SubTex", AnimationTex = "_AnimationTex";
+    private const string Progress = "_Progress", Origin = "_Origin", EmisColor = "_EmisColor";
+    private const float WaterAlpha = 65 / 255f;
+
+    /// <summary>The number of the world whose textures it wears, or -1 for the common ones.</summary>
+    public int savedIndex = -1;
+
+    public ParticleSystem[] relatedParticleSystem = [];
+    public MeshRenderer[] relatedMeshRenderer = [];
+    public SpriteRenderer[] relatedSpriteRenderer = [];
+
+    private Material? _sharedMaterial;
+
+    private static WorldTransitionManager Looks => App.Manager.WorldTransition;
+
+    /// <summary>A material "a_b" has the textures "a_b_0" to "a_b_2"; any other has one of its own name.</summary>
+    public static string TextureName(string material, WorldPlayMode look) =>
+        material.Split('_') is [var first, var second, ..] ? $"{first}_{second}_{WorldTransitionManager.TextureIndex(look)}" : material;
+
+    public void SetTexture()
+    {
+        var material = _sharedMaterial = Owner.Require<Renderer>().SharedMaterial;
+        if (TextureOf(material, Looks.CurrentWorldPlayMode) is not { } texture)
+            return;
+
+        // The other slot is filled anew too: a material that sat in the pool while the look changed holds an older one.
+        var before = TextureOf(material, Looks.PrevWorldPlayMode);
+        var isRising = Looks.CurrentProgressDirection == ProgressDirection.Next;
+        material.SetTexture(MainTex, isRising ? before : texture);
+        material.SetTexture(SubTex, isRising ? texture : before);
+        material.SetFloat(Progress, Looks.ProgressTransition);
+        Recolour(Looks.CurrentWorldPlayMode == WorldPlayMode.Special ? Color.White : Looks.GetComboStepColor());
+    }
+
+    public void ResetTexture()
+    {
+        if (_sharedMaterial is not { } material)
+            return;
+
+        material.SetTexture(MainTex, null);
+        material.SetTexture(SubTex, null);
+        material.SetTextureOffset(MainTex, Vector2.Zero);
+        material.SetTextureOffset(SubTex, Vector2.Zero);
+        if (material.Has(AnimationTex))
+            material.SetTextureOffset(AnimationTex, Vector2.Zero);
+        material.SetFloat(Progress, 0);
+        material.SetVector(Origin, Vector4.Zero);
+        _sharedMaterial = null;
+    }
+
+    protected override void OnEnable()
+    {
+        // Outside the main scene there is no look to follow.
+        if (SceneCache<BaseApplication>.Find()?.Manager.WorldTransition is null)
+            return;
+
+        EventBus.AddListener<WorldPlayMode, bool, ProgressDirection>(GameEvent.CHANGE_WORLD_PLAY_START, OnChangeStart);
+        EventBus.AddListener<WorldPlayMode, float, Vector3>(GameEvent.CHANGE_WROLD_PLAY_UPDATE, OnChangeUpdate);
+        if (!Looks.transitionsList.Contains(this))
+            Looks.transitionsList.Add(this);
+        SetTexture();
+    }
+
+    protected override void OnDisable()
+    {
+        EventBus.RemoveListener<WorldPlayMode, bool, ProgressDirection>(GameEvent.CHANGE_WORLD_PLAY_START, OnChangeStart);
+        EventBus.RemoveListener<WorldPlayMode, float, Vector3>(GameEvent.CHANGE_WROLD_PLAY_UPDATE, OnChangeUpdate);
+    }
+
+    protected override void OnFrame() => _sharedMaterial?.SetVector(Origin, new(App.Model.Game.CurrentHeroWorldPos with { Y = 0 }, 0));
+
+    private Texture? TextureOf(Material material, WorldPlayMode look) =>
+        App.Manager.Asset.GetTexture(savedIndex, TextureName(material.Name, look));
+
+    private void OnChangeStart(WorldPlayMode mode, bool isSwap, ProgressDirection direction)
+    {
+        if (_sharedMaterial is not null && !WorldTransitionManager.KeepsTextures(mode, direction))
+            SetTexture();
+    }
+
+    private void OnChangeUpdate(WorldPlayMode mode, float progress, Vector3 car) => _sharedMaterial?.SetFloat(Progress, progress);
+
+    private void Recolour(Color color)
+    {
+        foreach (var system in relatedParticleSystem)
+            App.Manager.Quality.Low(() => system.Owner.SetActive(false)).MediumOrHigh(() => system.StartColor = color);
+        foreach (var mesh in relatedMeshRenderer)
+        {
+            if (mesh.Owner.Name.Contains("water"))
+                mesh.SharedMaterial.SetColor(EmisColor, color.WithAlpha(WaterAlpha));
+            else if (mesh.Owner.GetInChildren<WorldLabel>() is { } text)
+                text.Color = color.WithAlpha(1);
+            else
+                mesh.Material.SetColor(EmisColor, color.WithAlpha(mesh.Material.GetColor(EmisColor).A));
+        }
+
+        foreach (var sprite in relatedSpriteRenderer)
+            sprite.Color = color.WithAlpha(sprite.Color.A);
+    }
+}

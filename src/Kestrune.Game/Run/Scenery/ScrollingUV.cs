@@ -1,0 +1,62 @@
+namespace Kestrune.Game.Run;
+
+/// <summary>Scrolls one texture of a shared material. Of all the objects that share it, one does the scrolling.</summary>
+public sealed class ScrollingUV : ScrollAnimation
+{
+    public int materialIndex;
+
+    /// <summary>Texture lengths a second.</summary>
+    public Vector2 uvAnimationRate = new(0, 1);
+
+    public string textureName = "_TopTex";
+    public Vector2 uvOffset;
+
+    private Material _material = null!;
+    private Vector2 _startOffset;
+
+    private static Dictionary<Material, ScrollingUV> Scrollers => Runtime.Local<Dictionary<Material, ScrollingUV>>();
+
+    public override void StartProcess()
+    {
+        if (Owner.IsActiveInScene && Scrollers.TryAdd(_material, this))
+            StartRoutine(Scroll());
+    }
+
+    public override void StopProcess()
+    {
+        if (Scrollers.GetValueOrDefault(_material) != this)
+            return;
+        Scrollers.Remove(_material);
+        StopAllRoutines();
+    }
+
+    protected override void OnCreate()
+    {
+        _material = Owner.Require<Renderer>().SharedMaterials[materialIndex];
+        _startOffset = Scrollers.GetValueOrDefault(_material)?._startOffset ?? _material.GetTextureOffset(textureName);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+
+        // Also when the quality was lowered meanwhile: the material must not stay claimed by an object that is off.
+        StopProcess();
+    }
+
+    protected override void RestoreOffset() => _material.SetTextureOffset(textureName, _startOffset);
+
+    private static bool HasWrapped(float offset, float start) => Math.Abs(start) > 0.001f && Math.Abs(offset - start) > 1;
+
+    private IEnumerator Scroll()
+    {
+        while (true)
+        {
+            if (HasWrapped(uvOffset.X, _startOffset.X) || HasWrapped(uvOffset.Y, _startOffset.Y))
+                uvOffset = _startOffset;
+            uvOffset += uvAnimationRate * GameTime.Delta;
+            _material.SetTextureOffset(textureName, uvOffset);
+            yield return null;
+        }
+    }
+}

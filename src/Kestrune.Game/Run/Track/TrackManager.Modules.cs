@@ -1,0 +1,93 @@
+namespace Kestrune.Game.Run;
+
+public sealed partial class TrackManager
+{
+    private const string Backdrop = "Bottoms";
+
+    public readonly List<WorldAnimation> worldAnimations = [];
+
+    private SceneObject? _backTrack;
+    private SceneObject? _frontTrack;
+    private bool _isBottomActive;
+
+    /// <summary>Recycles the two placed modules and places the schedule's next pair.</summary>
+    public void Generate()
+    {
+        if (totalSchedule.Count == 0)
+            MakeSchedule();
+
+        Recycle(_frontTrack);
+        Recycle(_backTrack);
+
+        _backEntry = totalSchedule[scheduleCurrentIndex];
+        _backTrack = Place(_backEntry.track, _trackGenerateCount - 1);
+        WrapAtEndOfSchedule();
+        _frontEntry = totalSchedule[++scheduleCurrentIndex];
+        _frontTrack = Place(_frontEntry.track, _trackGenerateCount);
+    }
+
+    /// <summary>Returns to the pool every placed module whose name contains <paramref name="name"/>.</summary>
+    public void Clear(string name, bool isStatic)
+    {
+        foreach (var module in trackContainer.Children.Where(module => module.Name.Contains(name)).ToArray())
+        {
+            Return(module, isStatic);
+
+            // A module that stays is still ours to recycle; forgetting it would leave it on the road for good.
+            if (module == _backTrack)
+                _backTrack = null;
+            if (module == _frontTrack)
+                _frontTrack = null;
+        }
+    }
+
+    private static bool IsStatic(string name) => name.Contains(BufferModule) || name.Contains(TutorialModule);
+
+    private void Recycle(SceneObject? module)
+    {
+        if (module is not null)
+            Return(module, IsStatic(module.Name));
+    }
+
+    private void Return(SceneObject module, bool isStatic)
+    {
+        if (module.Get<WorldAnimation>() is { } animation)
+        {
+            animation.TriggerOff();
+            worldAnimations.Remove(animation);
+        }
+
+        if (module.Find(Backdrop) is not null)
+            _isBottomActive = false;
+        if (isStatic)
+            App.Manager.Pooling.PoolObject(module);
+        else
+            App.Manager.Pooling.PoolDynamicObject(module);
+    }
+
+    private SceneObject? Place(string name, int slot)
+    {
+        var pool = App.Manager.Pooling;
+        if ((IsStatic(name) ? pool.GetObjectForType(name, false) : pool.GetDynamicObjectForType(name, false)) is not { } module)
+            return null;
+
+        module.Get<WorldBufferSpaceManager>()?.SetScreen();
+        if (module.Get<WorldAnimation>() is { } animation)
+        {
+            worldAnimations.Add(animation);
+            animation.StartProcess();
+        }
+
+        // One backdrop covers the whole view, so only the first module that has one shows it.
+        if (module.Find(Backdrop) is { } backdrop)
+        {
+            backdrop.SetActive(!_isBottomActive);
+            _isBottomActive = true;
+        }
+
+        module.SetParent(trackContainer);
+        module.LocalScale = Vector3.One;
+        module.LocalPosition = _cameraDefaultPos + Vector3.UnitZ * ModuleLength * slot;
+        return module;
+    }
+}

@@ -1,7 +1,0 @@
-namespace Kestrune.Game.Run;
-
-public sealed class CarEnemyFactory : Element
-{
-    public void Reset() { }
-    public void Generate() { }
-}

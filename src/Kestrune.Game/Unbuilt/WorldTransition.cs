@@ -1,6 +1,0 @@
-namespace Kestrune.Game.Run;
-
-public sealed class WorldTransition : Element
-{
-    public int savedIndex;
-}
