@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Canvas;
 
-/// <summary>A rectangle of the interface, placed by anchors in its parent's rectangle. Units are the canvas's; y is up.</summary>
+/// <summary>A rectangle of the interface, placed by anchors in its parent's rectangle. Canvas units; y is up.</summary>
 public sealed class RectObject(string name, SceneObject? parent = null) : SceneObject(name, parent)
 {
     private Vector2 anchorMin = Anchor.Center;
@@ -50,7 +50,7 @@ public sealed class RectObject(string name, SceneObject? parent = null) : SceneO
     private Vector2 AnchorPoint =>
         Parent is RectObject above ? above.Size * (Vector2.Lerp(anchorMin, anchorMax, pivot) - above.pivot) : Vector2.Zero;
 
-    /// <summary>Pins the object, with a fixed size, to a point of its parent. The pivot is the same point unless given.</summary>
+    /// <summary>Pins the object, with a fixed size, to a point of its parent. The pivot defaults to that point.</summary>
     public RectObject Place(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
     {
         (AnchorMin, AnchorMax, Pivot) = (anchor, anchor, pivot ?? anchor);

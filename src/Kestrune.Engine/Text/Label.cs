@@ -59,7 +59,8 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The link under a point of the screen.</summary>
-    public TextLink? LinkAt(Vector2 screenPoint) => Layout.LinkAt(HitTest.ToLocal(Owner, screenPoint), RectObject.Rect, Alignment);
+    public TextLink? LinkAt(Vector2 screenPoint) =>
+        Layout.LinkAt(HitTest.ToLocal(Owner, screenPoint), RectObject.Rect, Alignment);
 
     protected override void BuildMesh(MeshBuilder mesh, Rect rect) => Layout.Draw(mesh, rect, Alignment, Glow);
 }

@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Text;
 
-/// <summary>Styled text in the world, in its object's xy plane, read from the -z side. It takes a <see cref="Label"/>'s tags.</summary>
+/// <summary>Styled text in the world, in its object's xy plane, read from the -z side.</summary>
 public sealed class WorldLabel : Renderer, ITinted
 {
     private readonly TextLayout layout = new();
@@ -43,7 +43,8 @@ public sealed class WorldLabel : Renderer, ITinted
             var vertices = mesh.Vertices[stretch.Vertices];
             for (var i = 0; i < vertices.Length; i++)
             {
-                quad[i % 4] = vertices[i] with { Position = Owner.ToWorld(vertices[i].Position), Color = vertices[i].Color * tint };
+                var vertex = vertices[i];
+                quad[i % 4] = vertex with { Position = Owner.ToWorld(vertex.Position), Color = vertex.Color * tint };
                 if (i % 4 == 3)
                     list.AddQuads(stretch.Brush, quad);
             }

@@ -53,7 +53,8 @@ public class GraphicTests : CanvasTest
     public void A_filled_image_covers_its_share(ImageFill fill, float amount, float x, float y, float width, float height)
     {
         Place(100, 100).Add(new Image { Fill = fill, FillAmount = amount });
-        var covered = Draw().Vertices.ToArray().Aggregate(Rect.Nothing, (rect, corner) => rect.Including(corner.Position.AsVector2()));
+        var covered = Draw().Vertices.ToArray()
+            .Aggregate(Rect.Nothing, (rect, corner) => rect.Including(corner.Position.AsVector2()));
         Assert.Equal(new Rect(x, y, width, height), covered);
     }
 

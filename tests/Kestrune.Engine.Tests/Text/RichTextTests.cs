@@ -34,7 +34,8 @@ public class RichTextTests : EngineTest
     public void Only_a_tinted_sprite_takes_the_colour_around_it()
     {
         InlineSprites.Use(name => new Sprite(new Texture(name, 4, 4)));
-        text.Parse("<color=#FF2E74FF><sprite name=\"coin\" tint=1><sprite name=\"speedmeter\" ></color><sprite name=dropdown>a", Plain);
+        text.Parse(
+            "<color=#FF2E74FF><sprite name=\"coin\" tint=1><sprite name=\"speedmeter\" ></color><sprite name=dropdown>a", Plain);
         Assert.Equal(["coin", "speedmeter", "dropdown"], text.Sprites.Values.Select(sprite => sprite!.Name));
         Assert.Equal([Color.Hex("FF2E74"), Color.White, Color.White, null], text.Styles.Select(style => style.Color));
     }

@@ -8,5 +8,6 @@ internal static class Fonts
     public static BakeJob Job(Sources sources) => new(
         "fonts",
         [Folder, "tools/Kestrune.Baker/Interface/Fonts.cs"],
-        () => sources.List(Folder, "*.?tf").Select(file => new Asset("builtin-fonts", Path.GetFileName(file), sources.ReadBytes(file))));
+        () => sources.List(Folder, "*.?tf")
+            .Select(file => new Asset("builtin-fonts", Path.GetFileName(file), sources.ReadBytes(file))));
 }

@@ -1,6 +1,6 @@
 namespace Kestrune.Playtest;
 
-/// <summary>The interface half of the engine's sample: a title over a masked, scrolling list of rich text in six scripts.</summary>
+/// <summary>The interface half of the engine's sample: a masked, scrolling list of rich text in six scripts.</summary>
 internal static class CanvasSample
 {
     private const string Coin = "<sprite name=\"coin\" tint=1>";
@@ -37,7 +37,7 @@ internal static class CanvasSample
 
         var window = new RectObject("list", canvas).Place(Anchor.Bottom, new(0, 30), new(780, 800));
         var content = new RectObject("content", window).Place(Anchor.Top, Vector2.Zero, new(780, 0));
-        content.Add(new LayoutRow { Axis = Axis.Vertical, Spacing = 14, Padding = new(Bottom: 16, Top: 16), FitsContent = true });
+        content.Add(new LayoutRow { Axis = Axis.Vertical, Spacing = 14, Padding = new(0, 16, 0, 16), FitsContent = true });
         foreach (var (index, (script, text)) in Rows.Index())
             Row(content, script, text, index % 2 == 0 ? Teal : Pink);
         window.Add<RectMask>();

@@ -103,8 +103,15 @@ vec4 surface()
 vec4 surface()
 {
     float field = texture(uMain, vUv).r;
-    float ramp = max(length(vec2(dFdx(field), dFdy(field))) * 1.1, 0.004) + vEdge.y * 2.0;
-    return vColor * clamp((field - 0.5 + vEdge.x) / ramp + 0.5, 0.0, 1.0);
+
+    // The field's own slope vanishes along the middle of a thin stroke, so the pixel is measured in texels instead.
+    const float FieldPerTexel = 1.0 / 20.0;
+    vec2 texel = vUv * vec2(textureSize(uMain, 0));
+    float pixel = 0.5 * (length(dFdx(texel)) + length(dFdy(texel))) * FieldPerTexel;
+
+    // Blending without gamma thins light letters on a dark ground; a tenth of a pixel gives that back.
+    float cover = clamp((field - 0.5 + vEdge.x + 0.1 * pixel) / max(pixel * 1.1, vEdge.y * 2.0) + 0.5, 0.0, 1.0);
+    return vColor * (vEdge.y > 0.0 ? cover * cover : cover);
 }
 
 #elif defined(TRANSITION)

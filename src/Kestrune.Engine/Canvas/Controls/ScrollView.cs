@@ -132,5 +132,6 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler, IPressHan
 
     private float Flipped(float share) => Axis == Axis.Vertical ? 1 - share : share;
 
-    private float Travel(Vector2 from, Vector2 to) => Vector2.Dot(HitTest.ToLocal(Owner, to) - HitTest.ToLocal(Owner, from), Forward);
+    private float Travel(Vector2 from, Vector2 to) =>
+        Vector2.Dot(HitTest.ToLocal(Owner, to) - HitTest.ToLocal(Owner, from), Forward);
 }

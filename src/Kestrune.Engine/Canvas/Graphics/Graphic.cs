@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Canvas;
 
-/// <summary>Something drawn in a rectangle of a canvas. Its mesh is built when it is first seen, and kept until it changes.</summary>
+/// <summary>Something drawn on a canvas. Its mesh is built when first seen, and kept until it changes.</summary>
 public abstract class Graphic : CanvasComponent, ITinted
 {
     private MeshBuilder? mesh;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kestrune.Engine.Canvas;
 
-/// <summary>The triangles of one graphic, in its object's own space. <see cref="Shapes"/> adds smooth-edged figures to it.</summary>
+/// <summary>The triangles of one graphic, in its own space. <see cref="Shapes"/> adds smooth-edged figures to it.</summary>
 /// <remarks>Change the texture or the tinting only between figures.</remarks>
 public sealed class MeshBuilder
 {
@@ -16,7 +16,7 @@ public sealed class MeshBuilder
     /// <summary>The size of one pixel of the screen, in canvas units.</summary>
     public float Pixel { get; private set; } = 1;
 
-    /// <summary>Whether the graphic's colour multiplies what is added next, as it does at first. Its alpha always does.</summary>
+    /// <summary>Whether the graphic's colour multiplies what is added next; it starts on. Its alpha always does.</summary>
     public bool IsTinted
     {
         get;
@@ -41,7 +41,7 @@ public sealed class MeshBuilder
     /// <summary>Sets the texture of what is added next; none is white.</summary>
     public void UseTexture(Texture? texture) => Use(Brush.Image(texture), default);
 
-    /// <summary>Adds a vertex and gives its index. Without <paramref name="uv"/>, the texture spans the graphic's rectangle.</summary>
+    /// <summary>Adds a vertex and gives its index. By default the texture spans the graphic's rectangle.</summary>
     public int AddVertex(Vector2 position, Color color, Vector2? uv = null)
     {
         uv ??= (position - frame.Min) / Vector2.Max(frame.Size, Vector2.One);

@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Canvas;
 
-/// <summary>Draws convex polygons, lines and glows whose edges fade over one real pixel. Corners may run either way round.</summary>
+/// <summary>Draws convex polygons, lines and glows whose edges fade over one real pixel. Corners run either way.</summary>
 public static class Shapes
 {
     private const int GlowRings = 6;
@@ -87,7 +87,8 @@ public static class Shapes
         JoinSpokes(mesh, first, rings.Length, closed);
     }
 
-    private static void AddSpoke(MeshBuilder mesh, Vector2 point, Vector2 outwards, Paint paint, ReadOnlySpan<(float, float)> rings)
+    private static void AddSpoke(
+        MeshBuilder mesh, Vector2 point, Vector2 outwards, Paint paint, ReadOnlySpan<(float, float)> rings)
     {
         var color = paint.At(point);
         foreach (var (offset, alpha) in rings)

@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Canvas;
 
-/// <summary>Sizes its object to the <see cref="Label"/> on it: the width of the unwrapped text, or the height of the wrapped.</summary>
+/// <summary>Sizes its object to the <see cref="Label"/> on it: its unwrapped width or its wrapped height.</summary>
 public sealed class FitToText : CanvasComponent, ILayout
 {
     public Axis Axis { get; set; }

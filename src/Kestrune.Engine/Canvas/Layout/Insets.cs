@@ -5,5 +5,6 @@ public record struct Insets(float Left = 0, float Bottom = 0, float Right = 0, f
 {
     public readonly Vector2 Total => new(Left + Right, Bottom + Top);
 
-    public readonly Rect Inside(Rect rect) => Rect.FromMinMax(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
+    public readonly Rect Inside(Rect rect) =>
+        Rect.FromMinMax(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
 }

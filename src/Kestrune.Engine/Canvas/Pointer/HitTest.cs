@@ -95,5 +95,6 @@ public static class HitTest
     }
 
     private static bool Covers(RectObject target, Vector2 point, in Matrix4x4 worldToScreen) =>
-        Matrix3x2.Invert(ToScreen(target, worldToScreen), out var inverse) && target.Rect.Contains(Vector2.Transform(point, inverse));
+        Matrix3x2.Invert(ToScreen(target, worldToScreen), out var inverse) &&
+        target.Rect.Contains(Vector2.Transform(point, inverse));
 }

@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Canvas;
 
-/// <summary>Hears presses on its object or below it. The release comes wherever the pointer is, or when a drag takes over.</summary>
+/// <summary>Hears presses on its object or below it. A drag that takes the gesture over counts as the release.</summary>
 public interface IPressHandler
 {
     void OnPointerDown(PointerEvent pointer);

@@ -21,7 +21,7 @@ public sealed class Font
     /// <summary>The weight of text that neither its label nor a tag gives another.</summary>
     public FontWeight Weight { get; }
 
-    /// <summary>The font of "latin" (with Cyrillic), "thai", "sc", "tc", "jp" or "kr". Its files are read on first use.</summary>
+    /// <summary>For "latin" (with Cyrillic), "thai", "sc", "tc", "jp" or "kr". Files are read on first use.</summary>
     public static Font Load(string script, FontWeight weight = FontWeight.Regular) => FontLibrary.Current.FontOf(script, weight);
 
     public override string ToString() => $"{Script} {Weight}";

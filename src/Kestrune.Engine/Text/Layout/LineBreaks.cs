@@ -11,7 +11,7 @@ internal static class LineBreaks
     private const string ThaiClosers = "ะำๆ";
 
     /// <summary>True for a blank that may hang beyond the end of a line.</summary>
-    public static bool IsBlank(char character) => character is ' ' or '\u200B' or '\u3000';
+    public static bool IsBlank(char character) => character is ' ' or '\n' or '\u200B' or '\u3000';
 
     public static bool IsAllowed(char before, char after)
     {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kestrune.Engine.Text;
 
 /// <summary>A text with its tags taken out: the characters, the style of each, the inline sprites and the links.</summary>
-/// <remarks>A tag that is never closed lasts to the end, a stray closing tag is dropped, and an unknown tag is plain text.</remarks>
+/// <remarks>An unclosed tag lasts to the end, a stray closing tag is dropped, and an unknown tag is plain text.</remarks>
 internal sealed partial class RichText
 {
     /// <summary>Stands in the characters for an inline sprite.</summary>
@@ -69,6 +69,10 @@ internal sealed partial class RichText
         float? Size = null, FontWeight? Weight = null, float? Spacing = null, Color? Color = null, int? Link = null)
     {
         public TextStyle Apply(TextStyle style, TextStyle plain) => new(
-            Size ?? style.Size, Weight ?? style.Weight, plain.Spacing + Spacing ?? style.Spacing, Color ?? style.Color, Link ?? style.Link);
+            Size ?? style.Size,
+            Weight ?? style.Weight,
+            (plain.Spacing + Spacing) ?? style.Spacing,
+            Color ?? style.Color,
+            Link ?? style.Link);
     }
 }

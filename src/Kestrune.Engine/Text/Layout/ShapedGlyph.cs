@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Text;
 
-/// <summary>A glyph or inline sprite before it is put on a line. Lengths are in the label's units, before any shrinking.</summary>
+/// <summary>A glyph or inline sprite before it is put on a line. Lengths are in the label's units, unshrunk.</summary>
 /// <param name="Face">Null for a sprite or a line break.</param>
 /// <param name="Id">The glyph's number in its face.</param>
 /// <param name="Character">The index of the first character that it draws; marks share their letter's.</param>

@@ -3,7 +3,7 @@ namespace Kestrune.Engine.Text;
 internal sealed partial class TextLayout
 {
     // Reaches almost to the end of the distance field, and no further.
-    private static readonly Vector2 HaloEdge = new(0.02f, 0.45f);
+    private static readonly Vector2 HaloEdge = new(0.07f, 0.4f);
 
     private readonly List<(int Glyph, Vector2 Pen)> placed = [];
 
@@ -24,7 +24,8 @@ internal sealed partial class TextLayout
         {
             var style = StyleOf(glyph);
             var cell = new Vector2(glyphs[glyph].Advance + SpacingAfter(glyph), style.Size * settings.LineHeight) * scale;
-            if (style.Link >= 0 && Rect.Around(pen + new Vector2(cell.X / 2, style.Size * scale * Midline), cell).Contains(point))
+            var center = pen + new Vector2(cell.X / 2, style.Size * scale * Midline);
+            if (style.Link >= 0 && Rect.Around(center, cell).Contains(point))
                 return text.LinkOf(style.Link);
         }
 
@@ -38,7 +39,8 @@ internal sealed partial class TextLayout
         foreach (var line in lines)
         {
             var height = line.Em * scale * settings.LineHeight;
-            var pen = new Vector2(rect.Min.X + (rect.Width - line.Width * scale) * alignment.X, top - height / 2 - line.Em * scale * Midline);
+            var left = rect.X + (rect.Width - line.Width * scale) * alignment.X;
+            var pen = new Vector2(left, top - height / 2 - line.Em * scale * Midline);
             for (var i = line.Start; i < line.End; i++)
             {
                 placed.Add((i, pen));
@@ -60,10 +62,11 @@ internal sealed partial class TextLayout
             var style = StyleOf(index);
             var origin = pen + glyph.Offset * scale;
             var em = style.Size * scale;
+            var area = Rect.FromSize(origin + picture.Ems.Min * em, picture.Ems.Size * em);
             var color = style.Color ?? Color.White;
             mesh.UseGlyphs(picture.Page, edge);
             mesh.IsTinted = style.Color is null;
-            mesh.AddRect(Rect.FromMinMax(origin + picture.Ems.Min * em, origin + picture.Ems.Max * em), picture.Uv, color.WithAlpha(color.A * alpha));
+            mesh.AddRect(area, picture.Uv, color.WithAlpha(color.A * alpha));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Text;
 
-/// <summary>Shapes a text, breaks it into lines and shrinks it to its room. Only the work whose inputs changed is done again.</summary>
+/// <summary>Shapes a text, breaks it into lines and shrinks it to its room. It redoes only what a change affects.</summary>
 internal sealed partial class TextLayout
 {
     /// <summary>Ems from the baseline to the middle of a capital, which is where a line looks centred.</summary>
@@ -83,7 +83,8 @@ internal sealed partial class TextLayout
 
         // The leading above the first line and below the last holds no ink, and may stick out.
         var leading = lines.Count > 0 ? (lines[0].Em + lines[^1].Em) / 2 * (settings.LineHeight - 1) : 0;
-        return (room.X <= 0 || size.X * scale <= room.X + 2 * Slack) && (room.Y <= 0 || (size.Y - leading) * scale <= room.Y + Slack);
+        return (room.X <= 0 || size.X * scale <= room.X + 2 * Slack) &&
+            (room.Y <= 0 || (size.Y - leading) * scale <= room.Y + Slack);
     }
 
     private void BreakLines(float limit)
@@ -132,7 +133,7 @@ internal sealed partial class TextLayout
         var em = 0f;
         for (var i = start; i < end; i++)
             em = Math.Max(em, StyleOf(i).Size);
-        while (end > start && text.Characters[glyphs[end - 1].Character] is var last && (last == '\n' || LineBreaks.IsBlank(last)))
+        while (end > start && LineBreaks.IsBlank(text.Characters[glyphs[end - 1].Character]))
             end--;
         var width = 0f;
         for (var i = start; i < end; i++)

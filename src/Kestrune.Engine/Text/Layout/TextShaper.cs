@@ -29,7 +29,9 @@ internal sealed class TextShaper : IDisposable
         {
             Rune.DecodeFromUtf16(characters[i..], out var rune, out length);
             var style = text.Styles[i];
-            var face = rune.Value is '\n' or RichText.SpriteMark ? null : FaceFor(rune, font, style.Weight, runFace, ref isComplete);
+            var face = rune.Value is '\n' or RichText.SpriteMark
+                ? null
+                : FaceFor(rune, font, style.Weight, runFace, ref isComplete);
             if (face != runFace || style != text.Styles[start])
             {
                 ShapeRun(text, runFace, start..i, glyphs);
@@ -81,7 +83,8 @@ internal sealed class TextShaper : IDisposable
         for (var i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) * scale;
-            glyphs.Add(new ShapedGlyph(face, (int)infos[i].Codepoint, start + (int)infos[i].Cluster, positions[i].XAdvance * scale, offset));
+            var character = start + (int)infos[i].Cluster;
+            glyphs.Add(new ShapedGlyph(face, (int)infos[i].Codepoint, character, positions[i].XAdvance * scale, offset));
         }
     }
 }
