@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Cuts the Chinese, Japanese and Korean fonts down to the characters that the game shows.
-# Run it after changing content/texts. Needs hb-subset, iconv and the Noto Sans CJK collections
+# Run it after changing a text or a page. Needs hb-subset, iconv and the Noto Sans CJK collections
 # (Debian: libharfbuzz-bin, fonts-noto-cjk); pass their folder if it is not the usual one.
 set -euo pipefail
 cd "$(dirname "$0")"
@@ -16,12 +16,16 @@ commonest() {
     done | { printf '%b' "$(cat)"; } | { iconv -c -f "$encoding" -t UTF-8 || true; }
 }
 
+shown_texts() {
+    find .. \( -path '../texts/*' -o -name '*.html' \) -type f -exec cat {} +
+}
+
 cut_font() {
     local script=$1 face=$2 extra=$3 weight
     shift 3
     for weight in Regular Bold; do
         # Bold is for titles and buttons; a character that it lacks comes from the regular weight.
-        { cat ../texts/*.txt 2>/dev/null || true; [ $weight = Bold ] || commonest "$@"; } | tr -d '\n' > "$characters"
+        { shown_texts; [ $weight = Bold ] || commonest "$@"; } | tr -d '\n' > "$characters"
         hb-subset "$noto/NotoSansCJK-$weight.ttc" --face-index="$face" --text-file="$characters" \
             --unicodes+="2026,2190-2193,2605,2606,3000-301F,FF01-FF5E$extra" \
             --layout-features=kern --no-hinting --desubroutinize --output-file="$script-${weight,,}.otf"

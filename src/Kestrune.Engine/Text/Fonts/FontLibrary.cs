@@ -53,5 +53,5 @@ internal sealed class FontLibrary(Func<string, byte[]> read) : IDisposable
             face.Dispose();
     }
 
-    
+
 }
