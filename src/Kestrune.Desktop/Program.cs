@@ -1,1 +1,23 @@
-return 0;
+using System.CommandLine;
+using Kestrune.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder for saves and logs.",
+    HelpName = "FOLDER",
+    DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
+};
+var settings = new Option<string>("--settings")
+{
+    Description = "A settings file to use in place of settings.json beside the program.",
+    HelpName = "FILE",
+};
+var size = PictureSize.CreateOption("The size of the window.");
+
+var play = new RootCommand("Kestrune, a rhythm racing game. Steer with the arrow keys, WASD or the mouse; Escape goes back.")
+{
+    dataFolder, settings, size,
+};
+play.SetAction(given => Launcher.Run(
+    new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(settings), given.GetValue(size))));
+return play.Parse(args).Invoke();

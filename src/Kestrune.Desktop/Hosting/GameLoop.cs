@@ -1,0 +1,73 @@
+using System.Diagnostics;
+
+namespace Kestrune.Desktop;
+
+/// <summary>One turn after another: the window's events, the steps that are due, the picture.</summary>
+internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker speaker)
+{
+    private const int BackgroundWaitMs = 100;
+
+    private readonly WindowEvents events = new(window, Runtime.Local<InputQueue>());
+    private readonly StepPacer pacer = new();
+    private bool hasDrawn;
+
+    /// <summary>The presses that the game's steps have seen.</summary>
+    public int Clicks { get; private set; }
+
+    /// <inheritdoc cref="Clicks"/>
+    public int KeyPresses { get; private set; }
+
+    /// <summary>False when it is time to quit.</summary>
+    public bool RunFrame()
+    {
+        events.Read(runtime.IsPaused ? BackgroundWaitMs : 0);
+        window.FitDisplay();
+        SetBackground(events.IsInBackground && hasDrawn);
+        if (!runtime.IsPaused)
+            Advance();
+        else if (events.NeedsRedraw)
+            window.Present();
+        return !events.IsClosed && !runtime.IsQuitRequested;
+    }
+
+    private void SetBackground(bool isInBackground)
+    {
+        if (runtime.IsPaused == isInBackground)
+            return;
+        Log.Info(isInBackground ? "In the background." : "In the foreground.");
+        runtime.SetPaused(isInBackground);
+        pacer.Restart();
+    }
+
+    private void Advance()
+    {
+        var now = SteadyClock.Now;
+        var steps = pacer.StepsDue(now);
+        if (steps == 0)
+        {
+            SteadyClock.Sleep(pacer.TimeToNext(now));
+            return;
+        }
+
+        for (; steps > 0 && !runtime.IsQuitRequested; steps--)
+        {
+            speaker.Output.StepTime = pacer.Take();
+            runtime.Step();
+            Clicks += Pointer.WentDown ? 1 : 0;
+            KeyPresses += Keyboard.AnyWentDown ? 1 : 0;
+        }
+
+        window.Present();
+        if (!hasDrawn)
+            LogFirstFrame();
+        hasDrawn = true;
+        speaker.KeepConnected(events.HasNewSoundDevice);
+    }
+
+    private static void LogFirstFrame()
+    {
+        var now = DateTime.Now;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First frame after {(now - process.StartTime).TotalSeconds:0.000} s.");
+    }
+}

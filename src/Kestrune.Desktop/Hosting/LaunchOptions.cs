@@ -1,0 +1,25 @@
+using Kestrune.Game.App;
+
+namespace Kestrune.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchOptions(string DataFolder, string? SettingsFile, PictureSize? Size)
+{
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Kestrune");
+
+    /// <summary>The file that was named must exist; the one beside the program need not.</summary>
+    public BuildSettings ReadSettings()
+    {
+        var path = SettingsFile ?? Path.Combine(AppContext.BaseDirectory, "settings.json");
+        try
+        {
+            return SettingsFile is null && !File.Exists(path) ? new BuildSettings() : BuildSettings.Parse(File.ReadAllText(path));
+        }
+        catch (Exception fault) when (fault is FormatException or ArgumentException || AtomicFile.IsDiskFault(fault))
+        {
+            throw new LaunchException($"The settings file {path} cannot be used. {fault.Message}");
+        }
+    }
+}

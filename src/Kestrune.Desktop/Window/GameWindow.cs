@@ -1,0 +1,136 @@
+using Kestrune.Desktop.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Kestrune.Desktop;
+
+/// <summary>A window with an OpenGL context, into which the running game is drawn, letterboxed and pixel for pixel.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Kestrune";
+
+    // The title bar and a little air must fit on the screen too.
+    private const float LargestShareOfScreen = 0.92f;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GL gl;
+    private readonly GlRenderer renderer;
+    private readonly DrawList list = new();
+    private int left;
+    private int bottom;
+    private int pixelHeight;
+
+    private GameWindow(PictureSize size, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new LaunchException($"Kestrune needs OpenGL 3.3, which this graphics driver does not offer ({SDL_GetError()}).");
+
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        renderer = new GlRenderer(gl);
+    }
+
+    public string DriverName => $"{gl.GetStringS(StringName.Renderer)} on {SDL_GetCurrentVideoDriver()}";
+
+    /// <summary>Draw calls of the latest frame.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>The player's window. Without a size, it takes one that fits the screen.</summary>
+    /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open(PictureSize? size)
+    {
+        StartVideo();
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw NoDisplay();
+
+        var window = new GameWindow(
+            size ?? FittingSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(window.Handle, PictureSize.Smallest.Width, PictureSize.Smallest.Height);
+        SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>A window that is never shown, for <see cref="Capture"/> and <see cref="DrawUnseen"/> at any size.</summary>
+    /// <exception cref="LaunchException">There is no OpenGL 3.3.</exception>
+    public static GameWindow OpenHidden()
+    {
+        StartVideo();
+        return new GameWindow(PictureSize.Smallest, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Draws the running game off screen, and returns when the picture is finished.</summary>
+    public void DrawUnseen()
+    {
+        Drawing.Build(list, Display.Width, Display.Height);
+        renderer.DrawOffscreen(list);
+        gl.Finish();
+    }
+
+    /// <summary>The running game as a PNG.</summary>
+    public byte[] Capture()
+    {
+        DrawUnseen();
+        return renderer.ReadPixels().ToPng();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>Gives the game's display the size that the window has room for now.</summary>
+    internal void FitDisplay()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var picture = new PictureSize(width, height).Letterboxed();
+        (left, bottom, pixelHeight) = ((width - picture.Width) / 2, (height - picture.Height) / 2, height);
+        Display.Resize(picture.Width, picture.Height);
+    }
+
+    /// <summary>From the window's coordinates, y down, to the display's pixels, y up.</summary>
+    internal Vector2 ToDisplay(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return new Vector2(x * density - left, pixelHeight - y * density - bottom);
+    }
+
+    internal void Present()
+    {
+        Drawing.Build(list, Display.Width, Display.Height);
+        renderer.Draw(list, left, bottom);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw NoDisplay();
+    }
+
+    private static LaunchException NoDisplay() => new("Kestrune needs a display to open its window on, and found none.");
+
+    private static PictureSize FittingSize()
+    {
+        SDL_Rect screen;
+        var display = SDL_GetPrimaryDisplay();
+        if (!SDL_GetDisplayUsableBounds(display, &screen))
+            return PictureSize.Default;
+
+        var wanted = PictureSize.Default.Height * Math.Max(1, SDL_GetDisplayContentScale(display));
+        return new PictureSize(screen.w, (int)Math.Min(wanted, screen.h * LargestShareOfScreen)).Letterboxed();
+    }
+}

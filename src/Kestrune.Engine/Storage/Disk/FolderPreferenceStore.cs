@@ -1,0 +1,83 @@
+namespace Kestrune.Engine.Storage;
+
+/// <summary>Keeps the preferences in a folder. A thread of its own writes the newest state, and tries again when it fails.</summary>
+public sealed class FolderPreferenceStore : IPreferenceStore, IDisposable
+{
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromMilliseconds(500);
+
+    private readonly PreferenceFiles files;
+    private readonly Action<string> notify;
+    private readonly AutoResetEvent wake = new(false);
+    private readonly Lock writing = new();
+    private readonly Thread writer;
+    private PreferenceSnapshot? pending;
+    private bool isFailing;
+    private volatile bool isClosing;
+
+    /// <param name="folder">Made if it is missing.</param>
+    /// <param name="notify">Gets each message for the player, on any thread.</param>
+    /// <exception cref="StorageException">Another game is using the folder.</exception>
+    public FolderPreferenceStore(string folder, Action<string> notify)
+    {
+        this.notify = notify;
+        files = new PreferenceFiles(folder);
+        writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "preferences" };
+        writer.Start();
+    }
+
+    /// <exception cref="StorageException">The save is there but cannot be read.</exception>
+    public PreferenceSnapshot Load()
+    {
+        var (snapshot, notice) = files.Read();
+        if (notice is not null)
+            notify(notice);
+        return snapshot;
+    }
+
+    public void Save(PreferenceSnapshot snapshot)
+    {
+        Volatile.Write(ref pending, snapshot);
+        wake.Set();
+    }
+
+    /// <summary>Writes what is waiting, on the calling thread. False when the disk refused it.</summary>
+    public bool Flush()
+    {
+        lock (writing)
+        {
+            if (Interlocked.Exchange(ref pending, null) is not { } snapshot)
+                return true;
+            try
+            {
+                files.Write(snapshot);
+                isFailing = false;
+            }
+            catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is StorageException)
+            {
+                Interlocked.CompareExchange(ref pending, snapshot, null);
+                if (!isFailing)
+                    notify($"Your progress cannot be saved at the moment. The game will keep trying.\n{fault.Message}");
+                isFailing = true;
+            }
+
+            return !isFailing;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (isClosing)
+            return;
+        isClosing = true;
+        wake.Set();
+        writer.Join();
+        Flush();
+        files.Dispose();
+    }
+
+    private void WriteUntilClosed()
+    {
+        while (!isClosing)
+            wake.WaitOne(Flush() ? Timeout.InfiniteTimeSpan : RetryInterval);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Kestrune.Engine.Storage;
+
+/// <summary>The preference file: a signature, the plain table, then the other table under AES-GCM, whose tag covers all.</summary>
+internal static class PreferenceCodec
+{
+    public const int KeyBytes = 32;
+
+    private const int NonceBytes = 12;
+    private const int TagBytes = 16;
+
+    private static ReadOnlySpan<byte> Signature => "Kestrune preferences 1\n"u8;
+
+    public static byte[] Encode(PreferenceSnapshot snapshot, byte[] key)
+    {
+        byte[] open = [.. Signature, .. Pack(snapshot.Plain)];
+        var secret = Pack(snapshot.Encrypted);
+        var nonce = RandomNumberGenerator.GetBytes(NonceBytes);
+        var tag = new byte[TagBytes];
+        using var cipher = new AesGcm(key, TagBytes);
+        cipher.Encrypt(nonce, secret, secret, tag, open);
+        return [.. open, .. nonce, .. tag, .. secret];
+    }
+
+    /// <summary>Null when the file is damaged or belongs to another key.</summary>
+    public static PreferenceSnapshot? Decode(byte[] file, byte[] key)
+    {
+        if (!file.AsSpan().StartsWith(Signature))
+            return null;
+        try
+        {
+            using var stream = new MemoryStream(file) { Position = Signature.Length };
+            var plain = Unpack(stream);
+            var open = file.AsSpan(0, (int)stream.Position);
+            var rest = file.AsSpan(open.Length);
+            if (rest.Length < NonceBytes + TagBytes)
+                return null;
+
+            var secret = rest[(NonceBytes + TagBytes)..].ToArray();
+            using var cipher = new AesGcm(key, TagBytes);
+            cipher.Decrypt(rest[..NonceBytes], secret, rest.Slice(NonceBytes, TagBytes), secret, open);
+            return new PreferenceSnapshot(plain, Unpack(new MemoryStream(secret)));
+        }
+        catch (Exception fault) when (fault is IOException or FormatException or CryptographicException)
+        {
+            return null;
+        }
+    }
+
+    private static byte[] Pack(IReadOnlyDictionary<string, string> table)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes, Encoding.UTF8);
+        writer.Write(table.Count);
+        foreach (var (key, value) in table)
+        {
+            writer.Write(key);
+            writer.Write(value);
+        }
+
+        return bytes.ToArray();
+    }
+
+    private static Dictionary<string, string> Unpack(Stream stream)
+    {
+        using var reader = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
+        var table = new Dictionary<string, string>();
+        for (var count = reader.ReadInt32(); count > 0; count--)
+            table[reader.ReadString()] = reader.ReadString();
+        return table;
+    }
+}

@@ -1,0 +1,122 @@
+using System.Security.Cryptography;
+
+namespace Kestrune.Engine.Storage;
+
+/// <summary>The preference file, its previous good copy and its key, in a folder that only one game may use at a time.</summary>
+internal sealed class PreferenceFiles : IDisposable
+{
+    private readonly string folder;
+    private readonly List<string> damaged = [];
+    private FileStream? folderLock;
+    private byte[] key = [];
+    private bool isKeyStored;
+
+    /// <exception cref="StorageException">Another game is using the folder.</exception>
+    public PreferenceFiles(string folder)
+    {
+        this.folder = folder;
+        Attempt(TakeLock);
+    }
+
+    private string Current => Path.Combine(folder, "preferences.dat");
+
+    private string Previous => Path.Combine(folder, "preferences.bak");
+
+    private string KeyFile => Path.Combine(folder, "preferences.key");
+
+    /// <summary>The newest copy that is whole, and what the player should be told if one was not.</summary>
+    /// <exception cref="StorageException">A file is there but cannot be read, so it may well be sound.</exception>
+    public (PreferenceSnapshot Snapshot, string? Notice) Read()
+    {
+        ReadKey();
+        var snapshot = ReadCopy(Current) ?? ReadCopy(Previous);
+        var notice = (damaged.Count, snapshot) switch
+        {
+            (0, _) => null,
+            (_, null) => $"The saved game is damaged and a new one begins. The damaged files are kept in {folder}.",
+            _ => $"The saved game was damaged, so the copy before it was loaded. The damaged file is kept in {folder}.",
+        };
+        Attempt(SetDamagedAside);
+        return (snapshot ?? PreferenceSnapshot.Empty, notice);
+    }
+
+    /// <summary>First makes up for whatever the disk refused at the start.</summary>
+    public void Write(PreferenceSnapshot snapshot)
+    {
+        TakeLock();
+        SetDamagedAside();
+        if (!isKeyStored)
+            AtomicFile.Write(KeyFile, key);
+        isKeyStored = true;
+        AtomicFile.Write(Current, PreferenceCodec.Encode(snapshot, key), Previous);
+    }
+
+    public void Dispose() => folderLock?.Dispose();
+
+    /// <summary>A disk that takes no writes must not keep the game from starting; the first save reports it.</summary>
+    private static void Attempt(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault)) { }
+    }
+
+    private static byte[]? ReadIfPresent(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            throw new StorageException($"The saved game cannot be read, and has been left as it is: {fault.Message}");
+        }
+    }
+
+    private void TakeLock()
+    {
+        // "Would block" on Linux and macOS, "sharing violation" on Windows.
+        const int LinuxBusy = 11, MacBusy = 35, WindowsBusy = unchecked((int)0x80070020);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            folderLock ??= new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException fault) when (fault.HResult is LinuxBusy or MacBusy or WindowsBusy)
+        {
+            throw new StorageException($"The game is already running with the data in {folder}.");
+        }
+    }
+
+    private void ReadKey()
+    {
+        var stored = ReadIfPresent(KeyFile);
+        isKeyStored = stored?.Length == PreferenceCodec.KeyBytes;
+        key = isKeyStored ? stored! : RandomNumberGenerator.GetBytes(PreferenceCodec.KeyBytes);
+        if (stored is not null && !isKeyStored)
+            damaged.Add(KeyFile);
+    }
+
+    private PreferenceSnapshot? ReadCopy(string path)
+    {
+        if (ReadIfPresent(path) is not { } bytes)
+            return null;
+        var snapshot = PreferenceCodec.Decode(bytes, key);
+        if (snapshot is null)
+            damaged.Add(path);
+        return snapshot;
+    }
+
+    private void SetDamagedAside()
+    {
+        while (damaged is [var path, ..])
+        {
+            var unused = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+            if (File.Exists(path))
+                File.Move(path, unused);
+            damaged.RemoveAt(0);
+        }
+    }
+}
