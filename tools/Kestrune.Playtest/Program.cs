@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using Kestrune.Playtest;
+
+var playtest = new RootCommand("Plays Kestrune without a person. Each verb ends with one line of JSON.")
+{
+    TourVerb.Create(),
+    BenchVerb.Create(),
+    KillCheckVerb.Create(),
+    KillCheckVerb.CreateWriter(),
+};
+return playtest.Parse(args).Invoke();

@@ -142,7 +142,9 @@ public sealed partial class Session : IDisposable
     private void Record(LogLevel level, string message)
     {
         Keep(LogLines, message);
-        if (level == LogLevel.Error)
-            Errors.Add(message);
+        if (level != LogLevel.Error)
+            return;
+        Errors.Add(message);
+        Options.OnError?.Invoke(message);
     }
 }

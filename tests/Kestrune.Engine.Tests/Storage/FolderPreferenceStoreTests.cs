@@ -1,0 +1,119 @@
+using System.Collections.Concurrent;
+
+namespace Kestrune.Engine.Tests;
+
+public sealed class FolderPreferenceStoreTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly ConcurrentQueue<string> notices = [];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ACopiedFolderHoldsTheSaveAndNoSecretInTheClear()
+    {
+        SaveInTurn("секрет-1234");
+        using var copy = new ScratchFolder();
+        foreach (var file in Directory.GetFiles(folder.Root))
+        {
+            File.Copy(file, copy[Path.GetFileName(file)]);
+            Assert.DoesNotContain("-1234", File.ReadAllText(file));
+        }
+
+        using var store = new FolderPreferenceStore(copy.Root, notices.Enqueue);
+        var saved = store.Load();
+        Assert.Equal(("yes", "секрет-1234"), (saved.Plain["seen"], saved.Encrypted["coins"]));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder["preferences.key"]));
+    }
+
+    [Fact]
+    public void EveryCutAndEveryChangedByteIsNoticed()
+    {
+        var key = new byte[PreferenceCodec.KeyBytes];
+        var file = PreferenceCodec.Encode(Snapshot("10"), key);
+        for (var i = 0; i < file.Length; i++)
+        {
+            Assert.Null(PreferenceCodec.Decode(file[..i], key));
+            Assert.Null(PreferenceCodec.Decode([.. file[..i], (byte)~file[i], .. file[(i + 1)..]], key));
+        }
+    }
+
+    [Fact]
+    public void ADamagedFileIsSetAsideEachTimeAndTheCopyBeforeItLoads()
+    {
+        foreach (var round in (string[])["1", "2"])
+        {
+            SaveInTurn($"good {round}", "lost");
+            File.WriteAllText(folder["preferences.dat"], $"rubbish {round}");
+            Assert.Equal($"good {round}", LoadCoins());
+        }
+
+        Assert.Equal(2, notices.Count);
+        Assert.Equal("rubbish 1", File.ReadAllText(folder["preferences.dat.damaged-1"]));
+        Assert.Equal("rubbish 2", File.ReadAllText(folder["preferences.dat.damaged-2"]));
+    }
+
+    [Fact]
+    public void WithoutItsKeyASaveIsKeptAndANewOneBegins()
+    {
+        SaveInTurn("old");
+        var old = File.ReadAllBytes(folder["preferences.dat"]);
+        File.Delete(folder["preferences.key"]);
+
+        SaveInTurn("new", "newer");
+
+        Assert.Contains("a new one begins", Assert.Single(notices));
+        Assert.Equal("newer", LoadCoins());
+        Assert.Equal(old, File.ReadAllBytes(folder["preferences.dat.damaged-1"]));
+    }
+
+    [Fact]
+    public void ADiskThatRefusesGetsOneMessageAndTheNewestStateOnceItRecovers()
+    {
+        SaveInTurn("1");
+        var obstacle = Directory.CreateDirectory(folder["preferences.dat.tmp"]);
+        using (var store = new FolderPreferenceStore(folder.Root, notices.Enqueue))
+        {
+            store.Load();
+            foreach (var coins in (string[])["2", "3"])
+            {
+                store.Save(Snapshot(coins));
+                Assert.False(store.Flush());
+            }
+
+            obstacle.Delete();
+        }
+
+        Assert.Contains("cannot be saved", Assert.Single(notices));
+        Assert.Equal("3", LoadCoins());
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderIsRefusedUntilTheFirstEnds()
+    {
+        using (new FolderPreferenceStore(folder.Root, notices.Enqueue))
+            Assert.Contains("already running", Assert.Throws<StorageException>(LoadCoins).Message);
+        Assert.Null(LoadCoins());
+    }
+
+    private static PreferenceSnapshot Snapshot(string coins) =>
+        new(new Dictionary<string, string> { ["seen"] = "yes" }, new Dictionary<string, string> { ["coins"] = coins });
+
+    private void SaveInTurn(params string[] values)
+    {
+        using var store = new FolderPreferenceStore(folder.Root, notices.Enqueue);
+        store.Load();
+        foreach (var coins in values)
+        {
+            store.Save(Snapshot(coins));
+            Assert.True(store.Flush());
+        }
+    }
+
+    private string? LoadCoins()
+    {
+        using var store = new FolderPreferenceStore(folder.Root, notices.Enqueue);
+        return store.Load().Encrypted.GetValueOrDefault("coins");
+    }
+}

@@ -1,0 +1,10 @@
+using System.Diagnostics;
+
+namespace Kestrune.Playtest;
+
+/// <summary>Starts the programs that are built into this one's folder.</summary>
+internal static class Programs
+{
+    public static ProcessStartInfo StartInfo(string name, params string[] arguments) =>
+        new(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? $"{name}.exe" : name), arguments);
+}

@@ -1,0 +1,51 @@
+namespace Kestrune.Playtest;
+
+/// <summary>What a stop works with: the phone to play on, and a camera that also checks the texts in view.</summary>
+internal sealed class Tour(SessionOptions options, string folder, Report report)
+{
+    /// <summary>Start sessions from these, so that they have the tour's size, language and renderer.</summary>
+    public SessionOptions Options => options;
+
+    public int Views { get; private set; }
+
+    public int Missing { get; private set; }
+
+    public int Overflows { get; private set; }
+
+    /// <summary>Writes NAME.png of the running game, and checks every text that can be seen.</summary>
+    public void Shot(string name)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png");
+        File.WriteAllBytes(file, options.Capture!());
+        Views++;
+        Console.WriteLine(file);
+
+        foreach (var label in Scene.FindAll<Label>().Where(IsVisible))
+        {
+            if (label.LacksGlyph)
+                CountMissing($"{name}: no font has every glyph of \"{label.Text}\" in {label.Owner}");
+            if (label.Overflows)
+            {
+                Overflows++;
+                report.Fail($"{name}: \"{label.Text}\" leaves the box of {label.Owner}");
+            }
+        }
+    }
+
+    public void CountMissing(string message)
+    {
+        Missing++;
+        report.Fail(message);
+    }
+
+    private static bool IsVisible(Label label)
+    {
+        for (SceneObject? holder = label.Owner; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Get<CanvasGroup>() is { Alpha: <= 0 })
+                return false;
+        }
+
+        return label.Enabled && label.Color.A > 0;
+    }
+}

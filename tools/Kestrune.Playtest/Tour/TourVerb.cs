@@ -1,0 +1,62 @@
+using System.CommandLine;
+using Kestrune.Desktop;
+
+namespace Kestrune.Playtest;
+
+/// <summary>Takes a picture of every view of the game through the real renderer.</summary>
+internal static class TourVerb
+{
+    private static readonly Type[] Stops =
+    [
+        .. typeof(ITourStop).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(ITourStop)) && !type.IsAbstract)
+            .OrderBy(NameOf, StringComparer.Ordinal),
+    ];
+
+    public static Command Create()
+    {
+        var folder = new Option<string>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var only = new Option<string[]>("--only") { Description = "Only these stops.", AllowMultipleArgumentsPerToken = true };
+        only.AcceptOnlyFromAmong([.. Stops.Select(NameOf)]);
+        var language = new Option<SystemLanguage>("--language")
+        {
+            Description = "The phone's language.",
+            DefaultValueFactory = _ => SystemLanguage.English,
+        };
+        var size = PictureSize.CreateOption("The size of the pictures.");
+
+        var command = new Command("tour", "Pictures every view; fails on a missing text or glyph, or text that leaves its box.")
+        {
+            folder, only, language, size,
+        };
+        command.SetAction(given => Report.Run(report => Run(
+            report,
+            given.GetRequiredValue(folder),
+            given.GetValue(only) ?? [],
+            given.GetValue(language),
+            given.GetValue(size) ?? PictureSize.Default)));
+        return command;
+    }
+
+    private static string NameOf(Type stop) => stop.Name[..^"Stop".Length].ToLowerInvariant();
+
+    private static void Run(Report report, string folder, string[] only, SystemLanguage language, PictureSize size)
+    {
+        using var window = GameWindow.OpenHidden();
+        var options = new SessionOptions
+        {
+            Width = size.Width,
+            Height = size.Height,
+            Language = language,
+            Capture = window.Capture,
+            OnError = report.Error,
+        };
+        var tour = new Tour(options, folder, report);
+        foreach (var stop in Stops.Where(stop => only.Length == 0 || only.Contains(NameOf(stop))))
+            report.Guard(() => ((ITourStop)Activator.CreateInstance(stop)!).Visit(tour));
+
+        report.Set("views", tour.Views);
+        report.Set("missing", tour.Missing);
+        report.Set("overflows", tour.Overflows);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+using Kestrune.Desktop;
+
+namespace Kestrune.Playtest;
+
+/// <summary>What a verb found: figures for its last line, and faults that make it exit with a failure.</summary>
+public sealed class Report
+{
+    private const int MaxShownErrors = 20;
+
+    private readonly JsonObject figures = [];
+    private int errors;
+    private bool hasFailed;
+
+    /// <summary>Runs a verb, prints its line of JSON whatever happens, and returns the exit code.</summary>
+    public static int Run(Action<Report> verb)
+    {
+        var report = new Report();
+        report.Guard(() => verb(report));
+        report.figures["errors"] = report.errors;
+        Console.WriteLine(report.figures.ToJsonString());
+        return report.hasFailed || report.errors > 0 ? 1 : 0;
+    }
+
+    public void Set(string name, double value) => figures[name] = Math.Round(value, 3);
+
+    public void Set(string name, string value) => figures[name] = value;
+
+    /// <summary>Counts an error line or an exception.</summary>
+    public void Error(string message)
+    {
+        if (Interlocked.Increment(ref errors) <= MaxShownErrors)
+            Console.Error.WriteLine($"error: {message}");
+    }
+
+    /// <summary>Notes a check that did not hold.</summary>
+    public void Fail(string message)
+    {
+        hasFailed = true;
+        Console.Error.WriteLine($"failed: {message}");
+    }
+
+    /// <summary>Runs one piece of a verb; if it throws, that is an error and the verb goes on.</summary>
+    public void Guard(Action piece)
+    {
+        try
+        {
+            piece();
+        }
+        catch (Exception fault)
+        {
+            Error(fault is PlaytestException or LaunchException ? fault.Message : fault.ToString());
+        }
+    }
+}
