@@ -69,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the running game off screen, and returns when the picture is finished.</summary>
     public void DrawUnseen()
     {
-        Drawing.Build(list, Display.Width, Display.Height);
+        Drawing.Build(list);
         renderer.DrawOffscreen(list);
         gl.Finish();
     }
@@ -108,7 +108,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void Present()
     {
-        Drawing.Build(list, Display.Width, Display.Height);
+        Drawing.Build(list);
         renderer.Draw(list, left, bottom);
         SDL_GL_SwapWindow(Handle);
     }

@@ -142,9 +142,8 @@ public sealed partial class Session : IDisposable
     private void Record(LogLevel level, string message)
     {
         Keep(LogLines, message);
-        if (level != LogLevel.Error)
-            return;
-        Errors.Add(message);
-        Options.OnError?.Invoke(message);
+        if (level == LogLevel.Error)
+            Errors.Add(message);
+        Options.OnLog?.Invoke(level, message);
     }
 }

@@ -19,8 +19,8 @@ public sealed record SessionOptions
     /// <summary>Starts the game at every launch; replace it to run another scene on the same services.</summary>
     public Action<Runtime, BuildSettings> Start { get; init; } = Game.KestruneGame.Start;
 
-    /// <summary>Hears of each error line or exception as it is logged.</summary>
-    public Action<string>? OnError { get; init; }
+    /// <summary>Hears of each line as it is logged.</summary>
+    public Action<LogLevel, string>? OnLog { get; init; }
 
     /// <summary>Stands in for the network.</summary>
     public HttpMessageHandler? Network { get; init; }

@@ -3,12 +3,16 @@ namespace Kestrune.Playtest;
 /// <summary>What a stop works with: the phone to play on, and a camera that also checks the texts in view.</summary>
 internal sealed class Tour(SessionOptions options, string folder, Report report)
 {
+    private const string MissingTextWarning = "Not Exist Data !!!";
+
+    private readonly HashSet<string> missing = [];
+
     /// <summary>Start sessions from these, so that they have the tour's size, language and renderer.</summary>
-    public SessionOptions Options => options;
+    public SessionOptions Options => options with { OnLog = Inspect };
 
     public int Views { get; private set; }
 
-    public int Missing { get; private set; }
+    public int Missing => missing.Count;
 
     public int Overflows { get; private set; }
 
@@ -32,10 +36,18 @@ internal sealed class Tour(SessionOptions options, string folder, Report report)
         }
     }
 
-    public void CountMissing(string message)
+    private void Inspect(LogLevel level, string message)
     {
-        Missing++;
-        report.Fail(message);
+        if (level == LogLevel.Error)
+            report.Error(message);
+        else if (message.StartsWith(MissingTextWarning, StringComparison.Ordinal))
+            CountMissing(message);
+    }
+
+    private void CountMissing(string message)
+    {
+        if (missing.Add(message))
+            report.Fail(message);
     }
 
     private static bool IsVisible(Label label)

@@ -43,15 +43,8 @@ internal static class TourVerb
     private static void Run(Report report, string folder, string[] only, SystemLanguage language, PictureSize size)
     {
         using var window = GameWindow.OpenHidden();
-        var options = new SessionOptions
-        {
-            Width = size.Width,
-            Height = size.Height,
-            Language = language,
-            Capture = window.Capture,
-            OnError = report.Error,
-        };
-        var tour = new Tour(options, folder, report);
+        var phone = new SessionOptions { Width = size.Width, Height = size.Height, Language = language };
+        var tour = new Tour(phone with { Capture = window.Capture }, folder, report);
         foreach (var stop in Stops.Where(stop => only.Length == 0 || only.Contains(NameOf(stop))))
             report.Guard(() => ((ITourStop)Activator.CreateInstance(stop)!).Visit(tour));
 
