@@ -54,6 +54,11 @@ internal sealed unsafe class Speaker : IDisposable
 
     private static bool HasDevice()
     {
+        // With no card to find, ALSA fills the terminal with complaints at every attempt.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        else
+            SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return false;
 

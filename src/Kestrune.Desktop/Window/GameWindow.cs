@@ -117,6 +117,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Looking for a Wayland that is not there takes time and prints an error.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw NoDisplay();
     }

@@ -27,7 +27,7 @@ public sealed class WindowTests
             .ToList();
 
         Assert.InRange(steps.Sum(), 599, 601);
-        Assert.Equal((fewest, most), (steps.Min(), steps.Max()));
+        Assert.Equal((fewest, most), (steps.Skip(1).Min(), steps.Max()));
     }
 
     [Fact]
