@@ -10,7 +10,8 @@ public sealed class DocumentJsonTests
     {
         using var commas = new DecimalCommas();
 
-        var unlock = DocumentJson.Read<JSONDataGoodsUnlock>("""{"price":2.5,"currencyId":"ad","category":"c","id":"s","more":[1]}""");
+        var unlock = DocumentJson.Read<JSONDataGoodsUnlock>(
+            """{"price":2.5,"currencyId":"ad","category":"c","id":"s","more":[1]}""");
         var reward = DocumentJson.Read<JSONDataReward>("""{"type":"coin","id":"r"}""");
 
         Assert.Equal("""{"id":"s","category":"c","currencyId":"ad","price":2.5,"music":""}""", DocumentJson.Write(unlock));

@@ -37,11 +37,10 @@ public sealed class EconomyPropertyTests
             Assert.True(Coins >= 0 && Gems >= 0);
             Assert.Equal((coins, gems, shields), (Coins, Gems, Saved.User.itemShieldBalance.Value));
             Assert.Equal(level, Managers.Upgrade.GetCurrentLevelUpData(0).Level);
-            Assert.Equal(owned, [.. Goods.stage.Concat(Goods.cars).Concat(Goods.cars[0].colors).Where(IsHad).Select(one => one.id)]);
+            var all = Goods.stage.Concat(Goods.cars).Concat(Goods.cars[0].colors);
+            Assert.Equal(owned, [.. all.Where(one => one.isPurchased).Select(one => one.id)]);
             Assert.All(Goods.stage, stage => Assert.Equal(stage.isPurchased, Managers.Level.GetStage(stage.id)!.isOpen));
         }
-
-        private static bool IsHad(Goods goods) => goods.isPurchased;
 
         private void Perform(Act act, int number)
         {

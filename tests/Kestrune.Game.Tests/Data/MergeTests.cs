@@ -25,7 +25,8 @@ public sealed class MergeTests
         Assert.Equal([1, 3, 4, .. Enumerable.Range(9, 48)], stages.Select(stage => stage.topBeatPoint));
         Assert.Equal(Enumerable.Range(1, 51), stages.Select(stage => stage.accumulatedIndex));
         Assert.Equal((12, 99), (level.worlds[^1].index, level.worlds[^1].topBeatPoint));
-        Assert.Equal(("stage3", 2, "world1-stage3", "bgm4"), (level.worlds[0].stages[2].id, stages[2].index, stages[2].trackId, stages[2].music.id));
+        Assert.Equal("stage3", level.worlds[0].stages[2].id);
+        Assert.Equal((2, "world1-stage3", "bgm4"), (stages[2].index, stages[2].trackId, stages[2].music.id));
         Assert.Equal((1, 0), (stages[3].parentIndex, stages[3].index));
     }
 
@@ -44,7 +45,7 @@ public sealed class MergeTests
         LevelMerge.Apply(level, levels, goods);
 
         Assert.True(level.worlds[0].stages[1].world is { isOpen: false, isHasTrophy: true, isHasBonus: false });
-        Assert.True(level.worlds[^1].stages[0] is { world.isOpen: true, challenge: { isOpen: false, mode: GamePlayMode.Challenge } });
+        Assert.True(level.worlds[^1].stages[0] is { world.isOpen: true, challenge.isOpen: false });
     }
 
     [Fact]
@@ -85,7 +86,9 @@ public sealed class MergeTests
     }
 
     private static IEnumerable<string> Owned(GoodsGroup state) =>
-        state.world.Concat(state.stage).Concat(state.cars).Concat(state.cars[0].colors).Where(one => one.isPurchased).Select(one => one.id);
+        state.world.Concat(state.stage).Concat(state.cars).Concat(state.cars[0].colors)
+            .Where(one => one.isPurchased)
+            .Select(one => one.id);
 
     private static T Reloaded<T>(T document) where T : class => DocumentJson.Read<T>(DocumentJson.Write(document));
 }

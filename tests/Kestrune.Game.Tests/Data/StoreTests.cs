@@ -44,7 +44,8 @@ public sealed class StoreTests : AtHome
 
         Store.BuyUpgradeLevel(Saved.Goods.upgradeLevel.id, price, null);
 
-        Assert.Equal((0, 2, 10f / upgrades.GetNextLevelUpData().BeatAmount), (Coins, upgrades.GetCurrentLevel(), upgrades.GetLevelProgress()));
+        Assert.Equal((0, 2), (Coins, upgrades.GetCurrentLevel()));
+        Assert.Equal(10f / upgrades.GetNextLevelUpData().BeatAmount, upgrades.GetLevelProgress());
         Assert.Equal([1, 2], upgrades.LevelUpAllList.Select(row => row.Level));
         Assert.False(upgrades.HasLevelup());
     }

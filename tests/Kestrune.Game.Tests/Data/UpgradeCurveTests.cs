@@ -40,6 +40,7 @@ public sealed class UpgradeCurveTests
             levelUpWeightRateOfDecrese = 0.05f,
             level = [.. Enumerable.Range(1, 5).Select(level => new JSONDataLevelUp { level = level })],
         };
-        return new LevelTable(new UpgradeCurve(upgrade, 1), new CarUpgrade { defaultLevel = defaultLevel, defaultBeatAmountWeight = 1 });
+        var car = new CarUpgrade { defaultLevel = defaultLevel, defaultBeatAmountWeight = 1 };
+        return new LevelTable(new UpgradeCurve(upgrade, 1), car);
     }
 }

@@ -13,9 +13,14 @@ internal sealed partial class CrossChecks
 
     private static readonly (string Id, string Type)[] Placements =
     [
-        (RewardId.HomeVideo, RewardType.Coin), (RewardId.GameOverVideo, RewardType.Coin), (RewardId.ResultVideo, RewardType.Coin),
-        (RewardId.StoreVideo, RewardType.Coin), (RewardId.ContinueVideo, RewardType.Continue), (RewardId.StageVideo, RewardType.Unlock),
-        (RewardId.NotEnoughGemVideo, RewardType.Gem), (RewardId.GachaVideo, RewardType.Gacha),
+        (RewardId.HomeVideo, RewardType.Coin),
+        (RewardId.GameOverVideo, RewardType.Coin),
+        (RewardId.ResultVideo, RewardType.Coin),
+        (RewardId.StoreVideo, RewardType.Coin),
+        (RewardId.ContinueVideo, RewardType.Continue),
+        (RewardId.StageVideo, RewardType.Unlock),
+        (RewardId.NotEnoughGemVideo, RewardType.Gem),
+        (RewardId.GachaVideo, RewardType.Gacha),
         (RewardId.FreeCarVideo, RewardType.FreeCar),
     ];
 
@@ -49,7 +54,8 @@ internal sealed partial class CrossChecks
         ];
         foreach (var entry in all)
         {
-            Require(entry.id != "" && all.Count(other => other.id == entry.id) == 1, "goods", entry.id, "every id must be unique");
+            Require(entry.id != "" && all.Count(other => other.id == entry.id) == 1,
+                "goods", entry.id, "every id must be unique");
             Require(entry.price >= 0f && float.IsInteger(entry.price), "goods", entry.id, "a price is a whole number from 0");
         }
     }
@@ -120,7 +126,8 @@ internal sealed partial class CrossChecks
     }
 
     private static void RequireGifts(JSONDataNoticeElement notice, string key) => Require(
-        notice.rewards.Count > 0 && notice.rewards.TrueForAll(IsPayable), "notice", $"{key}.rewards", "it needs coins, gems or items");
+        notice.rewards.Count > 0 && notice.rewards.TrueForAll(IsPayable),
+        "notice", $"{key}.rewards", "it needs coins, gems or items");
 
     private static bool IsPayable(JSONDataReward reward) => reward.amount > 0
         && (reward.type is RewardType.Coin or RewardType.Gem

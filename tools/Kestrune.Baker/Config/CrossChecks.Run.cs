@@ -7,7 +7,8 @@ internal sealed partial class CrossChecks
     private void CheckChase()
     {
         var (skill, death) = (balance.skillpoint, balance.death);
-        Require(skill.skillPointForItem is [> 0, > 0, > 0], "balance", "skillpoint.skillPointForItem", "the gauge has three steps");
+        Require(skill.skillPointForItem is [> 0, > 0, > 0],
+            "balance", "skillpoint.skillPointForItem", "the gauge has three steps");
         RequirePositive(skill.basicComboStep, "skillpoint.basicComboStep");
         RequirePositive(skill.changeComboStep, "skillpoint.changeComboStep");
         RequirePositive(balance.conversion.beatConversionRatioComboStep, "conversion.beatConversionRatioComboStep");
@@ -16,17 +17,22 @@ internal sealed partial class CrossChecks
         Require(balance.randomBonus.Count > 0, "balance", "randomBonus", "it is empty");
 
         var rows = death.randomHoldTimeByDifficulty;
-        var hardest = worlds.SelectMany(world => world.stages).Max(group => Math.Max(group.world.difficulty, group.challenge.difficulty));
+        var hardest = worlds.SelectMany(world => world.stages)
+            .Max(group => Math.Max(group.world.difficulty, group.challenge.difficulty));
         Require(rows.Exists(row => row.difficulty >= hardest),
             "balance", "death.randomHoldTimeByDifficulty", $"no row covers difficulty {hardest}");
         foreach (var (i, row) in rows.Index())
         {
             Require(row.list is [{ second: > 0 } far, _, var near] && far.percentage >= near.percentage,
-                "balance", $"death.randomHoldTimeByDifficulty[{i}].list", "it needs three times, the first at least as likely as the last");
+                "balance", $"death.randomHoldTimeByDifficulty[{i}].list",
+                "it needs three times, the first at least as likely as the last");
         }
 
         foreach (var song in goods.music)
-            Require(death.appearTime.Exists(row => row.bgm == song.id), "balance", "death.appearTime", $"\"{song.id}\" has no row");
+        {
+            Require(death.appearTime.Exists(row => row.bgm == song.id),
+                "balance", "death.appearTime", $"\"{song.id}\" has no row");
+        }
     }
 
     private void CheckUpgrades()
@@ -36,7 +42,8 @@ internal sealed partial class CrossChecks
         foreach (var (i, row) in rows.Index())
         {
             Require(row.level == i + 1, "balance", $"upgrade.level[{i}].level", $"it must be {i + 1}");
-            Require(row.spec != "" && row.spec.All(char.IsAsciiDigit), "balance", $"upgrade.level[{i}].spec", "it must be a whole number");
+            Require(row.spec != "" && row.spec.All(char.IsAsciiDigit),
+                "balance", $"upgrade.level[{i}].spec", "it must be a whole number");
         }
 
         foreach (var (i, car) in goods.cars.Index())

@@ -21,8 +21,9 @@ internal sealed partial class CrossChecks
                 Require(group.connectedGoodsId == unlock, "level", $"{key}[{g}].connectedGoodsId", $"it must be \"{unlock}\"");
             }
 
-            var hasBonus = world.stages[^1].world.rewardByClear?.Exists(reward => reward.type is RewardType.Coin or RewardType.Gem);
-            Require(hasBonus == true, "level", $"{key}[3].world.rewardByClear", "a world's last stage needs coins or gems");
+            var bonus = world.stages[^1].world.rewardByClear ?? [];
+            Require(bonus.Exists(reward => reward.type is RewardType.Coin or RewardType.Gem),
+                "level", $"{key}[3].world.rewardByClear", "a world's last stage needs coins or gems");
         }
 
         var first = worlds[0].stages[0].world;

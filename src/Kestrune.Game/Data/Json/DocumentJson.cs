@@ -4,7 +4,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Kestrune.Game.Data;
 
-/// <summary>Reads and writes records as JSON: their public fields by name, in the order of declaration, base class first.</summary>
+/// <summary>Reads and writes records as JSON: public fields by name, in their order, base class first.</summary>
 public static class DocumentJson
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -26,7 +26,10 @@ public static class DocumentJson
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
 
-        var keys = type.Properties.Where(key => key.AttributeProvider is FieldInfo).OrderBy(key => Depth(key.DeclaringType)).ToArray();
+        var keys = type.Properties
+            .Where(key => key.AttributeProvider is FieldInfo)
+            .OrderBy(key => Depth(key.DeclaringType))
+            .ToArray();
         type.Properties.Clear();
         foreach (var key in keys)
         {

@@ -54,7 +54,9 @@ public sealed partial class DataLoadManager : BaseLoader
         Assets.dataLocalization = Read<JSONDataLocalization>(DataTextCategory.Localization, texts => texts.supportLanguage.Count);
         Assets.dataConfig = Read<JSONDataConfig>(DataTextCategory.Config);
         Assets.dataBalance = Read<JSONDataBalance>(DataTextCategory.Balance, balance => balance.upgrade.level.Count);
-        Assets.dataGoods = Read<JSONDataGoods>(DataTextCategory.Goods, goods => goods.cars.Count);
+        Assets.dataGoods = Read<JSONDataGoods>(DataTextCategory.Goods, goods => Math.Min(goods.cars.Count, goods.stage.Count));
+        if (Assets.dataGoods.world.Count < Assets.dataLevel.worlds.Count)
+            throw new BundleException($"{bundle}: \"{DataTextCategory.Goods}\" lacks a world of \"{DataTextCategory.Level}\".");
 
         // Merging the saves with a document that lists nothing would wipe them, so such a document counts as damaged.
         T Read<T>(string name, Func<T, int>? entries = null) where T : class

@@ -1,6 +1,6 @@
 namespace Kestrune.Game.Data;
 
-/// <summary>Rebuilds the progression tree in the configuration's order. Saved nodes are matched by their goods, never by position.</summary>
+/// <summary>Rebuilds the progression tree in the configuration's order, matching saved nodes by their goods.</summary>
 internal static class LevelMerge
 {
     public static void Apply(Level level, JSONDataLevel configured, JSONDataGoods goods)
@@ -47,7 +47,8 @@ internal static class LevelMerge
 
     private static Stage NewStage(JSONDataStageObject data) => new() { id = data.id, isOpen = data.isOpen };
 
-    private static void Refresh(Stage stage, JSONDataStageObject data, GamePlayMode mode, World world, StageGroup group, JSONDataMusic song)
+    private static void Refresh(
+        Stage stage, JSONDataStageObject data, GamePlayMode mode, World world, StageGroup group, JSONDataMusic song)
     {
         stage.mode = mode;
         stage.difficulty = data.difficulty;
@@ -71,5 +72,6 @@ internal static class LevelMerge
         return goods.music.Find(song => song.id == musicId) ?? new JSONDataMusic();
     }
 
-    private static bool HasBonus(List<JSONDataReward> rewards) => rewards.Exists(reward => reward.type is RewardType.Coin or RewardType.Gem);
+    private static bool HasBonus(List<JSONDataReward> rewards) =>
+        rewards.Exists(reward => reward.type is RewardType.Coin or RewardType.Gem);
 }

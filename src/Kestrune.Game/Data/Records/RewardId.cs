@@ -21,5 +21,7 @@ public static class RewardId
 
     /// <summary>The number that all the digits of an id spell; without one, a number that sorts last.</summary>
     public static int NumberIn(string id) =>
-        int.TryParse(string.Concat(id.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture, out var number) ? number : int.MaxValue;
+        int.TryParse(string.Concat(id.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : int.MaxValue;
 }

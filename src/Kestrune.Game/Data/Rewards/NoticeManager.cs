@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrune.Game.Data;
 
 /// <summary>Opens the notices that greet the player, pays their gifts, and knows when the game was first started.</summary>
@@ -60,8 +58,8 @@ public sealed class NoticeManager : Element
     /// <summary>Opens the next daily notice. Whether it can be claimed yet is up to the popup.</summary>
     public IEnumerator OpenDaily()
     {
-        var (last, days) = (User.EnsureLedgerEntry(NoticeViewed.Daily).date, (Today - firstStart.UnbiasedTimerEndTimestamp.Date).Days);
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Daily notice on {DateText.Day(Today)}, day {days}; the last on {last}"));
+        var days = (Today - firstStart.UnbiasedTimerEndTimestamp.Date).Days;
+        Log.Info($"Daily notice on {DateText.Day(Today)}, day {days}; the last on {DateText.Day(LastShown(NoticeViewed.Daily))}");
 
         // The reward manager knows a claim by its list, so each showing gets a list of its own.
         var daily = Notices.dailyReward[GetNextIndex()];

@@ -49,11 +49,13 @@ public sealed class RewardManager : Element
         Balance.rewardByAd.Find(reward => reward.id.Contains(id, StringComparison.OrdinalIgnoreCase));
 
     public JSONDataReward GetRewardByStagePerfect(int difficulty) =>
-        Balance.rewardByStagePerfect.Find(reward => reward.id.Contains(RewardId.Stars(difficulty))) ?? Balance.rewardByStagePerfect[0];
+        Balance.rewardByStagePerfect.Find(reward => reward.id.Contains(RewardId.Stars(difficulty)))
+        ?? Balance.rewardByStagePerfect[0];
 
     /// <param name="worldNumber">From 1.</param>
     public JSONDataReward GetRewardByWorldPerfect(int worldNumber) =>
-        Balance.rewardByWorldPerfect.Find(reward => RewardId.NumberIn(reward.id) == worldNumber) ?? Balance.rewardByWorldPerfect[0];
+        Balance.rewardByWorldPerfect.Find(reward => RewardId.NumberIn(reward.id) == worldNumber)
+        ?? Balance.rewardByWorldPerfect[0];
 
     /// <summary>True when there is nothing to pay: no list, or the very list that was paid last.</summary>
     public bool CheckConsume(List<JSONDataReward>? rewards) => rewards is null || rewards == consumeRewards;
@@ -83,8 +85,9 @@ public sealed class RewardManager : Element
         }
     }
 
-    /// <summary>Grants the rewards and shows them; once the popup has closed, the callback hears <paramref name="success"/>.</summary>
-    public IEnumerator ShowResultPopup(List<JSONDataReward>? rewards, bool isDoubleReward, Action<bool>? callback, float delay, bool success)
+    /// <summary>Grants the rewards, shows them, and calls back once the popup has closed.</summary>
+    public IEnumerator ShowResultPopup(
+        List<JSONDataReward>? rewards, bool isDoubleReward, Action<bool>? callback, float delay, bool success)
     {
         if (CheckConsume(rewards))
         {

@@ -1,6 +1,6 @@
 namespace Kestrune.Game.Data;
 
-/// <summary>The owner of one saved document: once the content is in, it loads it, merges it with the configuration and saves it.</summary>
+/// <summary>Owns one saved document, which it loads, merges with the configuration and saves once the content is in.</summary>
 public abstract class DocumentManager<T>(string key) : Element where T : class
 {
     private bool isLoaded;

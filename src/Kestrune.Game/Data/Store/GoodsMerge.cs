@@ -1,6 +1,6 @@
 namespace Kestrune.Game.Data;
 
-/// <summary>Brings the goods state into line with the catalogue: prices are the catalogue's, the marks stay the player's.</summary>
+/// <summary>Brings the goods state into line with the catalogue: prices change, the player's marks stay.</summary>
 internal static class GoodsMerge
 {
     /// <param name="state">The saved goods, changed in place.</param>

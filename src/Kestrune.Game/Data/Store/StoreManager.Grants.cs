@@ -57,7 +57,8 @@ public sealed partial class StoreManager
     public void OnChangeStartUpgrade()
     {
         var upgrades = App.Manager.Upgrade;
-        var (car, current, next) = (upgrades.GetCarUpgradeData(), upgrades.GetCurrentLevelUpData(), upgrades.GetNextLevelUpData());
+        var car = upgrades.GetCarUpgradeData();
+        var (current, next) = (upgrades.GetCurrentLevelUpData(), upgrades.GetNextLevelUpData());
         car.IncrementBeatPointByUpgrade(next.BeatAmount);
         upgrades.SaveDataToLocalStorage();
         upgrades.LevelUpAllList = upgrades.GetLevelUpList(current.Level, next.Level);
@@ -154,5 +155,6 @@ public sealed partial class StoreManager
     private static void ShowBought(string what, int count, Action<bool> onClosed) =>
         App.Manager.Popup.Open(PopupMode.AfterBuy, what, null, count, null, false)?.OnClose(onClosed);
 
-    private static void Report(string sink, string kind, Goods goods) => Analytics.SendCoinConsumeEventSource(sink, kind, (int)goods.price);
+    private static void Report(string sink, string kind, Goods goods) =>
+        Analytics.SendCoinConsumeEventSource(sink, kind, (int)goods.price);
 }

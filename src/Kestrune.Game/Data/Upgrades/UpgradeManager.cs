@@ -42,14 +42,16 @@ public sealed class UpgradeManager() : DocumentManager<CarUpgradeGroup>(UpgradeS
 
     public int GetNextLevel() => GetNextLevelUpData().Level;
 
-    public List<LevelUpData> GetLevelUpList(int start, int end) => [.. Table.Rows.Where(row => row.Level >= start && row.Level <= end)];
+    public List<LevelUpData> GetLevelUpList(int start, int end) =>
+        [.. Table.Rows.Where(row => row.Level >= start && row.Level <= end)];
 
     public float GetLevelProgress() => Table.Progress(TotalBeats);
 
     public bool IsFullLevelup() => Table.IsFull(TotalBeats);
 
     /// <summary>Whether the last change passed two levels or more; a single level does not count.</summary>
-    public bool HasLevelup() => LevelUpAllList.Count > 2 || (LevelUpAllList is [var first, var second] && first.Level == second.Level);
+    public bool HasLevelup() =>
+        LevelUpAllList.Count > 2 || (LevelUpAllList is [var first, var second] && first.Level == second.Level);
 
     /// <summary>Whether any car has reached the top level.</summary>
     public bool IsHasFullLevelUp()

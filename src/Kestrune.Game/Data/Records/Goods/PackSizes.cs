@@ -1,6 +1,6 @@
 namespace Kestrune.Game.Data;
 
-/// <summary>What the store grants for each pack. The catalogue's amounts are only shown, so the baker holds them to these.</summary>
+/// <summary>What the store grants for each pack. The baker holds the catalogue's amounts to these.</summary>
 public static class PackSizes
 {
     public static IReadOnlyDictionary<string, int> DicGem { get; } = new Dictionary<string, int>
