@@ -1,0 +1,7 @@
+namespace Kestrune.Game.UI.Framework;
+
+/// <summary>Something whose texts follow the player's language.</summary>
+public interface ILocalizable
+{
+    void OnChangeLanguage();
+}

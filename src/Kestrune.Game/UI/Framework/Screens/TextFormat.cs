@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Kestrune.Game.UI.Framework;
+
+/// <summary>How the screens write amounts, countdowns and difficulties, whatever the device's culture.</summary>
+public static class TextFormat
+{
+    /// <summary>A whole number with group separators: "1,250".</summary>
+    public static string Amount(double amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>Hours, minutes and seconds; days are not shown.</summary>
+    public static string Countdown(TimeSpan left) => $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+
+    /// <summary>"LV " and one star, plus half a star for every two steps of difficulty.</summary>
+    public static string Stars(int difficulty)
+    {
+        var halves = 2 + difficulty / 2;
+        var whole = string.Concat(Enumerable.Repeat(Sprite("star"), halves / 2));
+        return $"LV {whole}{(halves % 2 == 1 ? Sprite("half") : "")}";
+    }
+
+    /// <summary>The tag of an inline icon in the text's colour.</summary>
+    public static string Sprite(string name) => $"<sprite name=\"{name}\" tint=1>";
+}
