@@ -3,24 +3,25 @@ namespace Kestrune.Game.Scenes;
 /// <summary>Gives a bare component to every screen that no builder has made yet.</summary>
 public static class ScreenShells
 {
-    private static readonly Type[] WithoutSlot =
-    [
-        typeof(SettingButtonScreen), typeof(StatusButtonScreen), typeof(GachaButtonScreen), typeof(ChallengeInfoScreen),
-        typeof(HeartPointScreen), typeof(PauseScreen), typeof(ContinueScreen), typeof(GameOverScreen),
-        typeof(StageProgressbarResultScreen),
-    ];
-
-    public static void Build(View view)
+    public static void Build(ScreenStack screens, View view)
     {
-        foreach (var slot in typeof(View).GetFields().Where(slot => slot.GetValue(view) is null))
-            slot.SetValue(view, Shell(view, slot.FieldType));
-        foreach (var type in WithoutSlot)
+        var built = view.Owner.GetAllInChildren<BasicScreen>(includeInactive: true).ToDictionary(screen => screen.GetType());
+        foreach (var type in typeof(View).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BasicScreen))))
         {
-            if (!view.Owner.GetAllInChildren<Component>(includeInactive: true).Exists(type.IsInstanceOfType))
-                Shell(view, type);
+            if (!built.ContainsKey(type))
+                built[type] = (BasicScreen)typeof(ScreenShells).GetMethod(nameof(Shell))!.MakeGenericMethod(type).Invoke(null, [screens])!;
         }
+
+        foreach (var slot in typeof(View).GetFields().Where(slot => slot.GetValue(view) is null))
+            slot.SetValue(view, built[slot.FieldType]);
     }
 
-    private static Component Shell(View view, Type type) =>
-        new SceneObject(type.Name, view.Owner).Add((Component)Activator.CreateInstance(type)!);
+    public static T Shell<T>(ScreenStack screens) where T : BasicScreen, new() => screens.Screen<T>(ScreenLayer.Page, (screen, root) =>
+    {
+        if (screen is not PopupScreen popup)
+            return;
+        var window = new PopupWindow(popup, root, 0);
+        window.RemoveBackdrop();
+        window.Band.Alpha = 0;
+    });
 }

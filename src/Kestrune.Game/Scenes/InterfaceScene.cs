@@ -1,0 +1,34 @@
+namespace Kestrune.Game.Scenes;
+
+/// <summary>Builds the main scene's two canvases, the screen framework's managers and every screen.</summary>
+public static class InterfaceScene
+{
+    public const float LowerDepth = 10;
+    public const float UpperDepth = 30;
+
+    public static void Build(Manager manager, View view)
+    {
+        InlineSprites.Use(Icons.Find);
+        manager.Layout = manager.Owner.Child<LayoutManager>();
+        manager.Popup = manager.Owner.Child<PopupManager>();
+        manager.BackKey = manager.Owner.Child<BackKeyManager>();
+        manager.Screen = view.Owner.Child<ScreenManager>();
+
+        var lower = manager.Layout.bottomCanvasScaler = CanvasRoot.Create("Canvas", manager.Screen.Owner, LowerDepth);
+        var upper = manager.Layout.topCanvasScaler = CanvasRoot.Create("CanvasTop", manager.Screen.Owner, UpperDepth);
+        var screens = new ScreenStack(lower, upper);
+
+        HomeScreens.Build(screens, view);
+        ChallengeScreens.Build(screens, view);
+        RunScreens.Build(screens, view);
+        ResultScreens.Build(screens, view);
+        GarageScreens.Build(screens, view);
+        StoreScreens.Build(screens, view);
+        GiftScreens.Build(screens, view);
+        VideoScreens.Build(screens, view);
+        SystemScreens.Build(screens, view);
+        TutorialScreens.Build(screens, view);
+        ToolScreens.Build(screens, view);
+        ScreenShells.Build(screens, view);
+    }
+}

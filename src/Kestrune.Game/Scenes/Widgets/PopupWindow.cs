@@ -1,0 +1,58 @@
+namespace Kestrune.Game.Scenes;
+
+/// <summary>The frame of a popup under construction: backdrop, slanted band and the rectangle for the contents.</summary>
+public sealed class PopupWindow
+{
+    public const float Width = 680;
+
+    /// <summary>What the band's slant takes from the height of upright contents, their corners left free.</summary>
+    private const float SlantAllowance = 330;
+
+    private readonly PopupScreen screen;
+    private readonly bool isPage;
+
+    /// <param name="screen">The popup, whose frame is wired here.</param>
+    /// <param name="root">Its object.</param>
+    /// <param name="height">Of the contents; none for a page that covers the screen.</param>
+    public PopupWindow(PopupScreen screen, RectObject root, float? height)
+    {
+        (this.screen, isPage) = (screen, height is null);
+        screen.container = Container = root.Group("Container");
+        screen.popupBg = Container.Backdrop();
+
+        var place = height is { } inner ? At.Across(Anchor.Center, 0, inner + SlantAllowance) : At.Fill(0, -SlantAllowance, 0, -SlantAllowance);
+        Band = Container.Group("Window", place).Add(new WindowBand { Color = isPage ? new Color(0.5f, 0.55f, 0.6f) : Color.White });
+        screen.popupWindow = Band.Owner.Add(new EMTransitionSkew { playOnAwake = false });
+
+        screen.containerContents = Contents = Container.Group("Contents", isPage ? At.Fill() : At.Center(0, 0, Width, height!.Value));
+        Contents.Add<Entrance>();
+    }
+
+    /// <summary>Everything that shows while the popup is open, as large as the canvas.</summary>
+    public RectObject Container { get; }
+
+    public WindowBand Band { get; }
+
+    /// <summary>What appears once the window is open.</summary>
+    public RectObject Contents { get; }
+
+    /// <summary>The heading, at the top of the contents.</summary>
+    public Label Title() => Contents.Text(Theme.Title, isPage ? At.TopLeft(48, -90, 580, 84) : At.Top(0, -40, 560, 84));
+
+    /// <summary>A message, by its middle's height in the contents.</summary>
+    public Label Message(float y, float height = 160) => Contents.Text(Theme.Body, At.Center(0, y, 600, height));
+
+    /// <summary>A button of the usual size, by its middle's place in the contents.</summary>
+    public ButtonParts Button(ButtonLook look, float y, float x = 0, float width = 440) => Contents.Button(look, At.Center(x, y, width, 92));
+
+    /// <summary>Gives the popup its close button, in the upper right corner.</summary>
+    public Button CloseButton() =>
+        screen.buttonClose = Contents.IconButton("close", isPage ? At.TopRight(-24, -90, 92, 92) : At.TopRight(36, 190, 92, 92));
+
+    /// <summary>Leaves what lies behind the popup undimmed and within the pointer's reach.</summary>
+    public void RemoveBackdrop()
+    {
+        screen.popupBg?.Owner.Destroy();
+        screen.popupBg = null;
+    }
+}

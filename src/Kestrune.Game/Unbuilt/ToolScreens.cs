@@ -1,0 +1,6 @@
+namespace Kestrune.Game.Scenes;
+
+public static class ToolScreens
+{
+    public static void Build(ScreenStack screens, View view) { }
+}

@@ -1,0 +1,6 @@
+namespace Kestrune.Game.Scenes;
+
+public static class VideoScreens
+{
+    public static void Build(ScreenStack screens, View view) { }
+}
