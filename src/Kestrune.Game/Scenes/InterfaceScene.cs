@@ -3,8 +3,8 @@ namespace Kestrune.Game.Scenes;
 /// <summary>Builds the main scene's two canvases, the screen framework's managers and every screen.</summary>
 public static class InterfaceScene
 {
-    public const float LowerDepth = 10;
-    public const float UpperDepth = 30;
+    public const float LowerDepth = 0;
+    public const float UpperDepth = 2;
 
     public static void Build(Manager manager, View view)
     {

@@ -16,8 +16,7 @@ public static class MainScene
         Services(manager);
         RunRules(manager);
         RunScene.Build(root, manager);
-        ScreenFramework(manager);
-        ScreenShells.Build(app.View);
+        InterfaceScene.Build(manager, app.View);
     }
 
     /// <summary>Adds a component on a new child object named after it.</summary>
@@ -113,14 +112,5 @@ public static class MainScene
         TemplateKinds.Register<Skill>();
         TemplateKinds.Register<SkillHexgonData>();
         TemplateKinds.Register<WorldLabel>();
-    }
-
-    private static void ScreenFramework(Manager manager)
-    {
-        var parent = manager.Owner;
-        manager.Layout = parent.Child<LayoutManager>();
-        manager.Screen = parent.Child<ScreenManager>();
-        manager.Popup = parent.Child<PopupManager>();
-        manager.BackKey = parent.Child<BackKeyManager>();
     }
 }

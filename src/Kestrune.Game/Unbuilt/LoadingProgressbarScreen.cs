@@ -2,5 +2,5 @@ namespace Kestrune.Game.UI.Screens;
 
 public sealed class LoadingProgressbarScreen : BasicScreen
 {
-    public void Generate() { }
+    public override void Generate() { }
 }

@@ -42,7 +42,7 @@ public static partial class Widgets
                 texture.Pixels[i * 4 + 3] = (byte)(255 * Maths.Clamp01(0.5f * nearness * nearness + MathF.Pow(nearness * 1.35f, 8)));
             }
 
-            Material = new Material("spark", Shader.Additive) { MainTexture = texture };
+            Material = new Material("spark", Shader.Unlit, Blend.Additive) { MainTexture = texture };
         }
 
         public Material Material { get; }

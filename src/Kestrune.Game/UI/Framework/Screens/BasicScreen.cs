@@ -36,8 +36,8 @@ public abstract partial class BasicScreen : Element, IScreenElement, ILocalizabl
         Register();
         if (EnableLocalization)
         {
-            LocalizationManager.OnChangeLanguage += OnChangeLanguage;
-            OnRelease(() => LocalizationManager.OnChangeLanguage -= OnChangeLanguage);
+            Localization.OnChangeLanguage += OnChangeLanguage;
+            OnRelease(() => Localization.OnChangeLanguage -= OnChangeLanguage);
         }
 
         SetDataRaw();
@@ -82,7 +82,7 @@ public abstract partial class BasicScreen : Element, IScreenElement, ILocalizabl
     /// <summary>Fills the texts if they are in another language than the player's.</summary>
     protected void SetTextRawLazy()
     {
-        var language = LocalizationManager.CurrentLanguage;
+        var language = Localization.GetLanguage();
         if (_currentLanguage == language)
             return;
         SetText();

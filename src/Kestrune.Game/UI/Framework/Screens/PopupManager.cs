@@ -34,7 +34,7 @@ public sealed class PopupManager : Element
         _ => null,
     };
 
-    public PopupScreenInfo? Open(PopupMode mode, string currency, string id, int amount, string price, bool isMarket)
+    public PopupScreenInfo? Open(PopupMode mode, string currency, string? id, int amount, string? price, bool isMarket)
     {
         switch (mode)
         {
@@ -42,7 +42,7 @@ public sealed class PopupManager : Element
                 Open(mode, View.NotEnoughGoldWatchVideo, popup => popup.Show(CoinsForVideo), SoundCategory.ShortCoin);
                 return null;
             case PopupMode.NotEnoughGem:
-                return Open(mode, View.NotEnoughGem, popup => popup.Show(id, amount, price), SoundCategory.ShortCoin);
+                return Open(mode, View.NotEnoughGem, popup => popup.Show(id ?? "", amount, price ?? "0"), SoundCategory.ShortCoin);
             case PopupMode.AfterBuy:
                 App.Manager.Sound.PlayGUI(SoundCategory.GetCoin);
                 App.Manager.Sound.PlayScore(0.7f);

@@ -1,6 +1,0 @@
-namespace Kestrune.Game.UI.Framework;
-
-public sealed class LayoutManager : Element
-{
-    public float OffsetByScreenSize => 0;
-}
