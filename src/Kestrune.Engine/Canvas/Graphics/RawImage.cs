@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Canvas;
 
-/// <summary>Any part of a texture; one that repeats can be scrolled by moving <see cref="UvRect"/>.</summary>
+/// <summary>A texture that repeats, unless it is set to clamp, and is scrolled by moving <see cref="UvRect"/>.</summary>
 public sealed class RawImage : Graphic
 {
     public Texture? Texture { get; set => Change(ref field, value); }
@@ -9,6 +9,8 @@ public sealed class RawImage : Graphic
 
     protected override void BuildMesh(MeshBuilder mesh, Rect rect)
     {
+        if (Texture?.Wrap == TextureWrap.Automatic)
+            Texture.Wrap = TextureWrap.Repeat;
         mesh.UseTexture(Texture);
         mesh.AddRect(rect, UvRect, Color.White);
     }
