@@ -32,7 +32,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Somebody who has never played, in the game's first mode.</summary>
     public static TestGame New(SessionOptions? options = null) => new TestGame(options).UntilLoaded();
 
-    /// <summary>Somebody who has been through the tutorials and today's notices, at home.</summary>
+    /// <summary>Somebody who has been through the tutorials and the welcome, at home.</summary>
     public static TestGame Returning(
         int coins = 0, int gems = 100, int clearedStages = 0, Action<User>? profile = null, SessionOptions? options = null)
     {

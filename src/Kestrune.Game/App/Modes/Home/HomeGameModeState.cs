@@ -38,7 +38,7 @@ public sealed class HomeGameModeState : HomeSideGameModeState, IBackKey
         Managers.CarHeroFactory.Generate(true);
         Managers.CarHero.Reset();
         Managers.Sound.PlayIdleBgmOn();
-        Managers.Notice.Open(NoticeDelay);
+        Managers.Notice.StartRoutine(Managers.Notice.Open(NoticeDelay));
         StartRoutine(ShowScreens());
         Managers.BackKey.Push(this);
         CloseMenuPopups();

@@ -1,0 +1,131 @@
+using System.Text.Json.Nodes;
+using Kestrune.Playtest;
+
+namespace Kestrune.Game.Tests.App;
+
+public sealed class GameModeTests
+{
+    [Fact]
+    public void PauseFreezesTimeUnlessItIsLeftAtOnce()
+    {
+        using var game = TestGame.Returning().InRun(stage: 1);
+        var modes = game.Manager.GameMode;
+
+        game.Session.Background(TimeSpan.FromSeconds(5));
+        game.Until("time stands still", () => GameTime.Scale == 0);
+        modes.Change(GameMode.Pause);
+        Assert.Equal((GameMode.Pause, GameMode.Play), (game.Mode, game.Model.Game.PrevGameMode));
+
+        modes.Change(GameMode.Resume);
+        modes.Change(GameMode.Pause);
+        modes.Change(GameMode.Resume);
+        game.Idle(0.5);
+        Assert.Equal(1, GameTime.Scale);
+        Assert.True(game.Manager.Sound.AudioSourceMainBgm.IsPlaying);
+    }
+
+    [Fact]
+    public void RestartsAndContinuesAreCountedForTheNotices()
+    {
+        using var game = TestGame.Returning().InRun(stage: 1);
+        var modes = game.Manager.GameMode;
+        for (var i = 0; i < 2; i++)
+        {
+            modes.Change(GameMode.Pause);
+            modes.Change(GameMode.Restart);
+        }
+
+        EventBus.Broadcast(GameEvent.END_PLAY);
+        Assert.Equal(GameMode.Continue, game.Mode);
+        modes.Change(GameMode.ContinueResume);
+        modes.Change(GameMode.Pause);
+        modes.Change(GameMode.Home);
+
+        Assert.Equal(3, game.Manager.Notice.countContinuousPlay);
+        Assert.Equal(3, game.Model.Level.worlds[0].stages[0].world.timesStarted);
+    }
+
+    [Theory]
+    [InlineData(false, false, "ClearWorldMode Tutorial_7 ProgressionComplete")]
+    [InlineData(true, false, "PerfectClearWorldMode ProgressionComplete")]
+    [InlineData(true, true, "")]
+    public void TheEndGateRecordsAClearUnlessTheStageIsOnTrial(bool isPerfect, bool isTrial, string events)
+    {
+        using var game = TestGame.Returning().InRun(stage: 1);
+        var stage = game.Model.Game.CurrentStage;
+        GameController.Instance.tryStageLevel = isTrial;
+        game.Manager.DebugConsole.IsPerfectClear = isPerfect;
+        game.Session.Analytics.Clear();
+
+        EnterGate("enemy");
+        Assert.False(stage.isClear);
+        EnterGate("hero");
+        game.UntilMode(GameMode.EndSuccessWorld, seconds: 2.5);
+
+        Assert.Equal((!isTrial, isPerfect && !isTrial, isTrial ? 0 : 1), (stage.isClear, stage.isPerfectClear, stage.timesCompleted));
+        Assert.Equal(isTrial ? "" : "1", Preferences.Plain.GetString("perfectCut"));
+        Assert.Equal(events, string.Join(' ', EventNames(game).Where(name => name != "PercentTotalCollect")));
+    }
+
+    [Fact]
+    public void OnlyTheFirstPerfectClearIsRewarded()
+    {
+        using var game = TestGame.Returning().InRun(stage: 1);
+        var reward = game.Manager.Reward.GetRewardByStagePerfect(game.Model.Game.CurrentStage.difficulty)!;
+
+        Assert.Equal([reward.amount, 0], [GainFromPerfectClear(), GainFromPerfectClear()]);
+
+        int GainFromPerfectClear()
+        {
+            var before = game.Coins + game.Gems;
+            game.Manager.DebugConsole.IsPerfectClear = true;
+            game.Manager.GameMode.Change(GameMode.EndSuccessWorld);
+            game.Idle(15);
+            var gain = game.Coins + game.Gems - before - game.Model.Game.AmountAddedGold - game.Model.Game.AmountAddedGem;
+            game.Manager.GameMode.Change(GameMode.Restart);
+            return gain;
+        }
+    }
+
+    [Theory]
+    [InlineData(GameMode.Restart)]
+    [InlineData(GameMode.WorldHome)]
+    public void ARunLeftBehindItsEndGateShowsNoResultLater(GameMode next)
+    {
+        using var game = TestGame.Returning().InRun(stage: 1);
+        EnterGate("hero");
+        game.Session.Background(TimeSpan.FromSeconds(1));
+
+        game.Manager.GameMode.Change(next);
+        game.Idle(3);
+
+        Assert.Equal(next, game.Mode);
+    }
+
+    [Fact]
+    public void AChallengeChainsItsStagesAndIsReportedComplete()
+    {
+        using var game = TestGame.Returning(options: new() { Settings = new() { IsFixedEnemy = true } }).InChallenge(world: 1);
+        var (run, world) = (game.Model.Game, game.Model.Level.worlds[0]);
+
+        foreach (var stage in world.stages.Select(group => group.challenge))
+        {
+            Assert.Same(stage, run.CurrentStage);
+            game.Until("the song plays", () => game.Manager.Sound.AudioSourceMainBgm is { IsPlaying: true, Position: > 1 and < 5 });
+            Assert.Equal(stage.music.id, game.Manager.Sound.AudioSourceMainBgm.Clip!.Name);
+            game.Manager.Sound.JumpToTime(game.Manager.Sound.AudioSourceMainBgm.Clip.Length - 0.5f);
+            game.Until("the gate is built", () => run.PrevStage == stage);
+            EnterGate("hero");
+            if (!run.IsAllClear)
+                EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_EXIST, "hero", "back");
+        }
+
+        game.UntilMode(GameMode.EndSuccessChallenge, seconds: 90);
+        Assert.True(world.isClear);
+        Assert.Equal((5, 0), (EventNames(game).Count(n => n == "ProgressionComplete"), EventNames(game).Count(n => n == "ProgressionFail")));
+    }
+
+    private static void EnterGate(string collider) => EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_ENTER, collider, "front");
+
+    private static IEnumerable<string> EventNames(TestGame game) => game.Session.Analytics.Select(line => (string)JsonNode.Parse(line)!["event"]!);
+}

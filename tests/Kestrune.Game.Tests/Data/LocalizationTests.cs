@@ -1,0 +1,67 @@
+using Kestrune.Playtest;
+
+namespace Kestrune.Game.Tests.Data;
+
+public sealed class LocalizationTests
+{
+    private const string Document = """
+        {
+          "supportLanguage": ["English", "ChineseSimplified", "Thai", "English"],
+          "setting": [{ "id": "language", "text": { "English": "Language|English", "ChineseSimplified": "语言|简体中文", "Thai": "ภาษา|ไทย" } }],
+          "game": [{ "id": "lap", "text": { "English": "Lap {0}|<style=big>Go", "Thai": "รอบ {0}|<style=big>ไป" } }]
+        }
+        """;
+
+    [Theory]
+    [InlineData("", SystemLanguage.Thai, SystemLanguage.NotSet, SystemLanguage.Thai)]
+    [InlineData("", SystemLanguage.Korean, SystemLanguage.NotSet, SystemLanguage.English)]
+    [InlineData("ChineseSimplified", SystemLanguage.Thai, SystemLanguage.NotSet, SystemLanguage.ChineseSimplified)]
+    [InlineData("ChineseSimplified", SystemLanguage.English, SystemLanguage.Thai, SystemLanguage.Thai)]
+    public void TheLanguageIsThePlayersElseTheEditionsElseTheDevices(
+        string edition, SystemLanguage device, SystemLanguage chosen, SystemLanguage expected)
+    {
+        using var game = TestGame.Returning(options: new() { Language = device, Settings = new() { EditionLanguage = edition } });
+
+        LoadProfile(game, chosen);
+
+        Assert.Equal(expected, game.Manager.Localization.GetLanguage());
+        Assert.Equal(expected, (SystemLanguage)User.Parse(UserStorage.GetString()).language);
+    }
+
+    [Fact]
+    public void LabelsGetTheirPartsAndFontsAndAMissingKeyIsNoted()
+    {
+        using var game = TestGame.Returning();
+        var texts = LoadProfile(game, SystemLanguage.Thai);
+        Label[] labels = [NewLabel(), NewLabel(), NewLabel()];
+
+        texts.SetText(labels, LocalizationDataGroup.game, "lap");
+        Assert.Equal([("รอบ {0}", "thai"), ("<style=big>ไป", "latin"), ("untouched", "latin")], labels.Select(l => (l.Text, l.Font.Script)));
+        Assert.Equal(FontWeight.Light, labels[1].Font.Weight);
+
+        texts.SetText(labels, LocalizationDataGroup.game, "lap", ["3", "", ""], isReplace: true);
+        Assert.Equal("รอบ 3", labels[0].Text);
+        Assert.Equal("[ภาษา|ไทย]", texts.SetText(labels[0], LocalizationDataGroup.setting, "language", "[{0}]", isReplace: false));
+        Assert.StartsWith("Lap", texts.GetData(LocalizationDataGroup.game, "lap", SystemLanguage.ChineseSimplified));
+
+        Assert.Equal("", texts.SetText(labels[0], LocalizationDataGroup.menu, "lap"));
+        Assert.Contains("menu.lap", texts.MissingKeys);
+
+        static Label NewLabel() => new RectObject("label").Add(new Label { Text = "untouched" });
+    }
+
+    /// <summary>Loads the profile anew into a manager that knows only the small document above.</summary>
+    private static LocalizationManager LoadProfile(TestGame game, SystemLanguage chosen)
+    {
+        var owner = game.Manager.Localization.Owner;
+        game.Manager.Localization.Destroy();
+        game.Manager.Localization = owner.Add<LocalizationManager>();
+        game.Model.Assets.dataLocalization = DocumentJson.Read<JSONDataLocalization>(Document);
+        game.Model.User.language = (int)chosen;
+        game.Manager.User.SaveDataToLocalStorage();
+        EventBus.Broadcast(GameEvent.UPDATE_LOCAL_STORAGE_USER);
+
+        Assert.Equal(["English", "简体中文", "ไทย"], game.Manager.Localization.GetDataForSupportLanguage());
+        return game.Manager.Localization;
+    }
+}
