@@ -73,7 +73,7 @@ public sealed class GameModeTests
         using var game = TestGame.Returning().InRun(stage: 1);
         var reward = game.Manager.Reward.GetRewardByStagePerfect(game.Model.Game.CurrentStage.difficulty)!;
 
-        Assert.Equal([reward.amount, 0], [GainFromPerfectClear(), GainFromPerfectClear()]);
+        Assert.Equal((reward.amount.Value, 0), (GainFromPerfectClear(), GainFromPerfectClear()));
 
         int GainFromPerfectClear()
         {
