@@ -38,7 +38,7 @@ public sealed class BundleManifest
         }
         catch (Exception fault) when (fault is JsonException or KeyNotFoundException or InvalidOperationException)
         {
-            throw new BundleException($"The bundle manifest is damaged: {fault.Message}", fault);
+            throw new BundleException($"{FileName} is damaged: {fault.Message}", fault);
         }
     }
 
@@ -48,7 +48,7 @@ public sealed class BundleManifest
     private void Add(string name, string hash)
     {
         if (!Bundle.IsSafeName(name) || hash.Length != HashDigits || !hash.All(char.IsAsciiHexDigit))
-            throw new BundleException($"The bundle manifest has a bad name or hash at \"{name}\".");
+            throw new BundleException($"{FileName} has a bad name or hash at \"{name}\".");
         hashes[name] = hash;
     }
 }

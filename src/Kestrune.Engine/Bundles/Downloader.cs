@@ -28,7 +28,14 @@ public sealed class Downloader(HttpMessageHandler? handler) : IDisposable
     {
         const string FileScheme = "file://";
         var file = new FileInfo(address.StartsWith(FileScheme, StringComparison.Ordinal) ? address[FileScheme.Length..] : address);
-        return file.Length <= maxBytes ? File.ReadAllBytes(file.FullName) : throw TooLarge(address, maxBytes);
+        try
+        {
+            return file.Length <= maxBytes ? File.ReadAllBytes(file.FullName) : throw TooLarge(address, maxBytes);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new BundleException($"{file.Name} cannot be read: {fault.Message}", fault);
+        }
     }
 
     private static BundleException TooLarge(string address, int maxBytes) => new($"{address} is larger than {maxBytes} bytes.");

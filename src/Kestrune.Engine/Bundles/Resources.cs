@@ -24,18 +24,19 @@ public static class Resources
 
     private sealed class Builtin
     {
-        public Builtin()
+        // Not in a constructor, whose exceptions Runtime.Local would hand on wrapped.
+        public Bundle[] Bundles => field ??= Open();
+
+        private static Bundle[] Open()
         {
             var folder = Bundle.ShippedFolder;
             var manifest = BundleManifest.Load(Path.Combine(folder, BundleManifest.FileName));
-            Bundles =
+            return
             [
                 .. manifest.Names
                     .Where(name => name.StartsWith(Prefix, StringComparison.Ordinal))
                     .Select(name => Bundle.Open(Path.Combine(folder, name), manifest.HashOf(name))),
             ];
         }
-
-        public Bundle[] Bundles { get; }
     }
 }

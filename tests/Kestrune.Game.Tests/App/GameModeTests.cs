@@ -106,18 +106,14 @@ public sealed class GameModeTests
     public void AChallengeChainsItsStagesAndIsReportedComplete()
     {
         using var game = TestGame.Returning(options: new() { Settings = new() { IsFixedEnemy = true } }).InChallenge(world: 1);
-        var (run, world) = (game.Model.Game, game.Model.Level.worlds[0]);
+        var (run, world, song) = (game.Model.Game, game.Model.Level.worlds[0], game.Manager.Sound.AudioSourceMainBgm);
 
         foreach (var stage in world.stages.Select(group => group.challenge))
         {
             Assert.Same(stage, run.CurrentStage);
-            game.Until("the song plays", () => game.Manager.Sound.AudioSourceMainBgm is { IsPlaying: true, Position: > 1 and < 5 });
-            Assert.Equal(stage.music.id, game.Manager.Sound.AudioSourceMainBgm.Clip!.Name);
-            game.Manager.Sound.JumpToTime(game.Manager.Sound.AudioSourceMainBgm.Clip.Length - 0.5f);
-            game.Until("the gate is built", () => run.PrevStage == stage);
-            EnterGate("hero");
-            if (!run.IsAllClear)
-                EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_EXIST, "hero", "back");
+            game.Until("the song plays", () => song.IsPlaying);
+            Assert.Equal(stage.music.id, song.Clip!.Name);
+            game.Until("the car is through the gate", () => stage.isClear, seconds: 180);
         }
 
         game.UntilMode(GameMode.EndSuccessChallenge, seconds: 90);

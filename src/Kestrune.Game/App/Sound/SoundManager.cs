@@ -75,7 +75,7 @@ public sealed partial class SoundManager : Element
             AudioSourceMainBgm.Position = seconds;
     }
 
-    private static AudioClip ClipNamed(string name) => MissingArt.Resource<AudioClip>(name);
+    private static AudioClip ClipNamed(string name) => Resources.Load<AudioClip>(name);
 
     /// <param name="channel">Where to play.</param>
     /// <param name="clip">What to play, from its beginning.</param>

@@ -38,7 +38,7 @@ public static partial class RunScene
     {
         foreach (var (name, copies) in Stock)
         {
-            if (Resources.Find<Template>(name) is { } template)
+            if (MissingArt.Builtin(name) is { } template)
                 pool.staticObjectPoolPrefabs.Add(new(template, copies));
         }
     }
