@@ -1,6 +1,6 @@
 namespace Kestrune.Game.Data;
 
-/// <summary>TEMPORARY: empty stand-ins for art that has not been made yet. Delete this class and its two uses with the last gap.</summary>
+/// <summary>TEMPORARY: empty stand-ins for art that has not been made yet. Delete this class and its uses with the last gap.</summary>
 public static class MissingArt
 {
     private static readonly byte[] EmptyZip = [0x50, 0x4B, 5, 6, .. new byte[18]];
@@ -34,6 +34,10 @@ public static class MissingArt
             root.Add(new BoxTrigger { Size = name.Contains("barrier") ? new(name.EndsWith("big") ? 167 : 50, 22, 10) : new(20) });
         if (name.StartsWith("module-buffer", StringComparison.Ordinal))
             AddGate(root, isFront: name == "module-buffer");
+        if (name.StartsWith("effect-", StringComparison.Ordinal) && !name.Contains("shield") && name != "effect-magnetic")
+            root.Add(new DestroyObjectPoolObject { category = name.Contains("-car") ? ObjectPoolCategory.Extension : default });
+        if (name == "effect-combo")
+            Array.ForEach(["ComboNomal", "ComboStep"], part => new SceneObject(part, root).Add<WorldLabel>());
         return root;
     });
 
