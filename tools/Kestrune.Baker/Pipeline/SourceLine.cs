@@ -1,8 +1,8 @@
 using System.Globalization;
 
-namespace Kestrune.Baker.Music;
+namespace Kestrune.Baker.Pipeline;
 
-/// <summary>One statement of a score, a studio file or the effects file. An indented line continues the one before it.</summary>
+/// <summary>One statement of a text source. An indented line continues the one before it.</summary>
 internal sealed record SourceLine(string File, int Number, string Text)
 {
     public string[] Words => Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);

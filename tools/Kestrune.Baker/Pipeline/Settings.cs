@@ -1,6 +1,6 @@
-namespace Kestrune.Baker.Music;
+namespace Kestrune.Baker.Pipeline;
 
-/// <summary>The name=value pairs that describe an instrument, a drum or an effect.</summary>
+/// <summary>The name=value pairs of a statement.</summary>
 internal sealed class Settings
 {
     private readonly SourceLine line;
