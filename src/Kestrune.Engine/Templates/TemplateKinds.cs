@@ -6,7 +6,7 @@ public static class TemplateKinds
     /// <summary>Lets templates hold a component and set its public fields and properties.</summary>
     public static void Register<T>() where T : Component, new() => Runtime.Local<Known>().Add<T>();
 
-    internal static Type? Find(string kind) => Runtime.Local<Known>().Types.GetValueOrDefault(kind);
+    public static Type? Find(string kind) => Runtime.Local<Known>().Types.GetValueOrDefault(kind);
 
     private sealed class Known
     {

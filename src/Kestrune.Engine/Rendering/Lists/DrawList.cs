@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kestrune.Engine.Rendering;
 
 /// <summary>One frame as plain data: passes of batches over shared buffers. It is refilled for every frame.</summary>
-public sealed partial class DrawList
+public sealed class DrawList
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -45,7 +45,7 @@ public sealed partial class DrawList
     {
         Extend(brush, null, 0, indices.Count, corners.Length / 4 * 6);
         for (var first = vertices.Count; first + 3 < vertices.Count + corners.Length; first += 4)
-            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            indices.AddRange((ReadOnlySpan<int>)[first, first + 1, first + 2, first, first + 2, first + 3]);
         vertices.AddRange(corners);
     }
 

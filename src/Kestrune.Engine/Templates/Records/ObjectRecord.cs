@@ -22,6 +22,9 @@ public sealed class ObjectRecord(string name)
 
     public List<ObjectRecord> Children { get; init; } = [];
 
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    public static ObjectRecord FromJson(string fileName, byte[] json) => TemplateJson.Read<ObjectRecord>(fileName, json);
+
     /// <summary>Adds a child, and returns the child.</summary>
     public ObjectRecord Child(string childName, Vector3 position = default, Vector3 euler = default)
     {
