@@ -9,7 +9,7 @@ public sealed class RawImage : Graphic
 
     protected override void BuildMesh(MeshBuilder mesh, Rect rect)
     {
-        if (Texture?.Wrap == TextureWrap.Automatic)
+        if (Texture is { Wrap: TextureWrap.Automatic } && (UvRect.X < 0 || UvRect.Y < 0 || UvRect.XMax > 1 || UvRect.YMax > 1))
             Texture.Wrap = TextureWrap.Repeat;
         mesh.UseTexture(Texture);
         mesh.AddRect(rect, UvRect, Color.White);
