@@ -14,7 +14,7 @@ vec4 at(float x, float y) { return texture(uMain, vUv + vec2(x, y) * uTexel); }
 vec3 light(float x, float y)
 {
     vec4 color = at(x, y);
-    return color.rgb * smoothstep(0.15, 0.8, max(color.r, max(color.g, color.b))) * (1.0 - color.a);
+    return color.rgb * smoothstep(0.2, 0.85, max(color.r, max(color.g, color.b))) * (1.0 - color.a);
 }
 
 void main() { oColor = vec4((light(-1.0, -1.0) + light(1.0, -1.0) + light(-1.0, 1.0) + light(1.0, 1.0)) * 0.25, 1.0); }
@@ -44,9 +44,10 @@ void main()
 {
     oColor = scene();
 #ifdef BLOOM
-    // Screened rather than added, so that what is already bright keeps its colour.
-    vec3 bloom = min(texture(uSecond, vUv).rgb * 1.35, 1.0);
-    oColor = vec4(oColor.rgb + bloom * (1.0 - oColor.rgb * 0.85), 1.0);
+    // The glow falls around a light rather than on it, so that a wide bright surface keeps the colour it was given.
+    vec3 bloom = min(texture(uSecond, vUv).rgb * 1.6, 0.85);
+    bloom -= min(bloom, oColor.rgb) * 0.75;
+    oColor = vec4(oColor.rgb + bloom * (1.0 - oColor.rgb), 1.0);
 #endif
 }
 

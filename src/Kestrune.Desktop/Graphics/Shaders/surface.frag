@@ -81,9 +81,9 @@ vec4 surface()
     vec4 color = mix(mainTexture() * vColor, after, clamp(inside, 0.0, 1.0));
 
     // A sharp line of light, and behind it a wake in the new look's own colours.
-    float line = max(1.0 - abs(inside) * 2.5, 0.0);
+    float line = max(1.0 - abs(inside) * 3.5, 0.0);
     float wake = clamp(inside * 2.0, 0.0, 1.0) * max(1.0 - inside * 0.14, 0.0);
-    color.rgb += after.rgb * (wake * wake * 2.2) + (vec3(0.45, 0.60, 0.65) * line + vec3(0.02, 0.08, 0.10) * wake) * color.a;
+    color.rgb += after.rgb * (wake * wake * 1.6) + (vec3(0.55, 0.85, 0.90) * line + vec3(0.01, 0.04, 0.05) * wake) * color.a;
     return color;
 }
 
