@@ -17,7 +17,7 @@ public sealed partial class TestGame
     /// <summary>Waits until a control is in view, uncovered and at rest, and clicks it.</summary>
     public void Tap(SceneObject control)
     {
-        WaitOutDoubleClick();
+        UntilPressesAreTaken();
         var target = (RectObject)control;
         Vector2? point = null;
         var stillFor = 0;
@@ -43,10 +43,11 @@ public sealed partial class TestGame
     /// <summary>Presses the back key, once the game takes presses again.</summary>
     public void Back()
     {
-        WaitOutDoubleClick();
+        UntilPressesAreTaken();
         Press(Key.Back);
     }
 
-    private void WaitOutDoubleClick() =>
-        Until("a press is no double click", () => Math.Abs((Session.Clock.GetUtcNow() - lastPress).TotalSeconds) >= PressGap);
+    private void UntilPressesAreTaken() => Until(
+        "the game takes presses",
+        () => !ButtonHandler.IsBlock() && Math.Abs((Session.Clock.GetUtcNow() - lastPress).TotalSeconds) >= PressGap);
 }

@@ -119,6 +119,8 @@ public sealed partial class TestGame : IDisposable
 
         var unexpected = Session.Errors.Skip(checkedErrors).Where(error => !expectedErrors.Exists(error.Contains)).ToArray();
         checkedErrors = Session.Errors.Count;
-        return unexpected.Length == 0 ? true : throw new PlaytestException($"The game logged:\n{string.Join('\n', unexpected.Take(3))}");
+        if (unexpected.Length > 0)
+            throw new PlaytestException($"The game logged:\n{string.Join('\n', unexpected.Take(3))}");
+        return true;
     }
 }

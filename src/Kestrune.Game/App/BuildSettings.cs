@@ -66,7 +66,8 @@ public sealed record BuildSettings
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<BuildSettings>(json, Format) ?? throw new FormatException("It holds no settings.");
+            var settings = JsonSerializer.Deserialize<BuildSettings>(json, Format)
+                ?? throw new FormatException("It holds no settings.");
             var languages = Enum.GetNames<SystemLanguage>().Except([nameof(SystemLanguage.NotSet)]).ToArray();
             if (settings.EditionLanguage.Length > 0 && !languages.Contains(settings.EditionLanguage))
                 throw new FormatException($"editionLanguage must be empty or one of {string.Join(", ", languages)}.");
@@ -75,7 +76,7 @@ public sealed record BuildSettings
         catch (JsonException fault)
         {
             throw new FormatException(
-                $"Line {fault.LineNumber + 1}, at {fault.Path}: not valid JSON, not a setting, or a value of the wrong kind.", fault);
+                $"Line {fault.LineNumber + 1}, at {fault.Path}: bad JSON, no such setting, or the wrong kind of value.", fault);
         }
     }
 }

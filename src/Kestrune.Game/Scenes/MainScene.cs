@@ -20,7 +20,8 @@ public static class MainScene
     }
 
     /// <summary>Adds a component on a new child object named after it.</summary>
-    public static T Child<T>(this SceneObject parent) where T : Component, new() => new SceneObject(typeof(T).Name, parent).Add<T>();
+    public static T Child<T>(this SceneObject parent) where T : Component, new() =>
+        new SceneObject(typeof(T).Name, parent).Add<T>();
 
     private static Model Models(SceneObject root)
     {

@@ -25,6 +25,27 @@ public sealed class GameModeTests
     }
 
     [Fact]
+    public void TheBackKeyOffersToQuitAtHomeAndPausesARunWhileThePauseButtonShows()
+    {
+        using var game = TestGame.Returning();
+        game.Back();
+        Assert.True(game.View.Exit.IsView);
+        game.View.Exit.Hide(timeScale: 2, isForce: true);
+        game.Back();
+        Assert.True(game.View.Exit.IsView);
+        game.View.Exit.Hide(timeScale: 2, isForce: true);
+
+        game.InRun(stage: 1);
+        game.View.PauseButton.Hide();
+        game.Back();
+        Assert.Equal(GameMode.Play, game.Mode);
+
+        game.View.PauseButton.Show();
+        game.Back();
+        Assert.Equal(GameMode.Pause, game.Mode);
+    }
+
+    [Fact]
     public void RestartsAndContinuesAreCountedForTheNotices()
     {
         using var game = TestGame.Returning().InRun(stage: 1);
@@ -62,7 +83,8 @@ public sealed class GameModeTests
         EnterGate("hero");
         game.UntilMode(GameMode.EndSuccessWorld, seconds: 2.5);
 
-        Assert.Equal((!isTrial, isPerfect && !isTrial, isTrial ? 0 : 1), (stage.isClear, stage.isPerfectClear, stage.timesCompleted));
+        Assert.Equal(
+            (!isTrial, isPerfect && !isTrial, isTrial ? 0 : 1), (stage.isClear, stage.isPerfectClear, stage.timesCompleted));
         Assert.Equal(isTrial ? "" : "1", Preferences.Plain.GetString("perfectCut"));
         Assert.Equal(events, string.Join(' ', EventNames(game).Where(name => name != "PercentTotalCollect")));
     }
@@ -118,10 +140,12 @@ public sealed class GameModeTests
 
         game.UntilMode(GameMode.EndSuccessChallenge, seconds: 90);
         Assert.True(world.isClear);
-        Assert.Equal((5, 0), (EventNames(game).Count(n => n == "ProgressionComplete"), EventNames(game).Count(n => n == "ProgressionFail")));
+        Assert.Equal(world.stages.Count + 1, EventNames(game).Count(name => name == "ProgressionComplete"));
+        Assert.DoesNotContain("ProgressionFail", EventNames(game));
     }
 
     private static void EnterGate(string collider) => EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_ENTER, collider, "front");
 
-    private static IEnumerable<string> EventNames(TestGame game) => game.Session.Analytics.Select(line => (string)JsonNode.Parse(line)!["event"]!);
+    private static IEnumerable<string> EventNames(TestGame game) =>
+        game.Session.Analytics.Select(line => (string)JsonNode.Parse(line)!["event"]!);
 }

@@ -12,7 +12,8 @@ public sealed class ObjectPoolTests : IDisposable
         var root = new SceneObject("root");
         var manager = root.Add<BaseApplication>().Manager = root.Add<Manager>();
         pool = manager.Pooling = root.Child<ObjectPool>();
-        pool.staticObjectPoolPrefabs.Add(new(new Template("spark", () => new SceneObject("").Add<DestroyObjectPoolObject>().Owner)));
+        pool.staticObjectPoolPrefabs.Add(
+            new(new Template("spark", () => new SceneObject("").Add<DestroyObjectPoolObject>().Owner)));
         Scene.Add(root);
     }
 

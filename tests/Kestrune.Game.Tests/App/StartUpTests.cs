@@ -81,7 +81,8 @@ public sealed class StartUpTests
     public void ASettingsFileIsReadOrItsFaultIsNamed(string json, string? named)
     {
         if (named is null)
-            Assert.Equal(new BuildSettings { PlayerId = "p", Leaderboards = new() { BestStageScore = "s" } }, BuildSettings.Parse(json));
+            Assert.Equal(
+                new BuildSettings { PlayerId = "p", Leaderboards = new() { BestStageScore = "s" } }, BuildSettings.Parse(json));
         else
             Assert.Contains(named, Assert.Throws<FormatException>(() => BuildSettings.Parse(json)).Message);
     }

@@ -76,10 +76,13 @@ public sealed class ContentLoadTests
 
         static AudioClip? Song() => AssetBundleManager.GetLoadedAsset<AudioClip>("bgm1.nimbra3d", "bgm1");
 
-        static int CopiesOf(string name) => Scene.Objects.SelectMany(top => top.SelfAndDescendants()).Count(found => found.Name == name);
+        static int CopiesOf(string name) =>
+            Scene.Objects.SelectMany(top => top.SelfAndDescendants()).Count(found => found.Name == name);
     }
 
-    /// <summary>A player with a save starts the game on damaged content: one alert, then it quits, and the save is as it was.</summary>
+    /// <summary>
+    /// A player with a save starts the game on damaged content: one alert, then it quits, and the save is as it was.
+    /// </summary>
     private static void AssertAlert(string named, Action<TamperedBundles> damage)
     {
         using var bundles = new TamperedBundles();
@@ -98,6 +101,7 @@ public sealed class ContentLoadTests
         game.Session.Restart();
         Assert.Equal(saved, Saves());
 
-        static string[] Saves() => [UserStorage.GetString(), WorldStorage.GetString(), StoreStorage.GetString(), UpgradeStorage.GetString()];
+        static string[] Saves() =>
+            [UserStorage.GetString(), WorldStorage.GetString(), StoreStorage.GetString(), UpgradeStorage.GetString()];
     }
 }

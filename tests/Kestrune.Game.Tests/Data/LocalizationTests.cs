@@ -7,7 +7,9 @@ public sealed class LocalizationTests
     private const string Document = """
         {
           "supportLanguage": ["English", "ChineseSimplified", "Thai", "English"],
-          "setting": [{ "id": "language", "text": { "English": "Language|English", "ChineseSimplified": "语言|简体中文", "Thai": "ภาษา|ไทย" } }],
+          "setting": [
+            { "id": "language", "text": { "English": "Language|English", "ChineseSimplified": "语言|简体中文", "Thai": "ภาษา|ไทย" } }
+          ],
           "game": [{ "id": "lap", "text": { "English": "Lap {0}|<style=big>Go", "Thai": "รอบ {0}|<style=big>ไป" } }]
         }
         """;
@@ -36,12 +38,15 @@ public sealed class LocalizationTests
         Label[] labels = [NewLabel(), NewLabel(), NewLabel()];
 
         texts.SetText(labels, LocalizationDataGroup.game, "lap");
-        Assert.Equal([("รอบ {0}", "thai"), ("<style=big>ไป", "latin"), ("untouched", "latin")], labels.Select(l => (l.Text, l.Font.Script)));
+        Assert.Equal(
+            [("รอบ {0}", "thai"), ("<style=big>ไป", "latin"), ("untouched", "latin")],
+            labels.Select(l => (l.Text, l.Font.Script)));
         Assert.Equal(FontWeight.Light, labels[1].Font.Weight);
 
         texts.SetText(labels, LocalizationDataGroup.game, "lap", ["3", "", ""], isReplace: true);
         Assert.Equal("รอบ 3", labels[0].Text);
-        Assert.Equal("[ภาษา|ไทย]", texts.SetText(labels[0], LocalizationDataGroup.setting, "language", "[{0}]", isReplace: false));
+        Assert.Equal(
+            "[ภาษา|ไทย]", texts.SetText(labels[0], LocalizationDataGroup.setting, "language", "[{0}]", isReplace: false));
         Assert.StartsWith("Lap", texts.GetData(LocalizationDataGroup.game, "lap", SystemLanguage.ChineseSimplified));
 
         Assert.Equal("", texts.SetText(labels[0], LocalizationDataGroup.menu, "lap"));

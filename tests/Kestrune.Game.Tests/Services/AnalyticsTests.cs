@@ -25,6 +25,7 @@ public sealed class AnalyticsTests
                 """ProgressionFail {"mode":"World","stage":"7","car":"car2","timePlayed":"61"}""",
                 "ControlModeTap {}",
             ],
-            session.Analytics.Select(line => JsonNode.Parse(line)!).Select(line => $"{line["event"]} {line["parameters"]!.ToJsonString()}"));
+            session.Analytics.Select(line => JsonNode.Parse(line)!)
+                .Select(line => $"{line["event"]} {line["parameters"]!.ToJsonString()}"));
     }
 }

@@ -10,13 +10,15 @@ internal static class Localization
     /// <summary>Each language's file name and its name in the document, in the order in which the settings offer them.</summary>
     private static readonly (string Code, string Name)[] Languages =
     [
-        ("en", "English"), ("ko", "Korean"), ("ja", "Japanese"), ("zh-Hans", "ChineseSimplified"), ("zh-Hant", "ChineseTraditional"),
-        ("fr", "French"), ("de", "German"), ("es", "Spanish"), ("it", "Italian"), ("pt", "Portuguese"), ("ru", "Russian"),
-        ("id", "Indonesian"), ("th", "Thai"),
+        ("en", "English"), ("ko", "Korean"), ("ja", "Japanese"), ("zh-Hans", "ChineseSimplified"),
+        ("zh-Hant", "ChineseTraditional"), ("fr", "French"), ("de", "German"), ("es", "Spanish"), ("it", "Italian"),
+        ("pt", "Portuguese"), ("ru", "Russian"), ("id", "Indonesian"), ("th", "Thai"),
     ];
 
-    public static BakeJob Job(Sources sources) =>
-        new("texts", [Folder, "tools/Kestrune.Baker/Texts"], () => [Asset.Text("text", "localization.json", Document(Read(sources)))]);
+    public static BakeJob Job(Sources sources) => new(
+        "texts",
+        [Folder, "tools/Kestrune.Baker/Texts"],
+        () => [Asset.Text("text", "localization.json", Document(Read(sources)))]);
 
     /// <summary>The languages that have a file, English first.</summary>
     public static List<(string Language, TextFile File)> Read(Sources sources)
@@ -24,7 +26,8 @@ internal static class Localization
         var paths = sources.List(Folder, "*.txt");
         var known = Languages.Select(language => (language.Name, Path: $"{Folder}/{language.Code}.txt")).ToArray();
         if (paths.Except(known.Select(language => language.Path)).FirstOrDefault() is { } stray)
-            throw new ContentException(stray, "file", $"it is not named after one of {string.Join(", ", Languages.Select(l => l.Code))}");
+            throw new ContentException(
+                stray, "file", $"it is not named after one of {string.Join(", ", Languages.Select(l => l.Code))}");
 
         return
         [

@@ -39,7 +39,8 @@ internal sealed partial class TextFile
 
             var (parts, originalParts) = (text.Split('|'), original.Split('|'));
             if (parts.Length != originalParts.Length)
-                throw new ContentException(Path, key, $"it has {parts.Length} \"|\" parts, the English has {originalParts.Length}");
+                throw new ContentException(
+                    Path, key, $"it has {parts.Length} \"|\" parts, the English has {originalParts.Length}");
             foreach (var (part, originalPart) in parts.Zip(originalParts))
             {
                 RequireSame(key, "placeholders", Placeholder(), part, originalPart);
@@ -99,7 +100,8 @@ internal sealed partial class TextFile
     /// <summary>Languages put their words in different orders, so only the order may differ.</summary>
     private void RequireSame(string key, string what, Regex pattern, string text, string original)
     {
-        string Found(string source) => string.Concat(pattern.Matches(source).Select(match => match.Value).Order(StringComparer.Ordinal));
+        string Found(string source) =>
+            string.Concat(pattern.Matches(source).Select(match => match.Value).Order(StringComparer.Ordinal));
 
         if (Found(text) != Found(original))
             throw new ContentException(Path, key, $"it has the {what} \"{Found(text)}\", the English has \"{Found(original)}\"");

@@ -124,7 +124,9 @@ public sealed partial class GameModeManager
 
     private void StartRunStep(IEnumerator steps) => runSteps.Add(StartRoutine(steps));
 
-    /// <summary>A run can be paused behind its last gate and then left; its result must not turn up at home or in the next run.</summary>
+    /// <summary>
+    /// A run can be paused behind its last gate and then left; its result must not turn up at home or in the next run.
+    /// </summary>
     private void AbandonRun()
     {
         foreach (var step in runSteps)

@@ -1,6 +1,8 @@
 namespace Kestrune.Game.App;
 
-/// <summary>The analytics events of a run, each about a stage or a world, in the current play mode and the selected car.</summary>
+/// <summary>
+/// The analytics events of a run, each about a stage or a world, in the current play mode and the selected car.
+/// </summary>
 internal static class RunReport
 {
     private static AnalysticsManager Analytics => AnalysticsManager.Instance;
@@ -15,9 +17,11 @@ internal static class RunReport
         Analytics.SendDesignEventControlMode(Element.App.Model.User.isToggleButtonControl ? "Tap" : "Swipe");
     }
 
-    public static void Complete(Structure played) => Analytics.SendProgressionEventComplete(PlayMode, played.id, Car, played.timePlayed);
+    public static void Complete(Structure played) =>
+        Analytics.SendProgressionEventComplete(PlayMode, played.id, Car, played.timePlayed);
 
     public static void Fail(Structure played) => Analytics.SendProgressionEventFail(PlayMode, played.id, Car, played.timePlayed);
 
-    public static void Clear(string name, Structure played) => Analytics.SendDesignEventClear(name, played.id, Car, played.timesCompleted);
+    public static void Clear(string name, Structure played) =>
+        Analytics.SendDesignEventClear(name, played.id, Car, played.timesCompleted);
 }

@@ -38,9 +38,12 @@ public sealed partial class ObjectPool
         [.. Content.GetTrackScheduleData(worldIndex, stageIndex).schedule.Select(entry => entry.id).Distinct()];
 
     /// <summary>The distinct modules of a stage; of no stage, none.</summary>
-    public List<string> GetTrackNameList(Stage? stage) => stage is null ? [] : GetTrackNameList(stage.parentIndex + 1, stage.index + 1);
+    public List<string> GetTrackNameList(Stage? stage) =>
+        stage is null ? [] : GetTrackNameList(stage.parentIndex + 1, stage.index + 1);
 
-    /// <summary>Clears every stage's modules from the track, and destroys those that <paramref name="kept"/> does not use.</summary>
+    /// <summary>
+    /// Clears every stage's modules from the track, and destroys those that <paramref name="kept"/> does not use.
+    /// </summary>
     public void DestoryDynamicTrack(Stage? kept)
     {
         var keptNames = GetTrackNameList(kept);

@@ -14,7 +14,9 @@ public sealed partial class ObjectPool : Element
 
     private PoolShelf Extensions => field ??= new(Owner);
 
-    /// <summary>A copy of one of the scene's templates. With none free, one is made only if <paramref name="autoNewPooled"/>.</summary>
+    /// <summary>
+    /// A copy of one of the scene's templates. With none free, one is made only if <paramref name="autoNewPooled"/>.
+    /// </summary>
     public SceneObject? GetObjectForType(string name, bool autoNewPooled) => Statics.Take(name, autoNewPooled);
 
     /// <summary>A track module of a loaded stage.</summary>

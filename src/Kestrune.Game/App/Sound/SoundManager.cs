@@ -1,6 +1,8 @@
 namespace Kestrune.Game.App;
 
-/// <summary>Owns the audio channels and decides what plays on which. A new sound cuts off the one before it on its channel.</summary>
+/// <summary>
+/// Owns the audio channels and decides what plays on which. A new sound cuts off the one before it on its channel.
+/// </summary>
 public sealed partial class SoundManager : Element
 {
     public const float MusicVolume = 0.8f;

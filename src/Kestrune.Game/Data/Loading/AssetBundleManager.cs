@@ -47,7 +47,8 @@ public sealed class AssetBundleManager : Component
             manager.loadedAssets.Remove(key);
 
         // A bundle that is still being read stays open for its reader.
-        if (!manager.inProgress.Exists(load => load.BundleName == assetBundleName) && manager.bundles.Remove(assetBundleName, out var open))
+        if (!manager.inProgress.Exists(load => load.BundleName == assetBundleName)
+            && manager.bundles.Remove(assetBundleName, out var open))
             open.Result?.Unload();
     }
 

@@ -26,7 +26,9 @@ public abstract class BaseLoader : Element
         }
     }
 
-    /// <summary>Runs steps that the game cannot do without: if one fails, the player is told and the routine never ends.</summary>
+    /// <summary>
+    /// Runs steps that the game cannot do without: if one fails, the player is told and the routine never ends.
+    /// </summary>
     protected static IEnumerator Required(IEnumerator steps)
     {
         Exception? fault;

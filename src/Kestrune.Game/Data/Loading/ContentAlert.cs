@@ -8,7 +8,7 @@ public static class ContentAlert
         Log.Error(fault);
         NativeAlert.Show(
             "Content Error",
-            $"Kestrune cannot load its content.\n\n{fault.Message}\n\nInstalling the game again should mend this. Your progress is safe.",
+            $"Kestrune cannot load its content.\n\n{fault.Message}\n\nReinstalling should mend this. Your progress is safe.",
             "Close",
             Runtime.Current.RequestQuit);
     }

@@ -14,14 +14,16 @@ public static class ContentNames
     public static int ModuleNumber(string trackName) => NumberAfter(ModulePrefix, trackName.Split('-')[0]);
 
     /// <summary>"cover7" for "bgm7".</summary>
-    public static string Cover(string musicId) => string.Create(CultureInfo.InvariantCulture, $"cover{NumberAfter(MusicPrefix, musicId)}");
+    public static string Cover(string musicId) =>
+        string.Create(CultureInfo.InvariantCulture, $"cover{NumberAfter(MusicPrefix, musicId)}");
 
     public static string BeatExplosion(string carId) => $"effect-explode-beat-{carId}";
 
     public static string CubeExplosion(string carId) => $"effect-explode-cube-{carId}";
 
     private static int NumberAfter(string prefix, string name) =>
-        name.Length > prefix.Length && int.TryParse(name.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        name.Length > prefix.Length
+        && int.TryParse(name.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw new BundleException($"The configuration names \"{name}\", which is not \"{prefix}\" and a number.");
 }

@@ -8,7 +8,9 @@ public sealed partial class DataLoadManager
     private readonly HashSet<DataAssetBundleInfo> loadedWorldTextureAssetsInfo = [];
     private readonly HashSet<DataAssetBundleInfo> loadedBgmAssetsInfo = [];
 
-    /// <summary>Loads everything that a stage's run needs. If that fails, the player is told and the routine never ends.</summary>
+    /// <summary>
+    /// Loads everything that a stage's run needs. If that fails, the player is told and the routine never ends.
+    /// </summary>
     public IEnumerator LoadStageData(Stage stage) => Required(LoadStage(stage));
 
     /// <summary>Unloads the content of all stages but one, or of all.</summary>

@@ -3,7 +3,9 @@ using static Kestrune.Game.Data.DataAssetBundleCategory;
 
 namespace Kestrune.Game.Data;
 
-/// <summary>Brings the content in: the configuration and the common art at start-up, and each stage's own before its run.</summary>
+/// <summary>
+/// Brings the content in: the configuration and the common art at start-up, and each stage's own before its run.
+/// </summary>
 public sealed partial class DataLoadManager : BaseLoader
 {
     /// <summary>The built-in text that lists the bundles.</summary>
@@ -67,7 +69,8 @@ public sealed partial class DataLoadManager : BaseLoader
     }
 
     private static void LoadAssetListData() =>
-        Assets.dataAssetBundle = Parse<JSONDataAssetBundle>("builtin-text.nimbra3d", AssetListName, Resources.Load<string>(AssetListName));
+        Assets.dataAssetBundle =
+            Parse<JSONDataAssetBundle>("builtin-text.nimbra3d", AssetListName, Resources.Load<string>(AssetListName));
 
     private IEnumerator Load()
     {
@@ -105,7 +108,8 @@ public sealed partial class DataLoadManager : BaseLoader
         yield return ProgressStep(Assets.dataGoods.colors.Select(color => LoadAssetFromAssetBundle<Texture>(colors, color.id)));
 
         var carIds = Assets.dataGoods.cars.ConvertAll(car => car.id);
-        yield return ProgressStep(carIds.Select(id => LoadAssetFromAssetBundle<Template>(GetAssetBundleNameForCommon(CAR, id), id)));
+        yield return ProgressStep(
+            carIds.Select(id => LoadAssetFromAssetBundle<Template>(GetAssetBundleNameForCommon(CAR, id), id)));
 
         var covers = GetAssetBundleNameForBgm(COVER, BGM_COVER);
         var songs = GetBgmAssetData(SOUND)?.data ?? [];

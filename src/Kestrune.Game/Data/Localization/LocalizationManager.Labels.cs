@@ -24,7 +24,8 @@ public sealed partial class LocalizationManager
     }
 
     /// <summary>Sets a text that needs no look-up, in the font of a language or of the current one.</summary>
-    public void SetText(Label styledText, string text, SystemLanguage? lang = null) => Write(styledText, text, format: text, lang);
+    public void SetText(Label styledText, string text, SystemLanguage? lang = null) =>
+        Write(styledText, text, format: text, lang);
 
     public string SetText(Label styledText, LocalizationDataGroup group, string id)
     {
@@ -32,16 +33,22 @@ public sealed partial class LocalizationManager
         return Write(styledText, text, format: text);
     }
 
-    /// <summary>Fills the looked-up text's {0} with <paramref name="text"/>, or, without <paramref name="isReplace"/>, the other way round.</summary>
+    /// <summary>
+    /// Fills the looked-up text's {0} with <paramref name="text"/>, or, without <paramref name="isReplace"/>, the other way
+    /// round.
+    /// </summary>
     public string SetText(Label styledText, LocalizationDataGroup group, string id, string text, bool isReplace)
     {
         var (format, argument) = isReplace ? (GetData(group, id), text) : (text, GetData(group, id));
         return Write(styledText, Fill(format, argument), format);
     }
 
-    /// <summary>Gives each label its "|" part of one entry, joined with its own text if there are any. Spare labels are left alone.</summary>
+    /// <summary>
+    /// Gives each label its "|" part of one entry, joined with its own text if there are any. Spare labels are left alone.
+    /// </summary>
     public void SetText(
-        IReadOnlyList<Label?> styledTextGroup, LocalizationDataGroup group, string id, IReadOnlyList<string>? text = null, bool isReplace = false)
+        IReadOnlyList<Label?> styledTextGroup, LocalizationDataGroup group, string id,
+        IReadOnlyList<string>? text = null, bool isReplace = false)
     {
         var parts = GetData(group, id).Split('|');
         for (var i = 0; i < Math.Min(styledTextGroup.Count, parts.Length); i++)

@@ -83,8 +83,11 @@ public sealed partial class LocalizationManager : Element
         supportLanguage.ConvertAll(language => GetData(LocalizationDataGroup.setting, "language", language).Split('|')[^1]);
 
     /// <summary>The names of the offered quality levels.</summary>
-    public List<string> GetDataForSupportQuality() =>
-        [.. GetData(LocalizationDataGroup.setting, "quality").Split('|').Skip(1).Take(App.Manager.Quality.GetSupportQuality().Count)];
+    public List<string> GetDataForSupportQuality()
+    {
+        var titleAndNames = GetData(LocalizationDataGroup.setting, "quality").Split('|');
+        return [.. titleAndNames.Skip(1).Take(App.Manager.Quality.GetSupportQuality().Count)];
+    }
 
     protected override void OnCreate() => EventBus.AddListener(GameEvent.UPDATE_LOCAL_STORAGE_USER, OnProfileLoaded);
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Kestrune.Game.Services;
 
-/// <summary>Names every analytics event of the game and its parameters. Events before <see cref="Initialize"/> are dropped.</summary>
+/// <summary>
+/// Names every analytics event of the game and its parameters. Events before <see cref="Initialize"/> are dropped.
+/// </summary>
 public sealed class AnalysticsManager : Element
 {
     private FlurryProxy? flurryProxy;
@@ -67,7 +69,8 @@ public sealed class AnalysticsManager : Element
 
     public void SendDesignEventControlMode(string controlMode) => Send($"ControlMode{controlMode}");
 
-    public void SendBusinessEvent(string itemId, int amount) => Send("ShoppingCoin", ("itemId", itemId), ("amount", Whole(amount)));
+    public void SendBusinessEvent(string itemId, int amount) =>
+        Send("ShoppingCoin", ("itemId", itemId), ("amount", Whole(amount)));
 
     public void SendResourceEventSink(string currency, int amount, string itemType, string itemId) =>
         Send("ResourceSink", ("currency", currency), ("amount", Whole(amount)), ("itemType", itemType), ("itemId", itemId));

@@ -7,7 +7,9 @@ public sealed class FlurryProxy : Component
 
     public void Initialize() => Log.Info("Analytics started.");
 
-    /// <summary>Every event is recorded with its time, so the length of a timed one can be read from the event that ends it.</summary>
+    /// <summary>
+    /// Every event is recorded with its time, so the length of a timed one can be read from the event that ends it.
+    /// </summary>
     public void LogEvent(string eventId, IReadOnlyDictionary<string, string>? parameters = null) =>
         AnalyticsSink.Record(eventId, parameters);
 }

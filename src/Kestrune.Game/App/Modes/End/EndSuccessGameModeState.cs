@@ -32,7 +32,8 @@ public abstract class EndSuccessGameModeState : EndGameModeState
     /// <summary>The result screen gives its hint about perfect clears by this count.</summary>
     private static void CountClearPopup()
     {
-        var count = int.TryParse(Preferences.Plain.GetString(ClearPopupsKey), CultureInfo.InvariantCulture, out var stored) ? stored : 0;
+        var stored = Preferences.Plain.GetString(ClearPopupsKey);
+        var count = int.TryParse(stored, CultureInfo.InvariantCulture, out var number) ? number : 0;
         if (count < ClearPopupsCounted)
             Preferences.Plain.SetString(ClearPopupsKey, (count + 1).ToString(CultureInfo.InvariantCulture));
     }

@@ -45,7 +45,8 @@ public sealed class EndSuccessWorldGameModeState : EndSuccessGameModeState
         {
             if (!stage.isViewedClear)
                 RunReport.Clear("ClearWorldMode", stage);
-            StartRoutine(StartPopupProcess(Game.IsPerfectClear ? ClearMode.PerfectStage : ClearMode.ClearStage, perfectReward: null));
+            var clear = Game.IsPerfectClear ? ClearMode.PerfectStage : ClearMode.ClearStage;
+            StartRoutine(StartPopupProcess(clear, perfectReward: null));
             if (stage.id == TutorialStageId)
                 AnalysticsManager.Instance.SendTutotialEventSource("Tutorial_7");
         }

@@ -6,6 +6,8 @@ public sealed class HomeGameModeState : HomeSideGameModeState, IBackKey
     private const float NoticeDelay = 0.4f;
     private const float MenuToScreens = 0.5f;
 
+    public bool StaysOnStack => true;
+
     protected override Type[] Screens { get; } =
     [
         typeof(CurrencyStatusScreen), typeof(MainMunuHomeScreen), typeof(CarInfoScreen), typeof(SettingButtonScreen),

@@ -5,7 +5,8 @@ public sealed class ContinueGameModeState : BasicGameModeState
 {
     private const float CrashToOffer = 1;
 
-    protected override Type[] Screens { get; } = [typeof(CurrencyStatusScreen), typeof(ContinueScreen), typeof(StageProgressInfoScreen)];
+    protected override Type[] Screens { get; } =
+        [typeof(CurrencyStatusScreen), typeof(ContinueScreen), typeof(StageProgressInfoScreen)];
 
     public override void Initialize()
     {
