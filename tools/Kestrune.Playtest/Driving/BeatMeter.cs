@@ -3,6 +3,9 @@ namespace Kestrune.Playtest;
 /// <summary>Measures, while it lives, how long after its sound each note is collected.</summary>
 public sealed class BeatMeter : IDisposable
 {
+    /// <summary>The most by which the median may miss the beat.</summary>
+    public const double ToleranceMs = 30;
+
     private readonly List<double> offsets = [];
 
     public BeatMeter() => EventBus.AddListener<string, BeatNoteData>(GameEvent.PICKUP_ITEM, OnPickup);

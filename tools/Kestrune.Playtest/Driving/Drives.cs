@@ -26,7 +26,7 @@ public static class Drives
         using var meter = new BeatMeter();
         session.Drive(driver, "the run ends", () => IsWon || Game.CurrentGameMode is GameMode.Continue or GameMode.TutorialEnd);
         var outcome = !IsWon ? RunOutcome.Caught : IsPerfect ? RunOutcome.Perfect : RunOutcome.Clear;
-        return new RunReport(outcome, Game.TotalNoteNumber, Game.BeatPoint + Game.CrystalPoint, meter.MedianMs);
+        return new RunReport(outcome, Game.ScoreSoFar, Game.TotalNoteNumber, Game.BeatPoint + Game.CrystalPoint, meter.MedianMs);
     }
 
     private static bool IsWon => Game.CurrentGameMode is GameMode.EndSuccessWorld or GameMode.EndSuccessChallenge;

@@ -2,7 +2,8 @@ namespace Kestrune.Playtest;
 
 /// <summary>What came of driving a run to its end.</summary>
 /// <param name="Outcome">How it ended.</param>
+/// <param name="Score">The score; for a caught car, what giving up would make it.</param>
 /// <param name="Notes">The beats and cubes of the last song's chart.</param>
 /// <param name="Collected">The beats and cubes taken in the whole run.</param>
 /// <param name="BeatOffsetMs">The median time from a note's sound to its collection; null when none was taken on its beat.</param>
-public sealed record RunReport(RunOutcome Outcome, int Notes, int Collected, double? BeatOffsetMs);
+public sealed record RunReport(RunOutcome Outcome, int Score, int Notes, int Collected, double? BeatOffsetMs);

@@ -4,19 +4,22 @@ public sealed partial class GameModel
 {
     private static readonly Wait PauseBeforeRecords = Wait.Seconds(0.1f);
 
+    public int ScoreSoFar => ScoreRules.Score(BeatPoint + CrystalPoint, PlayDistance, TopComboPoint, TimesSkillSuccess, Car.incentive);
+
+    private static JSONDataGoodsCar Car => App.Manager.CarHeroFactory.GetSelected(false);
+
     /// <summary>Turns the run into coins, gems, a score and upgrade progress.</summary>
     /// <param name="status">"complete", "fail" or "tutorial".</param>
     public void CalculateTotalPoint(string status)
     {
-        var car = App.Manager.CarHeroFactory.GetSelected(false);
         AmountAddedGold = ScoreRules.Coins(
             BeatPoint, TopComboPoint, BeatConversionRatio, BeatCoversionRatioWeight, BeatConversionRatioComboStep);
         AmountAddedGem = Maths.RoundToInt(GemConversionRatio * CrystalPoint);
-        TotalScore = ScoreRules.Score(BeatPoint + CrystalPoint, PlayDistance, TopComboPoint, TimesSkillSuccess, car.incentive);
+        TotalScore = ScoreSoFar;
         AddBeatsToCar();
 
         var mode = status == "tutorial" ? "Tutorial" : CurrentPlayMode.ToString();
-        AnalysticsManager.Instance.SendDesignEventPercentTotalCollect(mode, CurrentStage.id, car.id, _progressionTotalCollect);
+        AnalysticsManager.Instance.SendDesignEventPercentTotalCollect(mode, CurrentStage.id, Car.id, _progressionTotalCollect);
     }
 
     /// <summary>Pays the run out, raises the records and saves them.</summary>

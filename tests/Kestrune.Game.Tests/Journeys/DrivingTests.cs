@@ -1,0 +1,61 @@
+using Kestrune.Playtest;
+
+namespace Kestrune.Game.Tests.Journeys;
+
+public sealed class DrivingTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    [InlineData(4, 4)]
+    public void A_stage_can_be_driven_perfectly_and_on_the_beat(int stage, int seed)
+    {
+        var run = Play(stage, Driver.Perfect(), seed);
+
+        Assert.Equal((RunOutcome.Perfect, run.Notes), (run.Outcome, run.Collected));
+        AssertOnTheBeat(run.BeatOffsetMs);
+    }
+
+    [Theory]
+    [InlineData(1, RunOutcome.Clear)]
+    [InlineData(2, RunOutcome.Caught)]
+    public void Only_the_first_stage_lets_an_idle_player_through(int stage, RunOutcome outcome) =>
+        Assert.Equal(outcome, Play(stage, Driver.Idle(), seed: 1).Outcome);
+
+    [Fact]
+    public void A_person_clears_an_early_stage_and_the_seed_replays_the_run()
+    {
+        var run = Play(stage: 3, Driver.Human(7), seed: 7);
+
+        Assert.NotEqual(RunOutcome.Caught, run.Outcome);
+        Assert.Equal(run, Play(stage: 3, Driver.Human(7), seed: 7));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Pause, GameMode.Resume)]
+    [InlineData(GameMode.Continue, GameMode.ContinueResume)]
+    public void The_notes_on_the_road_keep_their_beat_through_an_interruption(GameMode stop, GameMode resume)
+    {
+        using var game = TestGame.Returning(clearedStages: 1).InRun(stage: 2);
+        var (driver, model) = (Driver.Perfect(), game.Model.Game);
+        game.Session.Drive(driver, "the song is under way", () => model.BeatPoint >= 20);
+
+        game.Manager.GameMode.Change(stop);
+        game.Idle(2);
+        game.Manager.GameMode.Change(resume);
+
+        using var meter = new BeatMeter();
+        game.Session.Drive(driver, "three more are collected", () => model.BeatPoint >= 23);
+        AssertOnTheBeat(meter.MedianMs);
+    }
+
+    private static void AssertOnTheBeat(double? offsetMs) =>
+        Assert.InRange(Assert.NotNull(offsetMs), -BeatMeter.ToleranceMs, BeatMeter.ToleranceMs);
+
+    private static RunReport Play(int stage, Driver driver, int seed)
+    {
+        using var game = TestGame.Returning(clearedStages: stage - 1, options: new() { Seed = seed }).InRun(stage);
+        return game.Session.DriveToEnd(driver);
+    }
+}
