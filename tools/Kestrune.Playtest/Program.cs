@@ -4,6 +4,7 @@ using Kestrune.Playtest;
 var playtest = new RootCommand("Plays Kestrune without a person. Each verb ends with one line of JSON.")
 {
     TourVerb.Create(),
+    PlayVerb.Create(),
     BenchVerb.Create(),
     ViewVerb.Create(),
     KillCheckVerb.Create(),

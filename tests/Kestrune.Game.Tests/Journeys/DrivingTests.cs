@@ -53,7 +53,7 @@ public sealed class DrivingTests
     private static void AssertOnTheBeat(double? offsetMs) =>
         Assert.InRange(Assert.NotNull(offsetMs), -BeatMeter.ToleranceMs, BeatMeter.ToleranceMs);
 
-    private static RunReport Play(int stage, Driver driver, int seed)
+    private static DriveReport Play(int stage, Driver driver, int seed)
     {
         using var game = TestGame.Returning(clearedStages: stage - 1, options: new() { Seed = seed }).InRun(stage);
         return game.Session.DriveToEnd(driver);

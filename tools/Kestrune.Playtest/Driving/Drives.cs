@@ -21,12 +21,12 @@ public static class Drives
     }
 
     /// <summary>Drives the run in progress until the car is caught or the run is won.</summary>
-    public static RunReport DriveToEnd(this Session session, Driver driver)
+    public static DriveReport DriveToEnd(this Session session, Driver driver)
     {
         using var meter = new BeatMeter();
         session.Drive(driver, "the run ends", () => IsWon || Game.CurrentGameMode is GameMode.Continue or GameMode.TutorialEnd);
         var outcome = !IsWon ? RunOutcome.Caught : IsPerfect ? RunOutcome.Perfect : RunOutcome.Clear;
-        return new RunReport(outcome, Game.ScoreSoFar, Game.TotalNoteNumber, Game.BeatPoint + Game.CrystalPoint, meter.MedianMs);
+        return new DriveReport(outcome, Game.ScoreSoFar, Game.TotalNoteNumber, Game.BeatPoint + Game.CrystalPoint, meter.MedianMs);
     }
 
     private static bool IsWon => Game.CurrentGameMode is GameMode.EndSuccessWorld or GameMode.EndSuccessChallenge;
