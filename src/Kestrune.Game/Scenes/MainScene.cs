@@ -107,11 +107,5 @@ public static class MainScene
         manager.PickupItem = parent.Child<GeneratePickupItemManager>();
         manager.Item = parent.Child<ItemManager>();
         manager.NoEnemy = parent.Child<NoEnemyManager>();
-
-        TemplateKinds.Register<DestroyObjectPoolObject>();
-        TemplateKinds.Register<PickupItem>();
-        TemplateKinds.Register<Skill>();
-        TemplateKinds.Register<SkillHexgonData>();
-        TemplateKinds.Register<WorldLabel>();
     }
 }

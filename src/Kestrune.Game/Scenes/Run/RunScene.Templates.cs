@@ -17,6 +17,7 @@ public static partial class RunScene
     public static void RegisterTemplateKinds()
     {
         TemplateKinds.Register<DestroyObjectPoolObject>();
+        TemplateKinds.Register<PickupItem>();
         TemplateKinds.Register<Skill>();
         TemplateKinds.Register<SkillHexgonData>();
         TemplateKinds.Register<TrailCollect>();
