@@ -35,7 +35,9 @@ public static class MissingArt
         if (name.StartsWith("module-buffer", StringComparison.Ordinal))
             AddGate(root, isFront: name == "module-buffer");
         if (name.StartsWith("effect-", StringComparison.Ordinal) && !name.Contains("shield") && name != "effect-magnetic")
-            root.Add(new DestroyObjectPoolObject { category = name.Contains("-car") ? ObjectPoolCategory.Extension : default });
+            root.Add(new DestroyObjectPoolObject { category = name.Contains("-car") ? ObjectPoolCategory.Extension : default, isLimitAlive = true });
+        if (name == "effect-skill-hexgon")
+            root.Add(new Skill { fraction = root.Child<ParticleSystem>() });
         if (name == "effect-combo")
             Array.ForEach(["ComboNomal", "ComboStep"], part => new SceneObject(part, root).Add<WorldLabel>());
         return root;

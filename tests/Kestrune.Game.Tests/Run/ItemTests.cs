@@ -24,7 +24,7 @@ public sealed class ItemTests : RunTest
         Session.StepSeconds(1);
         ChangeMode(GameMode.Pause, GameMode.Restart);
         Session.StepSeconds(15);
-        Assert.Equal(stock - 1, App.Model.User.ItemBalance(item));
+        Assert.Equal(stock - 1, (int)App.Model.User.ItemBalance(item));
         Assert.False(Model.IsRushModeByItem || Model.IsShielModeByItem || Model.IsMagneticByItem);
     }
 
@@ -43,7 +43,7 @@ public sealed class ItemTests : RunTest
         Assert.False(Items.IsSequenceComplete(0));
         Session.Until("the rush is over", Items.IsAllSequenceComplete);
         Session.StepSeconds(1);
-        Assert.Equal(stock - 1, App.Model.User.ItemBalance(Item.RUSH));
+        Assert.Equal(stock - 1, (int)App.Model.User.ItemBalance(Item.RUSH));
     }
 
     [Fact]

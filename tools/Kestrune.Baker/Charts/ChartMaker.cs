@@ -8,9 +8,6 @@ namespace Kestrune.Baker.Charts;
 /// </summary>
 internal sealed class ChartMaker
 {
-    /// <summary>Seconds added to every time: the car pulls a pickup in shortly before it would arrive.</summary>
-    public const double Shift = 0.08;
-
     /// <summary>The slowest car's notes are placed 3.125 s ahead; earlier ones would never appear.</summary>
     private const double FirstNote = 3.4;
     private const double QuietEnd = 2.3;
@@ -119,6 +116,7 @@ internal sealed class ChartMaker
             previous = note.Time;
         }
 
-        return string.Concat(lines.Order().Select(line => FormattableString.Invariant($"{line.Time + Shift:0.000}\t{line.Cells}\n")));
+        return string.Concat(lines.Order()
+            .Select(line => FormattableString.Invariant($"{line.Time + ChartShift.Seconds:0.000}\t{line.Cells}\n")));
     }
 }

@@ -1,3 +1,5 @@
+using Kestrune.Baker.Charts;
+
 namespace Kestrune.Playtest;
 
 /// <summary>Measures, while it lives, how long after its sound each note is collected.</summary>
@@ -11,7 +13,7 @@ public sealed class BeatMeter : IDisposable
     public BeatMeter() => EventBus.AddListener<string, BeatNoteData>(GameEvent.PICKUP_ITEM, OnPickup);
 
     /// <summary>In milliseconds, negative when notes come early; null before the first note.</summary>
-    public double? MedianMs => offsets.Count == 0 ? null : Math.Round(offsets.Order().ElementAt(offsets.Count / 2) * 1000, 1);
+    public double? MedianMs => offsets.Count == 0 ? null : (int)Math.Round(offsets.Order().ElementAt(offsets.Count / 2) * 1000);
 
     public void Dispose() => EventBus.RemoveListener<string, BeatNoteData>(GameEvent.PICKUP_ITEM, OnPickup);
 
@@ -20,7 +22,7 @@ public sealed class BeatMeter : IDisposable
     {
         var (game, song) = (Element.App.Model.Game, Element.App.Manager.PlayerNote.audioSource);
         if (toucher == ColliderTarget.HERO && !note.IsBarrier && !game.IsMagneticByItem && song.IsPlaying &&
-            ChartReader.TryReadTime(note.timeInfo, out var beat))
-            offsets.Add(song.Position - beat);
+            ChartReader.TryReadTime(note.timeInfo, out var time))
+            offsets.Add(song.Position - (time - ChartShift.Seconds));
     }
 }

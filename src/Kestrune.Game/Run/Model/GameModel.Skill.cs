@@ -78,7 +78,7 @@ public sealed partial class GameModel
 
     private void PushEnemyBack()
     {
-        if (Distance > AttackPower)
+        if (Distance >= AttackPower)
             Distance = Math.Max(distanceOfMax, AttackPower);
         else
             Distance += GameTime.Delta * (IsRushMode ? RushPushSpeed : AttackPushSpeed);
