@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kestrune.Desktop;
 
 /// <summary>The desktop's message box, browser and screen, for the game.</summary>
@@ -22,7 +24,7 @@ internal sealed unsafe class DesktopShell(GameWindow window) : IShell
         var wasPaused = runtime.IsPaused;
         Log.Info($"Alert: {title}: {message}");
         runtime.SetPaused(true);
-        MessageBox.Show(window.Handle, title, message, button);
+        MessageBox.Show(window.Handle, title, Wrapped(message), button);
         runtime.SetPaused(wasPaused);
     }
 
@@ -33,4 +35,7 @@ internal sealed unsafe class DesktopShell(GameWindow window) : IShell
     }
 
     public byte[] CaptureScreen() => window.Capture();
+
+    /// <summary>Some systems' message boxes grow as wide as their longest line, right off the screen.</summary>
+    private static string Wrapped(string message) => Regex.Replace(message, @"(?=.{61})(.{1,60}) ", "$1\n");
 }

@@ -44,7 +44,9 @@ public sealed class AssetBundleLoadOperation : Waitable
     {
         IsDone = true;
         Result = result ?? MissingArt.StandIn(BundleName, AssetName, type);
-        if (Result is null)
-            Error = $"{BundleName}: {error ?? $"\"{AssetName}\" is missing from it."}";
+        if (Result is not null)
+            return;
+        error ??= $"\"{AssetName}\" is missing from it.";
+        Error = error.Contains(BundleName, StringComparison.Ordinal) ? error : $"{BundleName}: {error}";
     }
 }

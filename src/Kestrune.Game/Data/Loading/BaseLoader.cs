@@ -8,7 +8,7 @@ public abstract class BaseLoader : Element
         var manifest = AssetBundleManager.Initialize();
         yield return manifest;
         if (manifest.Error is { } error)
-            throw new BundleException($"{BundleManifest.FileName}: {error}");
+            throw new BundleException(error, manifest.Fault);
     }
 
     protected static AssetBundleLoadOperation LoadAssetFromAssetBundle<T>(DataAssetBundleInfo bundle, string assetName) =>
