@@ -18,6 +18,9 @@ public static class InterfaceScene
         var upper = manager.Layout.topCanvasScaler = CanvasRoot.Create("CanvasTop", manager.Screen.Owner, UpperDepth);
         var screens = new ScreenStack(lower, upper);
 
+        view.Currency = BalanceBar.Build(screens);
+        BreakScreens.Build(screens, view);
+        DialogScreens.Build(screens, view);
         HomeScreens.Build(screens, view);
         ChallengeScreens.Build(screens, view);
         RunScreens.Build(screens, view);

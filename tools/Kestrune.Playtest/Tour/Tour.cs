@@ -36,6 +36,19 @@ internal sealed class Tour(SessionOptions options, string folder, Report report)
         }
     }
 
+    /// <summary>Opens a popup, by <paramref name="show"/> or else plainly, takes its picture and closes it again.</summary>
+    public void Popup(string name, TestGame game, PopupScreen popup, Action? show = null)
+    {
+        if (show is null)
+            popup.Show(PopupScreen.OpenSpeed);
+        else
+            show();
+        game.Idle(1.2);
+        Shot(name);
+        popup.Hide(PopupScreen.CloseSpeed, isForce: false);
+        game.Idle(0.6);
+    }
+
     private void Inspect(LogLevel level, string message)
     {
         if (level == LogLevel.Error)

@@ -39,6 +39,13 @@ public sealed class PopupWindow
     /// <summary>The heading, at the top of the contents.</summary>
     public Label Title() => Contents.Text(Theme.Title, isPage ? At.TopLeft(48, -90, 580, 84) : At.Top(0, -40, 560, 84));
 
+    /// <summary>An icon in a halo, in place of a heading.</summary>
+    public Image Emblem(string icon, Color color)
+    {
+        Contents.Wash(color.WithAlpha(0.35f), At.Top(0, -56, 260, 260));
+        return Contents.Icon(icon, At.Top(0, -56, 96, 96), color);
+    }
+
     /// <summary>A message, by its middle's height in the contents.</summary>
     public Label Message(float y, float height = 160) => Contents.Text(Theme.Body, At.Center(0, y, 600, height));
 

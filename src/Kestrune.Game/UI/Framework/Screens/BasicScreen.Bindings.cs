@@ -39,6 +39,14 @@ public abstract partial class BasicScreen
         OnRelease(() => EventBus.RemoveListener(name, listener));
     }
 
+    /// <summary>Hears videos become available or unavailable until the screen is hidden.</summary>
+    protected void ListenToVideos(Action<bool> onAvailabilityChanged)
+    {
+        var mediation = App.Manager.Ad.mediation;
+        mediation.OnVideoAvailabilityChanged += onAvailabilityChanged;
+        OnRelease(() => mediation.OnVideoAvailabilityChanged -= onAvailabilityChanged);
+    }
+
     /// <summary>Keeps a receiver, usually the screen itself, on the back-key stack until the screen is hidden.</summary>
     protected void HoldBackKey(IBackKey receiver)
     {

@@ -1,0 +1,58 @@
+namespace Kestrune.Game.Scenes;
+
+/// <summary>The look of the small popups that ask or tell one thing.</summary>
+public static class DialogScreens
+{
+    public static void Build(ScreenStack screens, View view)
+    {
+        view.Exit = Exit(screens);
+        view.Error = Error(screens);
+        view.mandatoryTutorial = TourEnd(screens);
+        view.holvaneLogin = ChannelSignIn(screens);
+        view.QuellinGeneralizeScreen = Promotion(screens);
+    }
+
+    private static PopupExitScreen Exit(ScreenStack screens) => screens.Popup<PopupExitScreen>(ScreenLayer.Toast, 380, (screen, window) =>
+    {
+        window.Emblem("power", Theme.Coin);
+        screen.textInfo = window.Message(y: 10, height: 110);
+        (screen.buttonCancel, screen.textCancel) = window.Button(Theme.Quiet, y: -120, x: -158, width: 310);
+        (screen.buttonOk, screen.textOk) = window.Button(Theme.Primary, y: -120, x: 158, width: 310);
+        window.CloseButton();
+    });
+
+    private static PopupErrorScreen Error(ScreenStack screens) => screens.Popup<PopupErrorScreen>(ScreenLayer.Toast, 300, (screen, window) =>
+    {
+        window.Band.Accent = Theme.Danger;
+        window.Emblem("warning", Theme.Danger);
+        screen.textInfo = window.Message(y: -50);
+        window.CloseButton();
+    });
+
+    private static PopupMandatoryTutorial TourEnd(ScreenStack screens) =>
+        screens.Popup<PopupMandatoryTutorial>(ScreenLayer.Dialog, 440, (screen, window) =>
+        {
+            screen.textTitle = window.Title();
+            screen.textMessage = window.Message(y: 20, height: 190);
+            (screen.buttonClose, screen.textButtonOk) = window.Button(Theme.Primary, y: -150);
+        });
+
+    private static PopupHolvaneLogin ChannelSignIn(ScreenStack screens) =>
+        screens.Popup<PopupHolvaneLogin>(ScreenLayer.Dialog, 420, (screen, window) =>
+        {
+            screen.textTitle = window.Title();
+            screen.textDescription = window.Message(y: 20);
+            (screen.btnDovrik, var dovrik) = window.Button(Theme.Outlined, y: -140, x: -158, width: 310);
+            (screen.btnGlimmet, var glimmet) = window.Button(Theme.Outlined, y: -140, x: 158, width: 310);
+            (dovrik.Text, glimmet.Text) = ("DOVRIK", "GLIMMET");
+            window.CloseButton();
+        });
+
+    private static PopupQuellinGeneralizeScreen Promotion(ScreenStack screens) =>
+        screens.Popup<PopupQuellinGeneralizeScreen>(ScreenLayer.Dialog, 280, (screen, window) =>
+        {
+            window.Emblem("globe", Theme.Coin);
+            (screen.okButton, screen.textButton) = window.Button(Theme.Primary, y: -60);
+            window.CloseButton();
+        });
+}

@@ -1,0 +1,32 @@
+namespace Kestrune.Game.UI.Screens;
+
+/// <summary>Closes the guided tour of the home screens.</summary>
+public sealed class PopupMandatoryTutorial : PopupScreen
+{
+    /// <summary>The preference by which the sign-in board knows that the tour is over.</summary>
+    public const string TourEndedKey = "TutosialEndShowSignBoard";
+
+    public Label textTitle = null!;
+    public Label textMessage = null!;
+    public Label textButtonOk = null!;
+
+    public override void Show(float timeScale)
+    {
+        base.Show(timeScale);
+        AnalysticsManager.Instance.SendTutotialEventSource("Tutorial_8");
+        container?.SetActive(true);
+        Preferences.Plain.SetInt(TourEndedKey, 1);
+    }
+
+    public override void Hide()
+    {
+        Hide(CloseSpeed, isForce: false);
+        container?.SetActive(false);
+    }
+
+    protected override void SetText()
+    {
+        Localization.SetText([textTitle, textMessage], TextGroup.tutorial, "coerceStepComp");
+        Localization.SetText(textButtonOk, TextGroup.general, "button-ok");
+    }
+}

@@ -1,0 +1,65 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>The bar of coins and gems at the top of the screen.</summary>
+public sealed partial class CurrencyStatusScreen : BasicScreen
+{
+    public static readonly Vector2 HiddenPosition = new(0, 150);
+
+    private static readonly Vector2 ShownPosition = new(0, -20);
+
+    public RectObject container = null!;
+    public Label textCoin = null!;
+    public Label textGem = null!;
+    public Label textTime = null!;
+
+    // What is displayed, counting towards the real balances.
+    private readonly TransitionData goldBalance = new();
+    private readonly TransitionData crystalBalance = new();
+
+    public override void Show()
+    {
+        base.Show();
+        textTime.Owner.SetActive(false);
+        container.SetActive(true);
+        Tween.Stop(container);
+        container.TweenAnchoredPosition(ShownPosition, 0.5f, Ease.OutCubic).Delay(0.1f);
+        if (Gems < FullGems)
+            BeginCheck();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Tween.Stop(container);
+        container.TweenAnchoredPosition(HiddenPosition, 0.4f, Ease.InOutCubic).OnComplete(() => container.SetActive(false));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _timeStamp.SetInitTimeNow(TimerKey);
+        EventBus.AddListener<string>(GameEvent.UPDATE_VIEW_UI_CURRENCY_BALANCE, OnUpdateBalance);
+        EventBus.AddListener(GameEvent.START_TIMER_GEM_HOMESCREEN, StartCountdown);
+    }
+
+    protected override void OnDestroy() => EventBus.RemoveListener<string>(GameEvent.UPDATE_VIEW_UI_CURRENCY_BALANCE, OnUpdateBalance);
+
+    private static void CountTo(TransitionData shown, int balance, Action write)
+    {
+        Tween.Stop(shown);
+        shown.TweenValue(balance, 1, Ease.Linear).OnUpdate(write);
+    }
+
+    private void OnUpdateBalance(string currencyId)
+    {
+        if (currencyId == CurrencyId.Gold)
+        {
+            CountTo(goldBalance, App.Model.User.goldBalance, () => textCoin.Text = $"<sprite name=\"coin\" tint=1>{goldBalance.value:0}");
+        }
+        else if (currencyId == CurrencyId.Gem)
+        {
+            CountTo(crystalBalance, Gems, () => textGem.Text = $"<sprite name=\"gem\" tint=1>{crystalBalance.value:0}/100");
+            OnGemsChanged();
+        }
+    }
+}
