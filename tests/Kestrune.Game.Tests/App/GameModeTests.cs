@@ -58,7 +58,9 @@ public sealed class GameModeTests
 
         EventBus.Broadcast(GameEvent.END_PLAY);
         Assert.Equal(GameMode.Continue, game.Mode);
-        modes.Change(GameMode.ContinueResume);
+        modes.Change(GameMode.ContinueResumeReady);
+        game.View.Ready.Hide(timeScale: 2, isForce: true);
+        game.UntilMode(GameMode.ContinueResume, seconds: 1);
         modes.Change(GameMode.Pause);
         modes.Change(GameMode.Home);
 
@@ -87,6 +89,22 @@ public sealed class GameModeTests
             (!isTrial, isPerfect && !isTrial, isTrial ? 0 : 1), (stage.isClear, stage.isPerfectClear, stage.timesCompleted));
         Assert.Equal(isTrial ? "" : "1", Preferences.Plain.GetString("perfectCut"));
         Assert.Equal(events, string.Join(' ', EventNames(game).Where(name => name != "PercentTotalCollect")));
+    }
+
+    [Theory]
+    [InlineData(GameMode.EndFailWorld)]
+    [InlineData(GameMode.EndFailChallenge)]
+    public void GivingUpCountsAFailureAndShowsTheResult(GameMode end)
+    {
+        using var game = TestGame.Returning();
+        var stage = (end == GameMode.EndFailWorld ? game.InRun() : game.InChallenge()).Model.Game.CurrentStage;
+        EventBus.Broadcast(GameEvent.END_PLAY);
+        game.Until("the offer is shown", () => game.Screen<ContinueScreen>().IsView);
+
+        game.Manager.GameMode.Change(end);
+
+        Assert.Equal((1, false, true), (stage.timesFailed, stage.isClear, game.Screen<GameOverScreen>().IsView));
+        Assert.Contains("ProgressionFail", EventNames(game));
     }
 
     [Fact]
