@@ -16,6 +16,7 @@ public static class InterfaceScene
 
         var lower = manager.Layout.bottomCanvasScaler = CanvasRoot.Create("Canvas", manager.Screen.Owner, LowerDepth);
         var upper = manager.Layout.topCanvasScaler = CanvasRoot.Create("CanvasTop", manager.Screen.Owner, UpperDepth);
+        (manager.Camera.uiCamera, manager.Camera.uiTopCamera) = (lower, upper);
         var screens = new ScreenStack(lower, upper);
 
         view.Currency = BalanceBar.Build(screens);

@@ -34,7 +34,7 @@ public static class BreakScreens
         (screen.textCounterForAd, screen.imageCounterForAd, var video) = Offer(offers, Theme.Outlined with { Glow = 22 }, "film", x: 165);
         (screen.buttonContinueForAd, screen.textWatchAd) = video;
 
-        var foot = At.Bottom(0, 190, 380, 84);
+        var foot = At.Bottom(0, 120, 380, 84);
         var skip = window.Container.Button(Theme.Bare, foot);
         screen.buttonSkip = skip.Button;
         screen.imageWait = skip.Visual.Bar(Theme.Mist, At.Center(-24, 0, 200, 10));

@@ -9,7 +9,7 @@ public sealed class UIScreenScore(Label target) : UIScreenFadingText(target)
             return;
         _target.Owner.SetActive(true);
         Tween.Stop(_target);
-        _target.TweenAlpha(1, 0.4f, Ease.InCubic);
+        _target.TweenColorAlpha(1, 0.4f, Ease.InCubic);
     }
 
     public override void Hide()
@@ -17,6 +17,6 @@ public sealed class UIScreenScore(Label target) : UIScreenFadingText(target)
         if (_target.Color.A == 0)
             return;
         Tween.Stop(_target);
-        _target.TweenAlpha(0, 0.3f, Ease.OutCubic).OnComplete(() => _target.Owner.SetActive(false));
+        _target.TweenColorAlpha(0, 0.3f, Ease.OutCubic).OnComplete(() => _target.Owner.SetActive(false));
     }
 }

@@ -8,13 +8,13 @@ public sealed class UIScreenTryperfect(Label target) : UIScreenFadingText(target
         if (_target.Color.A == 1)
             return;
         Reset();
-        _target.TweenAlpha(1, 0.5f, Ease.InCubic).Delay(0.4f).Loops(Timeline.Forever, LoopType.BackAndForth);
+        _target.TweenColorAlpha(1, 0.5f, Ease.InCubic).Delay(0.4f).Loops(Timeline.Forever, LoopType.BackAndForth);
     }
 
     public override void Hide()
     {
         Tween.Stop(_target);
         if (_target.Color.A > 0)
-            _target.TweenAlpha(0, 0.4f, Ease.OutCubic);
+            _target.TweenColorAlpha(0, 0.4f, Ease.OutCubic);
     }
 }

@@ -106,7 +106,7 @@ public abstract class PopupScreen : BasicScreen
         if (popupBg is not null)
         {
             popupBg.Color = popupBg.Color.WithAlpha(0);
-            sequence.Insert(0, popupBg.TweenAlpha(1, 0.3f, Ease.InCubic));
+            sequence.Insert(0, popupBg.TweenColorAlpha(1, 0.3f, Ease.InCubic));
         }
 
         return sequence

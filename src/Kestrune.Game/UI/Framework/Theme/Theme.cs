@@ -31,7 +31,7 @@ public static class Theme
     public static readonly TextLook SongTitle = new(34, FontWeight.Light, Color.White) { Spacing = 0.1f };
 
     /// <summary>Running text; it wraps.</summary>
-    public static readonly TextLook Body = new(32, null, Color.White) { Wraps = true };
+    public static readonly TextLook Body = new(34, null, Color.White) { Wraps = true };
 
     public static readonly TextLook Caption = new(24, null, Mist) { Spacing = 0.06f };
 

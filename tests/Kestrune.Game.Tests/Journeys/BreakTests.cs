@@ -1,0 +1,54 @@
+namespace Kestrune.Game.Tests.Journeys;
+
+public class BreakTests
+{
+    [Theory]
+    [InlineData(150, 0, 150)]
+    [InlineData(150, 1, 200)]
+    [InlineData(150, 2, 350)]
+    [InlineData(150, 7, 500)]
+    [InlineData(550, 0, 550)]
+    public void A_continue_costs_more_each_time(float basePrice, int used, float price) =>
+        Assert.Equal(price, ContinueScreen.Price(basePrice, used));
+
+    [Fact]
+    public void A_caught_player_goes_on_for_coins_and_later_gives_up()
+    {
+        using var game = TestGame.Returning(coins: 500).InRun(stage: 2);
+        var offer = game.Screen<ContinueScreen>();
+
+        game.Until("the enemy catches the car", () => game.Mode == GameMode.Continue, seconds: 120);
+        game.Tap(offer.buttonContinue);
+        game.UntilMode(GameMode.ContinueResume);
+        Assert.Equal(350, game.Coins);
+
+        game.Until("the enemy catches it again", () => game.Mode == GameMode.Continue, seconds: 120);
+        game.Tap(offer.buttonSkip);
+        game.Tap(offer.buttonGiveup);
+        Assert.Equal(GameMode.EndFailWorld, game.Mode);
+    }
+
+    [Fact]
+    public void Losing_focus_pauses_a_run_which_then_resumes_restarts_or_ends()
+    {
+        using var game = TestGame.Returning().InRun(stage: 2);
+        var pause = game.Screen<PauseScreen>();
+        game.Until("the song is under way", () => game.Model.Game.CurrentSoundTime > 5);
+
+        game.Session.Background(TimeSpan.FromMinutes(1));
+        game.Idle(2);
+        Assert.Equal((GameMode.Pause, 0), (game.Mode, GameTime.Scale));
+        game.Tap(pause.buttonResume);
+        game.UntilMode(GameMode.Resume);
+        Assert.InRange(game.Model.Game.CurrentSoundTime, 5, 5.5);
+
+        game.Back();
+        game.Tap(pause.buttonRestart);
+        game.Until("the song starts over", () => game.Mode == GameMode.Restart && game.Model.Game.CurrentSoundTime < 1);
+
+        game.Idle(4);
+        game.Back();
+        game.Tap(pause.buttonHome);
+        Assert.Equal((GameMode.WorldHome, 1), (game.Mode, GameTime.Scale));
+    }
+}

@@ -1,0 +1,88 @@
+namespace Kestrune.Game.Tests.UI;
+
+public class FrameworkTests
+{
+    [Fact]
+    public void A_popup_closed_before_its_contents_are_due_never_shows_them_and_tells_its_listeners_once()
+    {
+        using var game = TestGame.Returning();
+        var popup = game.View.Error;
+        var closes = 0;
+        var info = game.Manager.Popup.Open(PopupMode.Error)!.OnClose(_ => closes++);
+
+        game.Idle(0.1);
+        game.Manager.Popup.Close(PopupMode.Error);
+        popup.Hide();
+        game.Until("the window is gone", () => !popup.container!.IsActive);
+
+        Assert.Equal((1, false, ""), (closes, info.keepWaiting, popup.textInfo.Text));
+    }
+
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.25)]
+    [InlineData(1)]
+    public void A_popup_reopened_at_any_moment_of_its_closing_shows_its_contents(double closingFor)
+    {
+        using var game = TestGame.Returning();
+        var popup = game.View.Error;
+        popup.Show();
+        game.Idle(1);
+        popup.Hide();
+        game.Idle(closingFor);
+
+        popup.Show();
+        game.Idle(1);
+        Assert.True(popup.containerContents!.IsActiveInScene);
+        Assert.Equal(1, popup.popupWindow.threshold);
+    }
+
+    [Fact]
+    public void The_back_key_at_home_asks_before_quitting_and_the_frozen_game_still_answers()
+    {
+        using var game = TestGame.Returning();
+        var exit = game.View.Exit;
+
+        game.Back();
+        game.Until("the game freezes", () => GameTime.Scale == 0);
+        game.Back();
+        Assert.Equal((false, 1), (exit.IsView, GameTime.Scale));
+
+        game.Back();
+        game.Until("the game freezes again", () => GameTime.Scale == 0);
+        game.Tap(exit.buttonOk);
+        Assert.True(Runtime.Current.IsQuitRequested);
+    }
+
+    [Fact]
+    public void A_double_press_blocks_for_half_a_second_of_real_time_and_no_longer()
+    {
+        using var game = TestGame.Returning();
+        game.View.Error.Show();
+        game.Idle(1);
+        GameTime.Scale = 0;
+        var handler = game.View.Error.buttonClose!.Owner.Require<ButtonHandler>();
+
+        handler.OnPointerDown(default);
+        Assert.False(ButtonHandler.IsBlock());
+        game.Idle(0.5);
+        handler.OnPointerDown(default);
+        Assert.True(ButtonHandler.IsBlock());
+
+        game.Idle(0.55);
+        Assert.False(ButtonHandler.IsBlock());
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 655, 1164, null)]
+    [InlineData(720, 1280, 554, 985, VisualQuality.medium)]
+    [InlineData(480, 854, 369, 657, VisualQuality.low)]
+    [InlineData(1536, 2048, 768, 1024, VisualQuality.high)]
+    [InlineData(1080, 2160, 720, 1440, VisualQuality.high)]
+    [InlineData(1080, 2340, 655, 1164, null)]
+    public void The_screen_decides_the_resolution_and_the_quality(int width, int height, int x, int y, VisualQuality? quality)
+    {
+        var shape = ScreenShape.Of((float)width / height)?.AspectRatio ?? AspectRatio._9By16;
+        Assert.Equal((x, y, quality), ScreenShape.Budget(shape, width, height));
+    }
+}
