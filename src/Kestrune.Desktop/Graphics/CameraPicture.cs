@@ -38,7 +38,8 @@ internal sealed class CameraPicture : IDisposable
         var (width, height) = (Resolved.Width, Resolved.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Resolved.Framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

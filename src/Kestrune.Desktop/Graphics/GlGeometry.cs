@@ -37,7 +37,8 @@ internal sealed unsafe class GlGeometry : IDisposable
         if (batch.Mesh is not { } mesh)
         {
             gl.BindVertexArray(listBuffers.Layout);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)batch.Count, DrawElementsType.UnsignedInt, (void*)(batch.First * sizeof(int)));
+            gl.DrawElements(
+                PrimitiveType.Triangles, (uint)batch.Count, DrawElementsType.UnsignedInt, (void*)(batch.First * sizeof(int)));
             return;
         }
 

@@ -138,10 +138,8 @@ public sealed class GlRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         // Over a background, alpha marks the matt surfaces that do not bloom, and nothing blended is one of those.
-        if (view.ClearsBackground)
-            gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
-        else
-            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var addedAlpha = view.ClearsBackground ? BlendingFactor.Zero : BlendingFactor.One;
+        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, addedAlpha, BlendingFactor.OneMinusSrcAlpha);
 
         Switch(EnableCap.DepthTest, true);
         foreach (ref readonly var batch in batches)

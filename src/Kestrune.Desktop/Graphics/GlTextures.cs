@@ -3,7 +3,7 @@ using Texture = Kestrune.Engine.Rendering.Texture;
 
 namespace Kestrune.Desktop.Graphics;
 
-/// <summary>Binds the engine's textures, uploading them with premultiplied alpha so that filtering leaves no dark fringes.</summary>
+/// <summary>Binds the engine's textures, uploaded with premultiplied alpha so that filtering leaves no fringes.</summary>
 internal sealed unsafe class GlTextures : IDisposable
 {
     private const int KeptFrames = 1800;
@@ -49,7 +49,8 @@ internal sealed unsafe class GlTextures : IDisposable
             gl.DeleteSampler(sampler);
     }
 
-    private static PixelFormat FormatOf(Texture texture) => texture.Format == TextureFormat.Rgba ? PixelFormat.Rgba : PixelFormat.Red;
+    private static PixelFormat FormatOf(Texture texture) =>
+        texture.Format == TextureFormat.Rgba ? PixelFormat.Rgba : PixelFormat.Red;
 
     private uint Create(Texture texture)
     {
@@ -57,8 +58,8 @@ internal sealed unsafe class GlTextures : IDisposable
         var isRgba = texture.Format == TextureFormat.Rgba;
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, isRgba ? InternalFormat.Rgba8 : InternalFormat.R8, (uint)texture.Width, (uint)texture.Height,
-            0, FormatOf(texture), PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, isRgba ? InternalFormat.Rgba8 : InternalFormat.R8,
+            (uint)texture.Width, (uint)texture.Height, 0, FormatOf(texture), PixelType.UnsignedByte, null);
         if (!isRgba)
         {
             const int Red = (int)GLEnum.Red;
@@ -74,8 +75,8 @@ internal sealed unsafe class GlTextures : IDisposable
         ReadOnlySpan<byte> rows = texture.Pixels.AsSpan(firstRow * texture.RowBytes, rowCount * texture.RowBytes);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rowCount, FormatOf(texture), PixelType.UnsignedByte,
-            texture.Format == TextureFormat.Rgba ? Premultiplied(rows) : rows);
+            TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rowCount, FormatOf(texture),
+            PixelType.UnsignedByte, texture.Format == TextureFormat.Rgba ? Premultiplied(rows) : rows);
         if (texture.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -1,6 +1,6 @@
 namespace Kestrune.Desktop.Graphics;
 
-/// <summary>The graphics card's copies of things: made on first use, and released once they have gone unused for a while.</summary>
+/// <summary>The graphics card's copies of things: made on first use, and released after a while without use.</summary>
 internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, Action<TCopy> release, int keptFrames) : IDisposable
     where TKey : notnull
 {

@@ -15,6 +15,7 @@ internal sealed class Surfaces(GL gl, GlTextures textures) : IDisposable
 
     private readonly Dictionary<(Shader, Features), GlProgram> programs = [];
     private readonly Material plain = new("plain");
+    private bool hasSwept;
 
     /// <summary>The switches of surface.vert and the fragment shaders; each is defined in capitals.</summary>
     [Flags]
@@ -23,7 +24,11 @@ internal sealed class Surfaces(GL gl, GlTextures textures) : IDisposable
     public void Use(in Batch batch, in Viewpoint? view, Vector2 targetSize)
     {
         var material = batch.Brush.Material ?? plain;
-        var (shader, main) = Simplified(batch.Brush, material);
+
+        // The very first sweep is drawn in full even at rest, so that compiling its program never holds up a run.
+        var isFirstSweep = batch.Brush.Shader == Shader.Sweep && !hasSwept;
+        hasSwept |= isFirstSweep;
+        var (shader, main) = isFirstSweep ? (Shader.Sweep, batch.Brush.Texture) : Simplified(batch.Brush, material);
         var isOnMesh = batch.Mesh is not null;
         var features = (view is null ? 0 : Features.World) | (isOnMesh ? Features.Mesh : 0);
         if (main is not null || shader is not (Shader.Unlit or Shader.Lit))
@@ -86,7 +91,8 @@ internal sealed class Surfaces(GL gl, GlTextures textures) : IDisposable
     private static void SetCommon(GlProgram program, Material material, Blend blend, in Viewpoint? view)
     {
         var tint = material.Shader == Shader.Scroll ? material.Color : material.Color * material.GetColor("_EmisColor");
-        var brightness = material.GetFloat("_Intensity", 1) * float.Lerp(UnlitLampBrightness, 1, material.GetFloat("_BlendAmount", 1));
+        var lamp = float.Lerp(UnlitLampBrightness, 1, material.GetFloat("_BlendAmount", 1));
+        var brightness = material.GetFloat("_Intensity", 1) * lamp;
         program.Set("uTint", (Vector4)tint * new Vector4(new Vector3(brightness), 1));
         program.Set("uTiling", Tiling(material, Material.MainTextureName));
         program.Set("uShade", material.GetFloat("_Shade"));

@@ -14,7 +14,8 @@ internal static class AssetDecoders
         AssetDecoder.Of(asset => new Sprite(asset.Bundle.Load<Texture>(asset.Name)!), ".png"),
         AssetDecoder.Of(asset => Glb.Read(asset.Name, asset.Bytes), ".glb"),
         AssetDecoder.Of(asset => MaterialRecord.Read(asset.Name, asset.Bytes, asset.Bundle), ".material"),
-        AssetDecoder.Of(asset => TemplateReader.Read(asset.Name, asset.Bundle.Load<ObjectRecord>(asset.Name)!, asset.Bundle), ".template"),
+        AssetDecoder.Of(
+            asset => TemplateReader.Read(asset.Name, asset.Bundle.Load<ObjectRecord>(asset.Name)!, asset.Bundle), ".template"),
         AssetDecoder.Of(asset => ObjectRecord.FromJson(asset.Name, asset.Bytes), ".template"),
 
         AssetDecoder.Of(asset => asset.Bytes),

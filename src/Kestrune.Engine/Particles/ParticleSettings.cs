@@ -80,6 +80,6 @@ public sealed record ParticleSettings
     /// <summary>A stretched particle is longer by the way that it covers in this many seconds.</summary>
     public float StretchSeconds { get; init; } = 0.04f;
 
-    /// <summary>The part of the texture that a particle shows, so that many effects can share one material and draw call.</summary>
+    /// <summary>The part of the texture that a particle shows, so that many effects can share one draw call.</summary>
     public Rect Uv { get; init; } = Rect.Unit;
 }

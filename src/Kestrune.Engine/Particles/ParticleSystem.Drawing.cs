@@ -50,7 +50,8 @@ public sealed partial class ParticleSystem
         return ((int)place, Math.Min((int)place + 1, keyCount - 1), place - (int)place);
     }
 
-    private void AddQuads(DrawList list, in Brush brush, in Matrix4x4 space, (Vector3 X, Vector3 Y) plane, Vector3? eye, float alpha)
+    private void AddQuads(
+        DrawList list, in Brush brush, in Matrix4x4 space, (Vector3 X, Vector3 Y) plane, Vector3? eye, float alpha)
     {
         var scale = space.X.AsVector3().Length();
         var uv = Settings.Uv;

@@ -9,7 +9,8 @@ public class ParticleTests : EngineTest
     [InlineData(true, 100, 10, 10)]
     public void Bursts_and_the_rate_emit_their_share_of_each_cycle(bool loops, float rate, int most, int expected)
     {
-        var system = Emitter(new() { Loops = loops, Rate = rate, MaxParticles = most, Lifetime = 9, Bursts = [new(0, 5), new(0.5f, 3)] });
+        ParticleBurst[] bursts = [new(0, 5), new(0.5f, 3)];
+        var system = Emitter(new() { Loops = loops, Rate = rate, MaxParticles = most, Lifetime = 9, Bursts = bursts });
 
         system.Play();
         Steps(170);
@@ -72,7 +73,8 @@ public class ParticleTests : EngineTest
     }
 
     private static ParticleSystem Emitter(ParticleSettings settings, SceneObject? parent = null) =>
-        (parent is null ? Scene.Add(new SceneObject("effect")) : new("part", parent)).Add(new ParticleSystem { Settings = settings });
+        (parent is null ? Scene.Add(new SceneObject("effect")) : new("part", parent))
+            .Add(new ParticleSystem { Settings = settings });
 
     private static Particle[] Read(ParticleSystem system)
     {

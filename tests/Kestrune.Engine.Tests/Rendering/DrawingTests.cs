@@ -22,7 +22,8 @@ public class DrawingTests : EngineTest
 
         Drawing.Build(list);
 
-        Assert.Equal(["stone 2", "far 1", "near 1"], list.Batches.ToArray().Select(batch => $"{batch.Brush.Material} {batch.Count}"));
+        var calls = list.Batches.ToArray().Select(batch => $"{batch.Brush.Material} {batch.Count}");
+        Assert.Equal(["stone 2", "far 1", "near 1"], calls);
     }
 
     [Fact]
@@ -66,7 +67,8 @@ public class DrawingTests : EngineTest
 
         renderer.Material.SetFloat("_RimMin", 0.5f);
 
-        Assert.Equal(("body", Color.Black, 0.5f), (renderer.Material.Name, renderer.Material.Color, renderer.Material.GetFloat("_RimMin")));
+        var own = renderer.Material;
+        Assert.Equal(("body", Color.Black, 0.5f), (own.Name, own.Color, own.GetFloat("_RimMin")));
         Assert.False(shared.Has("_RimMin"));
     }
 
@@ -76,7 +78,8 @@ public class DrawingTests : EngineTest
         var gate = new SceneObject("gate");
         var wing = new SceneObject("wing", gate);
         AnimationTrack[] Slide(float to) => [new("wing", AnimatedProperty.Position, [new(0, default), new(1, new(to, 0, 0))])];
-        var animator = gate.Add(new Animator { Clips = [new("open", 1, Slide(-8), Trigger: "Go"), new("idle", 1, Slide(4), Loops: true)] });
+        var animator = gate.Add<Animator>();
+        animator.Clips = [new("open", 1, Slide(-8), Trigger: "Go"), new("idle", 1, Slide(4), Loops: true)];
         Scene.Add(gate);
 
         Steps(75);
@@ -97,7 +100,8 @@ public class DrawingTests : EngineTest
     private static Camera AddCamera() => Scene.Add(new SceneObject("camera")).Add<Camera>();
 
     private static MeshRenderer Place(Material material, Vector3 position) =>
-        Scene.Add(new SceneObject("thing") { Position = position }).Add(new MeshRenderer { Mesh = Triangle, SharedMaterial = material });
+        Scene.Add(new SceneObject("thing") { Position = position })
+            .Add(new MeshRenderer { Mesh = Triangle, SharedMaterial = material });
 
     private sealed class Panel(float depth) : IOverlay
     {

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text.Json;
 
 namespace Kestrune.Engine.Tests.Templates;
 
@@ -11,9 +12,11 @@ public class TemplateTests : EngineTest
     [Fact]
     public void Copies_share_their_assets_and_refer_to_their_own_objects()
     {
-        var top = new ObjectRecord("top") { Layer = Layers.Static }
-            .With(nameof(Pulse), new { Groups = new[] { new { Members = new[] { "", "arm/lamp" }, Weight = 2 } }, Sparks = "arm" });
-        var arm = top.Child("arm", new(1, 2, 3)).WithParticles("paint", new() { Speed = -20, Bursts = [new(0, 4)], Color = Color.Black });
+        var top = new ObjectRecord("top") { Layer = Layers.Static };
+        var group = new { Members = new[] { "", "arm/lamp" }, Weight = 2 };
+        top.With(nameof(Pulse), new { Groups = new[] { group }, Sparks = "arm" });
+        var arm = top.Child("arm", new(1, 2, 3));
+        arm.WithParticles("paint", new() { Speed = -20, Bursts = [new(0, 4)], Color = Color.Black });
         arm.WithAnimator(new AnimationClip("turn", 2, [new("lamp", AnimatedProperty.Euler, [new(0, Vector3.One)])]));
         arm.Child("lamp").WithMesh("hull", "paint", "paint").IsActive = false;
         var template = Pack(top).Load<Template>("module")!;
@@ -22,8 +25,10 @@ public class TemplateTests : EngineTest
 
         var (pulse, lamp) = (second.Require<Pulse>(), second.Find("arm/lamp")!);
         Assert.Equal([second, lamp], pulse.Groups[0].Members);
-        Assert.Equal((2, second.Find("arm"), -20, Color.Black), (pulse.Groups[0].Weight, pulse.Sparks.Owner, pulse.Sparks.StartSpeed, pulse.Sparks.StartColor));
-        Assert.Equal((new(1, 2, 3), Vector3.One, Layers.Static, false), (lamp.Position, lamp.LocalEuler, lamp.Layer, lamp.IsActive));
+        Assert.Equal((2, second.Find("arm")), (pulse.Groups[0].Weight, pulse.Sparks.Owner));
+        Assert.Equal((-20, Color.Black), (pulse.Sparks.StartSpeed, pulse.Sparks.StartColor));
+        Assert.Equal((new(1, 2, 3), Vector3.One), (lamp.Position, lamp.LocalEuler));
+        Assert.Equal((Layers.Static, false), (lamp.Layer, lamp.IsActive));
         var paint = lamp.Require<MeshRenderer>().SharedMaterials[1];
         Assert.Same(paint, first.Require<Pulse>().Sparks.SharedMaterial);
         Assert.Equal((Blend.Additive, 0.25f, 200), (paint.Blend, paint.GetFloat("_Glow"), paint.MainTexture!.Pixels[0]));
@@ -32,7 +37,8 @@ public class TemplateTests : EngineTest
     [Fact]
     public void A_mesh_comes_back_with_the_same_corners_in_the_same_order()
     {
-        static MeshVertex[][] Triangles(Mesh mesh) => [.. mesh.Parts.Select(part => part.Select(i => mesh.Vertices[i]).ToArray())];
+        static MeshVertex[][] Triangles(Mesh mesh) =>
+            [.. mesh.Parts.Select(part => part.Select(i => mesh.Vertices[i]).ToArray())];
 
         Assert.Equal(Triangles(Hull), Triangles(Glb.Read("hull", Glb.Write(Hull))));
         Assert.Throws<InvalidDataException>(() => Glb.Read("hull", Glb.Write(Hull)[..60]));
@@ -48,20 +54,25 @@ public class TemplateTests : EngineTest
     [InlineData("BoxTrigger", """{"size": [1, 2]}""", "3 numbers")]
     public void A_faulty_component_is_named(string kind, string fields, string expected)
     {
-        var template = Pack(new ObjectRecord("top").With(kind, System.Text.Json.JsonElement.Parse(fields))).Load<Template>("module")!;
+        var template = Pack(new ObjectRecord("top").With(kind, JsonElement.Parse(fields))).Load<Template>("module")!;
 
         Assert.Contains(expected, Assert.Throws<InvalidDataException>(template.Build).Message);
     }
 
-    private static MeshVertex Corner(int n) => new(new(n, n * n, -n), Vector3.UnitZ, new(n / 4f, n / 8f), new(n / 4f, 0, 1, 0.5f));
+    private static MeshVertex Corner(int n) =>
+        new(new(n, n * n, -n), Vector3.UnitZ, new(n / 4f, n / 8f), new(n / 4f, 0, 1, 0.5f));
 
     private static Bundle Pack(ObjectRecord top)
     {
         var dot = new Texture("dot", 1, 2);
         dot.Pixels[0] = 200;
-        var paint = new MaterialRecord(Blend: Blend.Additive) { Textures = { ["_MainTex"] = new("dot") }, Floats = { ["_Glow"] = 0.25f } };
+        var paint = new MaterialRecord(Blend: Blend.Additive) { Textures = { ["_MainTex"] = new("dot") } };
+        paint.Floats["_Glow"] = 0.25f;
         (string, byte[])[] files =
-            [("module.template", top.ToJson()), ("paint.material", paint.ToJson()), ("dot.png", dot.ToPng()), ("hull.glb", Glb.Write(Hull))];
+        [
+            ("module.template", top.ToJson()), ("paint.material", paint.ToJson()),
+            ("dot.png", dot.ToPng()), ("hull.glb", Glb.Write(Hull)),
+        ];
 
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))

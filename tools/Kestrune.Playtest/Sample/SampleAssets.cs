@@ -6,7 +6,7 @@ internal static class SampleAssets
     public static Mesh Ball { get; } = Turned("ball", 32, 16, v => new(MathF.Sin(v * MathF.PI), MathF.Cos(v * MathF.PI)));
 
     public static Mesh Ring(float thickness) =>
-        Turned("ring", 48, 12, v => new Vector2(1, 0) + new Vector2(MathF.Sin(v * MathF.Tau), MathF.Cos(v * MathF.Tau)) * thickness);
+        Turned("ring", 48, 12, v => new(1 + MathF.Sin(v * MathF.Tau) * thickness, MathF.Cos(v * MathF.Tau) * thickness));
 
     public static Mesh Cube()
     {

@@ -41,7 +41,8 @@ internal static class SampleScene
         var paint = new Material("paint", Shader.CarBody);
         paint.SetTexture("_MatCap", SampleAssets.PaintBall(Rose));
         Place(root, SampleAssets.Ball, paint, new(0, 2, 0), new(1.5f));
-        Place(root, SampleAssets.Ring(0.018f), new Material("neon") { Color = Teal }, new(0, 2, 0), new(2.5f)).LocalEuler = new(0, 0, 16);
+        var neon = new Material("neon") { Color = Teal };
+        Place(root, SampleAssets.Ring(0.018f), neon, new(0, 2, 0), new(2.5f)).LocalEuler = new(0, 0, 16);
 
         var metal = new Material("metal", Shader.Lit) { Color = Color.Hex("32466A") };
         metal.SetFloat("_Gloss", 1.2f);

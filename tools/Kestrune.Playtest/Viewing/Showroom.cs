@@ -69,7 +69,8 @@ internal sealed class Showroom
         record.Children.ForEach(DropGameComponents);
     }
 
-    private Texture? Find(string name) => bundles.Select(bundle => bundle.Load<Texture>(name)).FirstOrDefault(found => found is not null);
+    private Texture? Find(string name) =>
+        bundles.Select(bundle => bundle.Load<Texture>(name)).FirstOrDefault(found => found is not null);
 
     private Template Load(string name)
     {

@@ -45,8 +45,8 @@ void main()
     oColor = scene();
 #ifdef BLOOM
     // The glow falls around a light rather than on it, so that a wide bright surface keeps the colour it was given.
-    vec3 bloom = min(texture(uSecond, vUv).rgb * 1.6, 0.85);
-    bloom -= min(bloom, oColor.rgb) * 0.75;
+    vec3 bloom = min(texture(uSecond, vUv).rgb * 2.2, 0.8);
+    bloom -= min(bloom, oColor.rgb) * 0.7;
     oColor = vec4(oColor.rgb + bloom * (1.0 - oColor.rgb), 1.0);
 #endif
 }

@@ -65,7 +65,9 @@ vec4 surface()
     vec3 paint = textureLod(uMain, facing * 0.49 + 0.5, 0.0).rgb * vColor.rgb;
     paint += reflection(normal, toEye) * (1.0 - paint * 0.6);
 
-    float rim = smoothstep(uRim.x, max(uRim.y, uRim.x + 0.001), 1.0 - max(dot(normal, toEye), 0.0)) * uRimColor.a;
+    // The power widens the rim, which would otherwise be thinner than a pixel and sparkle.
+    float grazing = 1.0 - pow(max(dot(normal, toEye), 0.0), 1.6);
+    float rim = smoothstep(uRim.x, max(uRim.y, uRim.x + 0.001) + 0.04, grazing) * uRimColor.a;
     glow = rim;
     return vec4(mix(paint, uRimColor.rgb, rim), 1.0) * vColor.a;
 }

@@ -6,4 +6,5 @@ namespace Kestrune.Engine.Rendering;
 /// <param name="Tracks">What it moves.</param>
 /// <param name="Loops">Whether it starts again at its end; otherwise it holds its last pose.</param>
 /// <param name="Trigger">The flag that starts it.</param>
-public sealed record AnimationClip(string Name, float Length, AnimationTrack[] Tracks, bool Loops = false, string? Trigger = null);
+public sealed record AnimationClip(
+    string Name, float Length, AnimationTrack[] Tracks, bool Loops = false, string? Trigger = null);

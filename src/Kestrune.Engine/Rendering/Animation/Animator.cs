@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Rendering;
 
-/// <summary>Plays keyframed clips on its object and the objects below it. It starts in its first clip without a trigger.</summary>
+/// <summary>Plays keyframed clips on and below its object. It starts in its first clip without a trigger.</summary>
 public sealed class Animator : Component
 {
     private readonly List<SceneObject?> targets = [];

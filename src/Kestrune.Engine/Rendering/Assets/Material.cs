@@ -48,7 +48,8 @@ public sealed class Material(string name, Shader shader = Shader.Unlit, Blend? b
     public bool Has(string property) =>
         values.ContainsKey(property) || textures.ContainsKey(property) || matrices.ContainsKey(property);
 
-    public float GetFloat(string property, float fallback = 0) => values.TryGetValue(property, out var value) ? value.X : fallback;
+    public float GetFloat(string property, float fallback = 0) =>
+        values.TryGetValue(property, out var value) ? value.X : fallback;
 
     public void SetFloat(string property, float value) => values[property] = new Vector4(value);
 

@@ -39,7 +39,7 @@ public sealed class Camera : Component
     /// <summary>The depth at which they have vanished.</summary>
     public float FogEnd { get; set; } = 105;
 
-    /// <summary>For row vectors and a camera that looks along +z. Once set, it stays until <see cref="ResetProjection"/>.</summary>
+    /// <summary>For row vectors, looking along +z. Once set, it stays until <see cref="ResetProjection"/>.</summary>
     public Matrix4x4 Projection
     {
         get => customProjection ?? Perspective();

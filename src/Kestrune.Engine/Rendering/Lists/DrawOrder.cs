@@ -34,5 +34,6 @@ internal sealed class DrawOrder
         }
     }
 
-    private readonly record struct Item(Renderer Renderer, int Part, (int Queue, float Nearness, int Material, int Shape, int Arrival) Key);
+    private readonly record struct Item(
+        Renderer Renderer, int Part, (int Queue, float Nearness, int Material, int Shape, int Arrival) Key);
 }

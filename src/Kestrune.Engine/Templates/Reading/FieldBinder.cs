@@ -71,7 +71,8 @@ internal sealed class FieldBinder(Bundle bundle, Func<string, int> placeOf)
     }
 
     private object Asset(Type type, string name) =>
-        bundle.Load(name, type) ?? Resources.Find(name, type) ?? throw new InvalidDataException($"There is no {type.Name} \"{name}\".");
+        bundle.Load(name, type) ?? Resources.Find(name, type) ??
+        throw new InvalidDataException($"There is no {type.Name} \"{name}\".");
 
     private Maker Reference(Type type, string path)
     {

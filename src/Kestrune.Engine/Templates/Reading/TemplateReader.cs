@@ -4,7 +4,7 @@ namespace Kestrune.Engine.Templates;
 public static class TemplateReader
 {
     /// <summary>Any thread may call this: kinds and assets are looked up once, when the game makes the first copy.</summary>
-    /// <remarks>That copy throws an <see cref="InvalidDataException"/> when the record names something that is not there.</remarks>
+    /// <remarks>That copy throws an <see cref="InvalidDataException"/> when something that it names is missing.</remarks>
     public static Template Read(string name, ObjectRecord top, Bundle bundle)
     {
         TemplatePlan? plan = null;

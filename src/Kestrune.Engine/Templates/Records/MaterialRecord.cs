@@ -37,7 +37,8 @@ public sealed record MaterialRecord(Shader Shader = Shader.Unlit, Blend? Blend =
             material.SetTextureScale(property, slot.Scale ?? Vector2.One);
             if (slot.Name is null)
                 continue;
-            var texture = bundle.Load<Texture>(slot.Name) ?? throw new InvalidDataException($"There is no picture \"{slot.Name}\".");
+            var texture = bundle.Load<Texture>(slot.Name) ??
+                throw new InvalidDataException($"There is no picture \"{slot.Name}\".");
             texture.Wrap = slot.Wrap ?? texture.Wrap;
             material.SetTexture(property, texture);
         }

@@ -33,7 +33,7 @@ public sealed class ObjectRecord(string name)
         return child;
     }
 
-    /// <summary>Adds a component. Its fields give assets by name, and objects and components by their path from the top.</summary>
+    /// <summary>Adds a component. Its fields give assets by name, and objects and components by path from the top.</summary>
     public ObjectRecord With(string kind, object? fields = null)
     {
         Components.Add(new ComponentRecord(kind, JsonSerializer.SerializeToElement(fields ?? new { }, TemplateJson.Options)));

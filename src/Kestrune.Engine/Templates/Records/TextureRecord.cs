@@ -5,4 +5,5 @@ namespace Kestrune.Engine.Templates;
 /// <param name="Offset">Added to the texture coordinates.</param>
 /// <param name="Scale">Multiplies the texture coordinates; 1 when it is not given.</param>
 /// <param name="Wrap">Set on the picture, for all its users.</param>
-public sealed record TextureRecord(string? Name = null, Vector2 Offset = default, Vector2? Scale = null, TextureWrap? Wrap = null);
+public sealed record TextureRecord(
+    string? Name = null, Vector2 Offset = default, Vector2? Scale = null, TextureWrap? Wrap = null);
