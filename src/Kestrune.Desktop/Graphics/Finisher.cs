@@ -6,7 +6,7 @@ namespace Kestrune.Desktop.Graphics;
 internal sealed class Finisher(GL gl, GlTextures textures) : IDisposable
 {
     // How much of each bloom picture is the wider glow of the smaller ones.
-    private const float Spread = 0.55f;
+    private const float Spread = 0.58f;
 
     private readonly Dictionary<string, GlProgram> programs = [];
     private readonly uint noVertices = gl.GenVertexArray();

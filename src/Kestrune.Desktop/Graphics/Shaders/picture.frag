@@ -45,9 +45,10 @@ void main()
     oColor = scene();
 #ifdef BLOOM
     // The glow falls around a light rather than on it, so that a wide bright surface keeps the colour it was given.
-    vec3 bloom = min(texture(uSecond, vUv).rgb * 2.2, 0.8);
-    bloom -= min(bloom, oColor.rgb) * 0.7;
-    oColor = vec4(oColor.rgb + bloom * (1.0 - oColor.rgb), 1.0);
+    vec3 bloom = texture(uSecond, vUv).rgb * 3.4;
+    bloom /= 1.0 + 1.5 * max(bloom.r, max(bloom.g, bloom.b));
+    vec3 room = 1.0 - oColor.rgb;
+    oColor = vec4(oColor.rgb + bloom * room * room, 1.0);
 #endif
 }
 
