@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime;
 using Kestrune.Game;
 
 namespace Kestrune.Desktop;
@@ -75,15 +76,19 @@ internal sealed class Launcher : IDisposable
     {
         using var quitSignal = new QuitSignal();
         var settings = options.ReadSettings();
+        using var analytics = new RotatingFile(Path.Combine(folder, "analytics.jsonl"), MaxAnalyticsBytes);
+        using var runtime = new Runtime(Random.Shared.Next());
+        Log.Written += WriteLog;
 
-        // Opening the window takes longest, so the save is read meanwhile.
+        // Opening the window takes longest. Meanwhile other threads read the save and the built-in bundles,
+        // and compile the code that the last launch needed.
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("startup.profile");
+        Resources.Preload();
         var preferences = Task.Run(() => new Preferences(store));
         using var window = GameWindow.Open(options.Size);
         using var speaker = new Speaker();
-        using var analytics = new RotatingFile(Path.Combine(folder, "analytics.jsonl"), MaxAnalyticsBytes);
-        using var runtime = new Runtime(Random.Shared.Next());
 
-        Log.Written += WriteLog;
         Log.Info($"Kestrune {typeof(Launcher).Assembly.GetName().Version?.ToString(3)} draws with {window.DriverName}.");
         Job.UsesThreads = true;
         var shell = new DesktopShell(window);

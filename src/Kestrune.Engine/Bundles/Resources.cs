@@ -5,6 +5,9 @@ public static class Resources
 {
     private const string Prefix = "builtin-";
 
+    /// <summary>Starts opening the bundles on a worker thread, for a host that has other things to do first.</summary>
+    public static void Preload() => Runtime.Local<Builtin>().Preload();
+
     /// <exception cref="BundleException">There is no such asset.</exception>
     public static T Load<T>(string name) where T : class =>
         Find<T>(name) ?? throw new BundleException($"No built-in bundle holds the {typeof(T).Name} \"{name}\".");
@@ -24,12 +27,19 @@ public static class Resources
 
     private sealed class Builtin
     {
-        // Not in a constructor, whose exceptions Runtime.Local would hand on wrapped.
-        public Bundle[] Bundles => field ??= Open();
+        private Task<Bundle[]>? opening;
 
-        private static Bundle[] Open()
+        // Not in a constructor, whose exceptions Runtime.Local would hand on wrapped.
+        public Bundle[] Bundles => field ??= opening?.GetAwaiter().GetResult() ?? Open(Bundle.ShippedFolder);
+
+        public void Preload()
         {
             var folder = Bundle.ShippedFolder;
+            opening ??= Task.Run(() => Open(folder));
+        }
+
+        private static Bundle[] Open(string folder)
+        {
             var manifest = BundleManifest.Load(Path.Combine(folder, BundleManifest.FileName));
             return
             [
