@@ -1,11 +1,10 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using System.Runtime;
 using Kestrune.Game;
 
 namespace Kestrune.Desktop;
 
-/// <summary>Puts the services, the window and the game together, and takes them apart so that the save is always written.</summary>
+/// <summary>Puts services, window and game together, and takes them apart so that the save is always written.</summary>
 internal sealed class Launcher : IDisposable
 {
     private const int MaxLogBytes = 1 << 20;
@@ -120,5 +119,5 @@ internal sealed class Launcher : IDisposable
     }
 
     private void WriteLog(LogLevel level, string message) =>
-        log.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {level} {message}"));
+        log.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {level} {message}");
 }

@@ -4,7 +4,7 @@ using Microsoft.Win32;
 
 namespace Kestrune.Desktop;
 
-/// <summary>The system's clock, with timestamps that count milliseconds from the boot and go on while the machine sleeps.</summary>
+/// <summary>The system's clock, with timestamps that count milliseconds from the boot and go on through sleep.</summary>
 internal sealed partial class BootClock : TimeProvider
 {
     private const int LinuxBootTime = 7;

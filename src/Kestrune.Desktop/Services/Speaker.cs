@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Kestrune.Desktop;
 
-/// <summary>Feeds the default sound device. Without one the game plays on in silence, and one is looked for now and then.</summary>
+/// <summary>Feeds the default sound device. Without one the game is silent, and one is looked for now and then.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int BufferFrames = 512;
@@ -50,7 +50,8 @@ internal sealed unsafe class Speaker : IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnDeviceAsks(nint speaker, SDL_AudioStream* stream, int wantedBytes, int totalBytes) =>
-        ((Speaker)GCHandle.FromIntPtr(speaker).Target!).Feed(stream, wantedBytes / FrameBytes, (totalBytes - wantedBytes) / FrameBytes);
+        ((Speaker)GCHandle.FromIntPtr(speaker).Target!)
+            .Feed(stream, wantedBytes / FrameBytes, (totalBytes - wantedBytes) / FrameBytes);
 
     private static bool HasDevice()
     {

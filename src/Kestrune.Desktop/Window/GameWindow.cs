@@ -30,7 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new LaunchException($"Kestrune needs OpenGL 3.3, which this graphics driver does not offer ({SDL_GetError()}).");
+            throw new LaunchException($"Kestrune needs OpenGL 3.3, which the graphics driver lacks ({SDL_GetError()}).");
 
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         renderer = new GlRenderer(gl);

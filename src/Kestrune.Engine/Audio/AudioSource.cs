@@ -32,7 +32,7 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => state == State.Playing;
 
-    /// <summary>Seconds into the clip that are audible in this step; setting it seeks. It rests at the end of a clip that ran out.</summary>
+    /// <summary>The second that is audible in this step; setting it seeks. It rests at the end of a clip that ran out.</summary>
     public float Position
     {
         get => (float)Playhead;

@@ -82,7 +82,8 @@ internal sealed class ClipStream(AudioClip clip, byte[]? ogg, bool keepsAll) : I
         }
 
         var filled = 0;
-        while (filled < interleaved.Length && reader.ReadSamples(interleaved, filled, interleaved.Length - filled) is > 0 and var read)
+        while (filled < interleaved.Length &&
+            reader.ReadSamples(interleaved, filled, interleaved.Length - filled) is > 0 and var read)
             filled += read;
         interleaved.AsSpan(filled).Clear();
 

@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Audio;
 
-/// <summary>The device's side of the sound. A host that has a device provides one and lets the device pull samples from it.</summary>
+/// <summary>The device's side of the sound. A host that has a device provides one and pulls samples from it.</summary>
 /// <remarks>All times that the host passes are seconds on one steady clock of its choice.</remarks>
 public sealed class SoundOutput
 {

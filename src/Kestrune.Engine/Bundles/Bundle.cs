@@ -89,7 +89,7 @@ public sealed partial class Bundle
 
     private void Index(IReadOnlyCollection<ZipArchiveEntry> all)
     {
-        if (all.Count > MaxEntries || all.Any(entry => entry.Length < 0) || all.Sum(entry => (double)entry.Length) > MaxUnpackedBytes)
+        if (all.Count > MaxEntries || all.Sum(entry => (double)(ulong)entry.Length) > MaxUnpackedBytes)
             throw new BundleException($"The bundle {Name} is too large to unpack.");
 
         foreach (var entry in all.Where(entry => !entry.FullName.EndsWith('/')))

@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Bundles;
 
-/// <summary>The newest downloaded version of each bundle, kept in the data folder for later launches and for playing offline.</summary>
+/// <summary>The newest downloaded version of each bundle, kept in the data folder, also for playing offline.</summary>
 public sealed class BundleCache
 {
     private readonly string folder;

@@ -27,7 +27,8 @@ public sealed class Downloader(HttpMessageHandler? handler) : IDisposable
     internal static byte[] ReadFile(string address, int maxBytes)
     {
         const string FileScheme = "file://";
-        var file = new FileInfo(address.StartsWith(FileScheme, StringComparison.Ordinal) ? address[FileScheme.Length..] : address);
+        var path = address.StartsWith(FileScheme, StringComparison.Ordinal) ? address[FileScheme.Length..] : address;
+        var file = new FileInfo(path);
         try
         {
             return file.Length <= maxBytes ? File.ReadAllBytes(file.FullName) : throw TooLarge(address, maxBytes);

@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Bundles;
 
-/// <summary>The assets that are always at hand, by name: those of the shipped bundles whose names begin with "builtin-".</summary>
+/// <summary>The assets that are always at hand, by name: those of the shipped bundles named "builtin-…".</summary>
 public static class Resources
 {
     private const string Prefix = "builtin-";

@@ -12,7 +12,7 @@ public sealed record DeviceInfo
 
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
-    /// <summary>The language of a locale name such as "ru", "zh-TW" or "ja_JP.UTF-8"; English for any that the game lacks.</summary>
+    /// <summary>The language of a locale such as "zh-TW" or "ja_JP.UTF-8"; English for any that the game lacks.</summary>
     public static SystemLanguage LanguageOf(string locale) => locale.ToLowerInvariant().Split('-', '_', '.') switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => SystemLanguage.ChineseTraditional,

@@ -18,7 +18,8 @@ public sealed class ReachabilityVerifier : Component
     public string ExpectedText { get; set; } = "";
 
     /// <summary>Judges the fetched text (first) against <see cref="ExpectedText"/> (second).</summary>
-    public Func<string, string, bool> Verify { get; set; } = (text, expected) => text.Contains(expected, StringComparison.Ordinal);
+    public Func<string, string, bool> Verify { get; set; } =
+        (text, expected) => text.Contains(expected, StringComparison.Ordinal);
 
     public ReachabilityStatus Status { get; private set; } = ReachabilityStatus.PendingVerification;
 

@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Storage;
 
-/// <summary>The player's lasting keys and values. What one step writes, to either table, is stored together or not at all.</summary>
+/// <summary>The player's lasting keys and values. What one step writes is stored together or not at all.</summary>
 public sealed class Preferences : IDisposable
 {
     private readonly IPreferenceStore store;

@@ -17,7 +17,8 @@ public sealed class BundleTests : EngineTest
 
         Assert.Equal("la", load.Result);
         Assert.Null(bundle.Load<string>("other"));
-        Assert.Contains("song.ogg in the bundle test", Assert.Throws<BundleException>(() => bundle.Load<AudioClip>("song")).Message);
+        var fault = Assert.Throws<BundleException>(() => bundle.Load<AudioClip>("song"));
+        Assert.Contains("song.ogg in the bundle test", fault.Message);
         bundle.Unload();
         Assert.Null(bundle.Load<string>("song"));
     }
@@ -31,7 +32,8 @@ public sealed class BundleTests : EngineTest
 
         foreach (var zip in (byte[][])[Zip(("../a.txt", "")), Zip(("/a.txt", "")), Zip(("a.txt", "text"))[..^9], bomb])
             Assert.Throws<BundleException>(() => new Bundle("test", zip));
-        foreach (var json in (string[])["", "[]", """{"bundles":{"a":"12"}}""", $$$"""{"bundles":{"../a":"{{{Bundle.HashOf([])}}}"}}"""])
+        var escaping = $$$"""{"bundles":{"../a":"{{{Bundle.HashOf([])}}}"}}""";
+        foreach (var json in (string[])["", "[]", """{"bundles":{"a":"12"}}""", escaping])
             Assert.Throws<BundleException>(() => BundleManifest.Parse(Encoding.UTF8.GetBytes(json)));
 
         using var downloader = new Downloader(new FakeServer { Body = new byte[101] });

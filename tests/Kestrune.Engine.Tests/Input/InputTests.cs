@@ -17,7 +17,8 @@ public sealed class InputTests : EngineTest
         while (!queue.IsEmpty)
         {
             Steps(1);
-            Events.Add($"{(Pointer.WentDown ? "down" : Pointer.WentUp ? "up" : Pointer.IsHeld ? "held" : "idle")}@{Pointer.Position.X}");
+            var state = Pointer.WentDown ? "down" : Pointer.WentUp ? "up" : Pointer.IsHeld ? "held" : "idle";
+            Events.Add($"{state}@{Pointer.Position.X}");
         }
 
         Assert.Equal("down@10 up@10 down@20 held@90 up@90", TakeEvents());

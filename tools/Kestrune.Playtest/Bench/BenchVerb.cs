@@ -14,7 +14,7 @@ internal static class BenchVerb
 
     public static Command Create()
     {
-        var only = new Option<string[]>("--only") { Description = "Only these measurements.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only") { Description = "Only these benches.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Benches.Select(bench => bench.Name)]);
         var command = new Command("bench", "Measures speed and timing. Run it on an idle machine that has a display.") { only };
         command.SetAction(given => Report.Run(report =>

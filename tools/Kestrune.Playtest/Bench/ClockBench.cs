@@ -21,7 +21,8 @@ internal static class ClockBench
     {
         using var runtime = new Runtime();
         var output = runtime.Provide(new SoundOutput());
-        var song = Scene.Add(new SceneObject("song")).Add(new AudioSource { Clip = AudioClip.Silence("song", (float)SongSeconds) });
+        var song = Scene.Add(new SceneObject("song")).Add<AudioSource>();
+        song.Clip = AudioClip.Silence("song", (float)SongSeconds);
         var (random, pacer) = (new RandomSource(1), new StepPacer());
         var samples = new float[BufferFrames * SoundOutput.Channels];
         var strayMs = new List<double>();

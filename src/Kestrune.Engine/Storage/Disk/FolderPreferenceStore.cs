@@ -1,6 +1,6 @@
 namespace Kestrune.Engine.Storage;
 
-/// <summary>Keeps the preferences in a folder. A thread of its own writes the newest state, and tries again when it fails.</summary>
+/// <summary>Keeps the preferences in a folder. A thread of its own writes the newest state, and retries on failure.</summary>
 public sealed class FolderPreferenceStore : IPreferenceStore, IDisposable
 {
     private static readonly TimeSpan RetryInterval = TimeSpan.FromMilliseconds(500);

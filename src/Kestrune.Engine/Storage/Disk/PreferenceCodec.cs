@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Kestrune.Engine.Storage;
 
-/// <summary>The preference file: a signature, the plain table, then the other table under AES-GCM, whose tag covers all.</summary>
+/// <summary>The preference file: a signature, the plain table, and the other under AES-GCM, whose tag covers all.</summary>
 internal static class PreferenceCodec
 {
     public const int KeyBytes = 32;

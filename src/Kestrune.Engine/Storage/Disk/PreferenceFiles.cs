@@ -22,6 +22,8 @@ internal sealed class PreferenceFiles : IDisposable
 
     private string Previous => Path.Combine(folder, "preferences.bak");
 
+    private string LockFile => Path.Combine(folder, "game.lock");
+
     private string KeyFile => Path.Combine(folder, "preferences.key");
 
     /// <summary>The newest copy that is whole, and what the player should be told if one was not.</summary>
@@ -82,7 +84,7 @@ internal sealed class PreferenceFiles : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            folderLock ??= new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            folderLock ??= new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException fault) when (fault.HResult is LinuxBusy or MacBusy or WindowsBusy)
         {

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Kestrune.Engine.Storage;
 
-/// <summary>Appends lines to a file from a thread of its own. A full file becomes NAME.1, in place of the one before it.</summary>
+/// <summary>Appends lines to a file from a thread of its own. A full file becomes NAME.1, replacing the older one.</summary>
 /// <remarks>Lines that the disk refuses, or cannot keep up with, are dropped: a record must never hold up the game.</remarks>
 public sealed class RotatingFile : IDisposable
 {
