@@ -50,6 +50,31 @@ public sealed class DrivingTests
         AssertOnTheBeat(meter.MedianMs);
     }
 
+    [Fact]
+    public void After_a_stall_the_notes_follow_the_song_that_ran_on()
+    {
+        using var game = TestGame.Returning(clearedStages: 1).InRun(stage: 2);
+        var (driver, model) = (Driver.Perfect(), game.Model.Game);
+        game.Session.Drive(driver, "the song is under way", () => model.BeatPoint >= 10);
+
+        game.Manager.PlayerNote.audioSource.Position += 0.3f;
+
+        AssertOnTheBeat(game.Session.DriveToEnd(driver).BeatOffsetMs);
+    }
+
+    [Fact]
+    public void A_challenge_plays_its_songs_one_after_another_without_losing_a_note()
+    {
+        using var game = TestGame.Returning(clearedStages: 4).InChallenge(world: 1);
+        var songs = new List<Stage>();
+        EventBus.AddListener<Stage>(GameEvent.FINISHED_SOUND, songs.Add);
+
+        var run = game.Session.DriveToEnd(Driver.Perfect());
+
+        Assert.Equal((RunOutcome.Perfect, 4), (run.Outcome, songs.Count));
+        Assert.Equal(songs.Sum(stage => stage.TotalNoteNumber), run.Collected);
+    }
+
     private static void AssertOnTheBeat(double? offsetMs) =>
         Assert.InRange(Assert.NotNull(offsetMs), -BeatMeter.ToleranceMs, BeatMeter.ToleranceMs);
 

@@ -45,7 +45,8 @@ public sealed class ChartReaderTests : IDisposable
     public void Times_take_a_point_where_the_device_writes_a_comma()
     {
         var own = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        var commas = new NumberFormatInfo { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = commas };
         var notes = ChartReader.Read("83.25\tB\t\t\n1:23.25:9\tB\t\t", leadSeconds: 0);
         CultureInfo.CurrentCulture = own;
 

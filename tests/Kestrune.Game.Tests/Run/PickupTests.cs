@@ -43,7 +43,7 @@ public sealed class PickupTests : RunTest
     [InlineData(1, null, 0, 1)]
     [InlineData(1, Item.MAGNETIC, 1, 0)]
     [InlineData(1, Item.RUSH, 1, 0)]
-    public void A_beat_is_collected_once_or_missed_once_and_then_leaves_the_track(int column, string? item, int beats, int misses)
+    public void A_beat_is_collected_once_or_missed_once_and_then_goes(int column, string? item, int beats, int misses)
     {
         var missed = 0;
         EventBus.AddListener<BeatNoteData>(GameEvent.MISS_PICKUP_ITEM, _ => missed++);
@@ -63,7 +63,8 @@ public sealed class PickupTests : RunTest
     public void A_wall_breaks_once_unless_it_is_jumped_and_is_whole_when_it_is_used_again(bool jumps, int hits)
     {
         var heard = 0;
-        EventBus.AddListener<string, BeatNoteData>(GameEvent.PICKUP_ITEM, (name, _) => heard += name == ColliderTarget.HERO ? 1 : 0);
+        EventBus.AddListener<string, BeatNoteData>(
+            GameEvent.PICKUP_ITEM, (name, _) => heard += name == ColliderTarget.HERO ? 1 : 0);
         var wall = Place(Node.BarrierBig, 2);
         Session.Until("the wall is near", () => wall.Position.Z < Model.CurrentHeroWorldPos.Z + 5);
         if (jumps)
@@ -82,7 +83,7 @@ public sealed class PickupTests : RunTest
     [InlineData(5, "ComboStep", "x 5", 1.5f)]
     [InlineData(20, "ComboStep", "x 20", 2.3f)]
     [InlineData(30, "ComboStep", "x 30", 1.5f)]
-    public void The_combo_counter_grows_at_each_step_and_most_where_the_scenery_changes(int combo, string name, string text, float scale)
+    public void The_counter_grows_at_combo_steps_and_most_at_a_new_look(int combo, string name, string text, float scale)
     {
         var tuning = App.Model.Assets.dataBalance.skillpoint;
         (tuning.basicComboStep, tuning.changeComboStep, Model.ComboPointAccumulated) = (5, 10, combo - 1);

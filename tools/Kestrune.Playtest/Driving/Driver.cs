@@ -12,7 +12,8 @@ public abstract class Driver
     public static Driver Perfect() => new RacingDriver(new Reflexes(Reaction: 0, Jitter: 0, BotchShare: 0), seed: 0);
 
     /// <summary>Reacts after 250 ms, presses with 60 ms of jitter and botches one move in twelve.</summary>
-    public static Driver Human(int seed) => new RacingDriver(new Reflexes(Reaction: 0.25f, Jitter: 0.06f, BotchShare: 1f / 12), seed);
+    public static Driver Human(int seed) =>
+        new RacingDriver(new Reflexes(Reaction: 0.25f, Jitter: 0.06f, BotchShare: 1f / 12), seed);
 
     public static Driver Named(string name, int seed) => name switch
     {

@@ -9,7 +9,8 @@ public static class Drives
     private static GameModel Game => Element.App.Model.Game;
 
     /// <summary>Drives until a condition holds.</summary>
-    public static void Drive(this Session session, Driver driver, string until, Func<bool> condition, double seconds = LongestRun)
+    public static void Drive(
+        this Session session, Driver driver, string until, Func<bool> condition, double seconds = LongestRun)
     {
         session.Until(until, () =>
         {
@@ -26,13 +27,15 @@ public static class Drives
         using var meter = new BeatMeter();
         session.Drive(driver, "the run ends", () => IsWon || Game.CurrentGameMode is GameMode.Continue or GameMode.TutorialEnd);
         var outcome = !IsWon ? RunOutcome.Caught : IsPerfect ? RunOutcome.Perfect : RunOutcome.Clear;
-        return new DriveReport(outcome, Game.ScoreSoFar, Game.TotalNoteNumber, Game.BeatPoint + Game.CrystalPoint, meter.MedianMs);
+        return new DriveReport(outcome, Game.ScoreSoFar, Game.TotalNoteNumber, Collected, meter.MedianMs);
     }
+
+    private static int Collected => Game.BeatPoint + Game.CrystalPoint;
 
     private static bool IsWon => Game.CurrentGameMode is GameMode.EndSuccessWorld or GameMode.EndSuccessChallenge;
 
-    /// <summary>A challenge counts each stage's combo afresh, so there the test is one combo from the first note to the last.</summary>
+    /// <summary>A challenge counts each stage's combo afresh, so there it takes one combo over all its notes.</summary>
     private static bool IsPerfect => Game.CurrentPlayMode == GamePlayMode.World
         ? Game.IsPerfectClear
-        : Game.ComboPointAccumulated == Game.BeatPoint + Game.CrystalPoint;
+        : Game.ComboPointAccumulated == Collected;
 }

@@ -13,7 +13,7 @@ internal static class PlayVerb
         var stage = new Option<int>("--stage") { Description = "The stage, counted from 1.", HelpName = "N", Required = true };
         var driver = new Option<string>("--driver") { Description = "Who plays.", Required = true };
         driver.AcceptOnlyFromAmong([.. Driver.Names]);
-        var seed = new Option<int>("--seed") { Description = "Decides the lanes and the mistakes.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "Decides lanes and mistakes.", DefaultValueFactory = _ => 1 };
         var folder = new Option<string>("--out") { Description = "Where a picture goes every two seconds.", HelpName = "DIR" };
 
         var command = new Command("play", "Drives one run; fails if perfect is not perfect or off the beat, or idle gets away.")

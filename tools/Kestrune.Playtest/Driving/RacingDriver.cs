@@ -1,6 +1,6 @@
 namespace Kestrune.Playtest;
 
-/// <summary>Collects, dodges, jumps and attacks. It decides a little ahead of time, so that a press can fall early or late.</summary>
+/// <summary>Collects, dodges, jumps and attacks. It decides a little ahead, so that a press can fall early or late.</summary>
 internal sealed class RacingDriver(Reflexes reflexes, int seed) : Driver
 {
     /// <summary>An attack buys the most time when it is saved until the enemy is this near.</summary>

@@ -1,6 +1,6 @@
 namespace Kestrune.Playtest;
 
-/// <summary>What the screen shows of a run. The drivers know nothing else: not the chart, and no pickup beyond the picture.</summary>
+/// <summary>What the screen shows of a run. The drivers know neither the chart nor any pickup beyond the picture.</summary>
 public sealed class RoadView
 {
     // Track units that the play camera shows ahead of the car, and behind it as far as matters.
@@ -52,8 +52,9 @@ public sealed class RoadView
         foreach (var pickup in Element.App.Manager.PickupItem.container.GetAllInChildren(into: objects))
         {
             var (x, ahead) = (pickup.Position.X, pickup.Position.Z - z);
+            var lane = x < -HalfLane ? 0 : x > HalfLane ? 2 : 1;
             if (ahead is > -SightBehind and < SightAhead && !pickup.IsFlying)
-                pickups.Add(new Sighting(pickup.data.node, x < -HalfLane ? 0 : x > HalfLane ? 2 : 1, ahead / speed - secondsAhead));
+                pickups.Add(new Sighting(pickup.data.node, lane, ahead / speed - secondsAhead));
         }
 
         pickups.Sort(static (a, b) => a.Seconds.CompareTo(b.Seconds));

@@ -1,6 +1,6 @@
 namespace Kestrune.Playtest;
 
-/// <summary>How a good player reads the road: where to be, and when to jump. All times are seconds until a pickup arrives.</summary>
+/// <summary>How a player reads the road: where to be, and when to jump. Times are seconds until a pickup arrives.</summary>
 public static class Steering
 {
     /// <summary>Seconds from take-off until the car can collect and crash again.</summary>

@@ -133,7 +133,7 @@ public sealed class ItemManager : Element, IProcess
         var slot = datas.First(candidate => candidate.id == itemType);
         slot.duration = 0;
         slot.sequence = new Sequence()
-            .Insert(0, Tween.To(slot, ItemSequenceData.Duration, duration, duration, Ease.Linear))
+            .Insert(0, slot.TweenDuration(duration, duration, Ease.Linear))
             .InsertCallback(Math.Max(duration - notityTime, 0), () => EventBus.Broadcast(GameEvent.USE_ITEM_PRE_END, itemType))
             .OnStart(() => EventBus.Broadcast(GameEvent.USE_ITEM_START, itemType, isFixedBalance))
             .OnUpdate(ShowTimeLeft)
@@ -148,7 +148,7 @@ public sealed class ItemManager : Element, IProcess
             if (itemType == Item.RUSH && App.Model.User.ItemBalance(Item.RUSH) == 0)
                 AnnounceEnd();
             else
-                Tween.To(slot, ItemSequenceData.Duration, 0, RefillSeconds, Ease.InOutCubic).OnUpdate(ShowTimeLeft).OnComplete(Pay);
+                slot.TweenDuration(0, RefillSeconds, Ease.InOutCubic).OnUpdate(ShowTimeLeft).OnComplete(Pay);
         }
 
         void Pay()

@@ -3,7 +3,7 @@ namespace Kestrune.Game.Run;
 /// <summary>The timer of one item.</summary>
 public sealed class ItemSequenceData(string id)
 {
-    public static readonly TweenProperty<ItemSequenceData, float> Duration =
+    private static readonly TweenProperty<ItemSequenceData, float> Duration =
         new(slot => slot.duration, (slot, seconds) => slot.duration = seconds);
 
     public readonly string id = id;
@@ -13,6 +13,8 @@ public sealed class ItemSequenceData(string id)
 
     /// <summary>Null before the first use.</summary>
     public Sequence? sequence;
+
+    public Tween TweenDuration(float end, float seconds, Ease ease) => Tween.To(this, Duration, end, seconds, ease);
 
     /// <summary>Stops the item's run and the refill after it.</summary>
     public void Clear()

@@ -3,7 +3,7 @@ namespace Kestrune.Game.Run;
 /// <summary>The arithmetic of the chase.</summary>
 public static class ChaseRules
 {
-    /// <summary>How much a difficulty counts in every formula that it scales: 0 for the first, and a half for each further one.</summary>
+    /// <summary>How much a difficulty counts in the formulas: 0 for the first, and a half for each further one.</summary>
     public static float Scale(int difficulty) => (difficulty - 1) * 0.5f;
 
     /// <summary>The enemy's relative speed-up: the difficulty raises it and a faster car lowers it.</summary>
@@ -13,7 +13,7 @@ public static class ChaseRules
         return weightOfLevel * scale + extra - car.speedWeight * (car.accelelationOfLevel * scale + 1);
     }
 
-    /// <summary>The odds of the first and last hold time, which trade places as the gap shrinks from 1 to the chase gap.</summary>
+    /// <summary>The odds of the first and last hold time, which trade places as the gap shrinks to the chase gap.</summary>
     public static (int First, int Last) HoldWeights(int first, int last, float gap, float chaseGap)
     {
         var nearness = chaseGap < 1 ? (1 - Maths.Clamp01(gap)) / (1 - chaseGap) : 0;

@@ -85,6 +85,9 @@ public sealed partial class GameModel
 
     private void SetGauge(int points) => SkillPoint = Math.Clamp(points, 0, TotalSkillPointForItem);
 
-    private void CalculateProgressionCollectBeat() =>
-        _progressionTotalCollect = TotalNoteNumber > 0 ? 100f * (BeatPoint + CrystalPoint - _prevTotalCollect) / TotalNoteNumber : 0;
+    private void CalculateProgressionCollectBeat()
+    {
+        var collected = BeatPoint + CrystalPoint - _prevTotalCollect;
+        _progressionTotalCollect = TotalNoteNumber > 0 ? 100f * collected / TotalNoteNumber : 0;
+    }
 }

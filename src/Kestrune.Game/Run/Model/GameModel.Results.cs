@@ -4,7 +4,8 @@ public sealed partial class GameModel
 {
     private static readonly Wait PauseBeforeRecords = Wait.Seconds(0.1f);
 
-    public int ScoreSoFar => ScoreRules.Score(BeatPoint + CrystalPoint, PlayDistance, TopComboPoint, TimesSkillSuccess, Car.incentive);
+    public int ScoreSoFar =>
+        ScoreRules.Score(BeatPoint + CrystalPoint, PlayDistance, TopComboPoint, TimesSkillSuccess, Car.incentive);
 
     private static JSONDataGoodsCar Car => App.Manager.CarHeroFactory.GetSelected(false);
 
@@ -66,8 +67,9 @@ public sealed partial class GameModel
             social.SumitScore(isChallenge ? LeaderboardCategory.BestWorldScore : LeaderboardCategory.BestStageScore, TotalScore);
 
         var perfect = isChallenge ? levels.GetCountPerfectClearWorld() : levels.GetCountPerfectClearStage();
+        var board = isChallenge ? LeaderboardCategory.PerfectClearWorlds : LeaderboardCategory.PerfectClearStages;
         if (isChallenge ? user.TopPerfectClearWorlds(perfect) : user.TopPerfectClearStages(perfect))
-            social.SumitScore(isChallenge ? LeaderboardCategory.PerfectClearWorlds : LeaderboardCategory.PerfectClearStages, perfect);
+            social.SumitScore(board, perfect);
     }
 
     private void RecordOn(Structure node)

@@ -98,7 +98,8 @@ public sealed partial class GameModel
         _specialSkillSequence = MakeRush();
         _specialSkillSequence.Play();
 
-        CalculateEnemyReturnTime(ChaseRules.ReturnTime(rushAttackPower, Distance, Speed, totalElaspedTime) + RushExtraReturnSeconds);
+        var wayBack = ChaseRules.ReturnTime(rushAttackPower, Distance, Speed, totalElaspedTime);
+        CalculateEnemyReturnTime(wayBack + RushExtraReturnSeconds);
         TimesSkillUse++;
         TimesSkillSuccess++;
         TimesSkillSpecial++;

@@ -79,7 +79,7 @@ public sealed partial class GameModel
 
     public void SetEnemyElaspedTime() => totalElaspedTime = enemyTotalElaspedTime;
 
-    /// <summary>Works out the enemy's speed-up with an extra weight. Once the song has ended the enemy keeps falling back.</summary>
+    /// <summary>Works out the enemy's speed-up with an extra weight. After the song the enemy keeps falling back.</summary>
     public void CalculateSpeedWeight(float value)
     {
         if (!_isEndSound)
@@ -87,8 +87,8 @@ public sealed partial class GameModel
         Variation = VariationSeed - NoiseAmount * ChaseRules.Scale(CurrentDifficulty);
     }
 
-    public void CalculateSkillPointForItem() =>
-        TotalSkillPointForItem = ScoreRules.GaugeCapacity(listSkillPointForItem, SkillPointWeightForItemOfLevel, CurrentDifficulty);
+    public void CalculateSkillPointForItem() => TotalSkillPointForItem =
+        ScoreRules.GaugeCapacity(listSkillPointForItem, SkillPointWeightForItemOfLevel, CurrentDifficulty);
 
     private void SetGaugeData(JSONDataSkillPoint gauge)
     {

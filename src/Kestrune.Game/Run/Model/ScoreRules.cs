@@ -20,7 +20,8 @@ public static class ScoreRules
     }
 
     /// <summary>What is left of the gauge after a loss in percent.</summary>
-    public static int GaugeAfterLoss(int points, float loss) => Maths.RoundToInt((100 - Math.Clamp(loss, 0, 100)) * points / 100);
+    public static int GaugeAfterLoss(int points, float loss) =>
+        Maths.RoundToInt((100 - Math.Clamp(loss, 0, 100)) * points / 100);
 
     /// <summary>Beats are worth more coins the longer the best combo was.</summary>
     public static int Coins(int beats, int topCombo, float ratio, float comboWeight, float comboStep)

@@ -65,7 +65,7 @@ public sealed class GeneratePickupItemManager : AbstractGeneratePickupItem, IPro
             pickup.StopProcess();
     }
 
-    /// <summary>One step of the lane walk, 0 to 2. A barrier lands where the walk would go, but leaves it where it was.</summary>
+    /// <summary>One step of the lane walk, 0 to 2. A barrier lands where the walk would go, but does not move it.</summary>
     public int GetPositionIndex(BeatNoteData data)
     {
         var index = _currentPositionIndex;

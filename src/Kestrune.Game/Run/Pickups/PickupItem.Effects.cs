@@ -33,7 +33,7 @@ public sealed partial class PickupItem
             SendToGauge(trail);
     }
 
-    /// <summary>Sets an explosion's parts for the combo. The more explosions are alive, the faster each plays and goes.</summary>
+    /// <summary>Sets an explosion's parts for the combo. The more are alive, the faster each plays and goes.</summary>
     private static void SetEffectComboStepConfiguration(SceneObject explosionEffect, bool isBeat)
     {
         var others = App.Manager.PickupItem.CurrentExplodeBeatCount - 1;
@@ -82,8 +82,9 @@ public sealed partial class PickupItem
             return;
         }
 
+        var rate = QualityManager.GetQuality() == VisualQuality.high ? HighTrailRate : MediumTrailRate;
         if (trail.Owner.Children is [var first, ..])
-            first.Get<ParticleSystem>()?.EmissionRate = QualityManager.GetQuality() == VisualQuality.high ? HighTrailRate : MediumTrailRate;
+            first.Get<ParticleSystem>()?.EmissionRate = rate;
         trail.Owner.Get<ParticleSystem>()?.Play();
         trail.Trigger();
     }
