@@ -16,6 +16,9 @@ internal static class ReturningPlayer
         Preferences.Plain.SetString("IsTutoria", "False");
         Preferences.Plain.SetString("NewTutorial", "false");
         Preferences.Plain.SetInt("privacyPolicy", 1);
+
+        // The last refill has only just come, so no gems arrive unasked for ten minutes.
+        new Timestamp().ResetTimeMinutes("unbiasedStatusTimer", 10);
     }
 
     /// <summary>Marks the first stages as cleared and opens the one after them; for when the content is loaded.</summary>
