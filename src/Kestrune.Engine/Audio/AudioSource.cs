@@ -94,7 +94,7 @@ public sealed class AudioSource : Component
             return;
         }
 
-        Playhead += voice?.TakeProgress(outputTime) ?? Step * Pitch;
+        Playhead += voice?.TakeProgress(Take, outputTime) ?? Step * Pitch;
         if (Playhead < Clip!.Duration)
             return;
         if (Loop)

@@ -36,8 +36,8 @@ internal sealed class Mixer
         {
             foreach (var source in sources)
             {
-                var isHeard = output.IsLive && source.Voice?.IsPlayingTake(source.Take) == true;
-                source.Advance(isHeard ? source.Voice : null, output.AudibleTime);
+                source.Voice ??= output.AddVoice();
+                source.Advance(output.IsLive ? source.Voice : null, output.AudibleTime);
             }
         }
     }

@@ -24,8 +24,6 @@ internal sealed class Voice
     private double reported;
     private double mixedUntil;
 
-    public bool IsPlayingTake(int wanted) => take == wanted;
-
     public void Follow(AudioSource source, bool canSound, float masterVolume)
     {
         (loops, pitch) = (source.Loop, source.Pitch);
@@ -47,9 +45,9 @@ internal sealed class Voice
     }
 
     /// <summary>Seconds of the clip that have become audible since the last call; never negative.</summary>
-    public double TakeProgress(double audibleTime)
+    public double TakeProgress(int wantedTake, double audibleTime)
     {
-        if (mixed == 0)
+        if (take != wantedTake || mixed == 0)
             return 0;
         var progress = Math.Max(0, mixed - (mixedUntil - audibleTime) * pitch - reported);
         reported += progress;

@@ -25,12 +25,13 @@ public sealed class BundleCache
     /// <summary>Null when the bundle was never kept, is of another version, or has been damaged since.</summary>
     internal byte[]? Find(string name, string hash)
     {
+        var file = FileOf(name);
         try
         {
-            var zip = Downloader.ReadFile(FileOf(name), Bundle.MaxBytes);
+            var zip = Downloader.ReadFile(file, Bundle.MaxBytes);
             return Bundle.HashOf(zip).Equals(hash, StringComparison.OrdinalIgnoreCase) ? zip : null;
         }
-        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        catch (BundleException)
         {
             return null;
         }

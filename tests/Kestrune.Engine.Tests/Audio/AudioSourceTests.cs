@@ -4,9 +4,11 @@ public sealed class AudioSourceTests : EngineTest
 {
     private const double Latency = 0.05;
 
-    private readonly AudioSource source = Live().Add(new AudioSource { Clip = AudioClip.Silence("song", 10) });
+    private readonly AudioSource source = new() { Clip = AudioClip.Silence("song", 10) };
     private readonly float[] samples = new float[SoundOutput.SampleRate / Runtime.StepsPerSecond * SoundOutput.Channels];
     private double now;
+
+    public AudioSourceTests() => Live().Add(source);
 
     [Fact]
     public void WithoutADeviceASourceRunsOnStepsWhateverTheTimeScale()

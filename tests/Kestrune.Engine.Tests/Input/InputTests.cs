@@ -2,7 +2,9 @@ namespace Kestrune.Engine.Tests;
 
 public sealed class InputTests : EngineTest
 {
-    private readonly InputQueue queue = Runtime.Local<InputQueue>();
+    private readonly InputQueue queue = new();
+
+    public InputTests() => Runtime.Provide(queue);
 
     [Fact]
     public void AnInstantClickAndAnInstantFlickAreEachSeenWhole()
