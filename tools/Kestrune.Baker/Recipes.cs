@@ -7,6 +7,7 @@ internal static class Recipes
     [
         .. Music.SongJobs.All(sources),
         .. Sounds.SoundJobs.All(sources),
+        Covers.CoverJob.Job(),
         .. Charts.ChartJobs.All(sources),
         Interface.IconSheet.Job(sources),
         Interface.Fonts.Job(sources),

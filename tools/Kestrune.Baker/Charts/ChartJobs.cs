@@ -7,7 +7,7 @@ internal static class ChartJobs
 {
     private const string Code = "tools/Kestrune.Baker/Charts";
 
-    public static IEnumerable<BakeJob> All(Sources sources) => Score.Songs(sources).Select(song => new BakeJob(
+    public static IEnumerable<BakeJob> All(Sources sources) => Score.Songs.Select(song => new BakeJob(
         $"chart {song}",
         [Code, $"{SongJobs.Code}/Scores", Studio.Folder, Score.FileOf(song)],
         () => [Asset.Text("note", $"note{song}.txt", ChartMaker.Make(Score.Load(sources, Score.FileOf(song)), song))]));

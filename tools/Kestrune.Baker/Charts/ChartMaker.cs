@@ -12,6 +12,9 @@ internal sealed class ChartMaker
     private const double FirstNote = 3.4;
     private const double QuietEnd = 2.3;
 
+    /// <summary>No barrier stands in the first beats of a phrase, which open the tune and carry its cube.</summary>
+    private const int ClearBeats = 5;
+
     private readonly Score score;
     private readonly Difficulty difficulty;
     private readonly List<Onset> onsets;
@@ -29,26 +32,25 @@ internal sealed class ChartMaker
     public static string Make(Score score, int song)
     {
         var maker = new ChartMaker(score, new(song));
-        var bars = score.Sections.SelectMany(section => Enumerable.Range(section.FirstBar, section.Bars), (section, bar) => (section, bar));
         foreach (var section in score.Sections.Where(section => section.Kind is not (SectionKind.Intro or SectionKind.Ending)))
             maker.PlaceBarriers(section);
-        foreach (var (_, bar) in bars)
+        foreach (var bar in Enumerable.Range(0, score.Bars))
             maker.PlaceTurn(bar);
-        foreach (var (section, bar) in bars)
-            maker.FillBar(section, bar);
+        foreach (var bar in Enumerable.Range(0, score.Bars))
+            maker.FillBar(score.Sections.Last(section => section.FirstBar <= bar), bar);
         return maker.Write();
     }
 
     /// <summary>Puts a barrier in each stretch of a section, on the beat where the tune rests longest.</summary>
     private void PlaceBarriers(Section section)
     {
-        var stretch = difficulty.BarsPerBarrier(section) * Phrase.StepsPerBar;
+        var stretch = difficulty.BarsPerBarrier(section, score.Tempo) * Phrase.StepsPerBar;
         for (var end = section.FirstStep + stretch; end <= section.FirstStep + section.Steps; end += stretch)
         {
             var kind = difficulty.Barriers[barriers.Count % difficulty.Barriers.Count];
             var stretchEnd = score.TimeOf(end);
-            var rests = Enumerable.Range(2, stretch / Phrase.StepsPerBeat - 5)
-                .Select(beatsBack => end - (beatsBack - 1) * Phrase.StepsPerBeat)
+            var rests = Enumerable.Range(1, stretch / Phrase.StepsPerBeat - ClearBeats)
+                .Select(beatsBack => end - beatsBack * Phrase.StepsPerBeat)
                 .Where(step => !onsets.Any(onset => onset.Step == step && onset.IsTune))
                 .Select(score.TimeOf)
                 .Where(time => time > FirstNote && time + kind.After <= stretchEnd)
@@ -75,13 +77,13 @@ internal sealed class ChartMaker
         keptClear.Add((turn.Time - difficulty.LaneChange, turn.Time));
     }
 
-    /// <summary>Adds a bar's plainest sounds until it is as dense as its section asks.</summary>
+    /// <summary>Adds a bar's plainest sounds until it is as dense as its section asks; one more, to complete the tune.</summary>
     private void FillBar(Section section, int bar)
     {
         var wanted = Math.Round(difficulty.NotesPerSecond(section.Kind) * score.BarSeconds);
         foreach (var onset in onsets.Where(onset => onset.Bar == bar).OrderByDescending(onset => onset.Weight))
         {
-            if (IsFree(onset) && notes.Count(note => note.Bar == bar) < wanted)
+            if (IsFree(onset) && notes.Count(note => note.Bar == bar) < (onset.IsTune ? wanted + 1 : wanted))
                 notes.Add(onset);
         }
     }
@@ -92,12 +94,12 @@ internal sealed class ChartMaker
         !keptClear.Any(span => onset.Time > span.From && onset.Time < span.To) &&
         notes.All(note => Math.Abs(note.Time - onset.Time) >= difficulty.ClosestNotes);
 
-    /// <summary>The strongest note in the first bar of every phrase: phrases are two bars long in a drop, four elsewhere.</summary>
+    /// <summary>The note that opens each phrase: phrases are two bars long in a drop, four elsewhere.</summary>
     private HashSet<Onset> Accents() =>
     [
         .. score.Sections
             .SelectMany(section => Enumerable.Range(section.FirstBar, section.Bars).Chunk(section.IsPeak ? 2 : 4))
-            .Select(phrase => notes.Where(note => note.Bar == phrase[0]).MaxBy(note => note.Weight))
+            .Select(phrase => notes.Where(note => note.Bar == phrase[0]).MinBy(note => note.Step))
             .OfType<Onset>(),
     ];
 

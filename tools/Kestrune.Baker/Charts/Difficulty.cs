@@ -10,7 +10,7 @@ internal sealed class Difficulty(int song)
     /// <summary>Seconds between any two notes.</summary>
     public double ClosestNotes => double.Lerp(0.24, 0.09, Math.Min(1, rank * 1.4));
 
-    /// <summary>Seconds of free road before a note that may change lane. The slowest car is nine tenths across in 0.27 s.</summary>
+    /// <summary>Seconds of free road before a note that may change lane. The slowest car needs about 0.3.</summary>
     public double LaneChange => double.Lerp(0.5, 0.33, Math.Min(1, rank * 1.4));
 
     /// <summary>The barriers in the order in which they come round.</summary>
@@ -21,10 +21,15 @@ internal sealed class Difficulty(int song)
         _ => [Barrier.InLane, Barrier.Wall, Barrier.Loose, Barrier.InLane, Barrier.Pair],
     };
 
-    /// <summary>Drops are left mostly to the hook.</summary>
-    public int BarsPerBarrier(Section section) => section.IsPeak ? 8 : 4;
+    /// <summary>The last drop is left mostly to the hook, and so is the first in easy songs and in very fast ones.</summary>
+    public int BarsPerBarrier(Section section, float tempo) => section.Kind switch
+    {
+        SectionKind.Finale => 8,
+        SectionKind.Drop when rank < 0.15f || tempo > 150 => 8,
+        _ => 4,
+    };
 
-    public double NotesPerSecond(SectionKind kind) => double.Lerp(1.9, 5.1, rank) * kind switch
+    public double NotesPerSecond(SectionKind kind) => double.Lerp(1.7, 4.9, rank) * kind switch
     {
         SectionKind.Finale => 1,
         SectionKind.Drop => 0.94,

@@ -13,7 +13,7 @@ internal static class SongJobs
 
     public static IEnumerable<BakeJob> All(Sources sources) =>
     [
-        .. Score.Songs(sources).Select(song =>
+        .. Score.Songs.Select(song =>
             new BakeJob($"song {song}", [Code, Studio.Folder, Score.FileOf(song)], () => Song(sources, song))),
         new("idle music", [Code, Studio.Folder, IdleScore], () => [Idle(sources)]),
     ];
@@ -42,7 +42,7 @@ internal static class SongJobs
     /// <summary>The last drop, from the beat before it.</summary>
     private static Vector2[] Preview(Score score, Vector2[] mix)
     {
-        var best = score.Sections.LastOrDefault(section => section.IsPeak) ?? score.Sections[0];
+        var best = score.Sections.Find(section => section.Kind == SectionKind.Finale) ?? score.Sections[0];
         var start = Math.Max(0, Signal.Frames(score.TimeOf(best.FirstStep - Phrase.StepsPerBeat)));
         var preview = mix[start..Math.Min(mix.Length, start + Signal.Frames(PreviewSeconds))];
         preview.Fade(score.StepSeconds * Phrase.StepsPerBeat, 1.8);

@@ -30,10 +30,10 @@ internal sealed class Automation
 
     private static (float Decibels, float Openness) Target(SectionKind kind, float progress) => kind switch
     {
-        SectionKind.Intro => (-1.5f, float.Lerp(0.3f, 0.7f, progress)),
+        SectionKind.Intro => (0.5f, float.Lerp(0.3f, 0.7f, progress)),
         SectionKind.Verse => (-2.5f, float.Lerp(0.6f, 0.8f, progress)),
         SectionKind.Build => (float.Lerp(-3, -1.5f, progress), float.Lerp(0.4f, 1, progress)),
-        SectionKind.Break => (-1.5f, float.Lerp(0.5f, 0.75f, progress)),
+        SectionKind.Break => (-1, float.Lerp(0.5f, 0.75f, progress)),
         SectionKind.Finale => (0.3f, 1),
         _ => (0, 1),
     };

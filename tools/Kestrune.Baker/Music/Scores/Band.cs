@@ -5,6 +5,7 @@ internal static class Band
 {
     /// <summary>A note that begins this few steps before a chord, and is held into it, already belongs to it.</summary>
     private const int Anticipation = 2;
+    private const int Tritone = 6;
 
     public static List<PlayedNote> Play(Score score) =>
         [.. score.Sections.SelectMany(section => section.Entries.SelectMany(entry => Play(score.Key, section, entry)))];
@@ -16,7 +17,7 @@ internal static class Band
     /// <summary>The bottom of the octave in which a part finds its tonic, its roots and its voicings.</summary>
     private static int Floor(Role role) => role switch
     {
-        Role.Bass => 30,
+        Role.Bass => 32,
         Role.Pad => 55,
         Role.Keys => 57,
         Role.Arp => 60,
@@ -85,7 +86,8 @@ internal static class Band
             'N' => [StepUnder(key, Key.Above(floor, section.ChordAt(note.Step + Phrase.StepsPerBeat).Bass))],
             'X' when role == Role.Pad => [Key.Above(floor - 9, chord.Bass), .. voicing],
             'X' => voicing,
-            >= 'a' and <= 'h' => [voicing[(note.Symbol - 'a') % voicing.Length] + (note.Symbol - 'a') / voicing.Length * Key.Octave],
+            >= 'a' and <= 'h' =>
+                [voicing[(note.Symbol - 'a') % voicing.Length] + (note.Symbol - 'a') / voicing.Length * Key.Octave],
             _ => [Key.Above(floor, key.Tonic) + key.Interval(note.Symbol - '0')],
         };
     }
@@ -94,5 +96,5 @@ internal static class Band
 
     /// <summary>The nearest tone of the chord that lies at least a third under a pitch.</summary>
     private static int HarmonyUnder(int pitch, Chord chord) =>
-        Enumerable.Range(3, Key.Octave).Where(interval => interval != 6).Select(interval => pitch - interval).First(chord.Contains);
+        pitch - Enumerable.Range(3, Key.Octave).First(interval => interval != Tritone && chord.Contains(pitch - interval));
 }

@@ -21,7 +21,13 @@ internal sealed record Groove(IReadOnlyList<(Drum Drum, float[] Strokes)> Rows)
             var length = Phrase.StepsPerSign(line, bar, bar.Length);
             foreach (var sign in bar)
             {
-                strokes.Add(sign switch { 'x' => 1, 'o' => SoftStroke, '.' => 0, _ => throw line.Fault($"\"{sign}\" is not a stroke") });
+                strokes.Add(sign switch
+                {
+                    'x' => 1,
+                    'o' => SoftStroke,
+                    '.' => 0,
+                    _ => throw line.Fault($"\"{sign}\" is not a stroke"),
+                });
                 strokes.AddRange(new float[length - 1]);
             }
         }

@@ -51,10 +51,12 @@ internal sealed partial record Phrase(int Steps, IReadOnlyList<Phrase.Note> Note
             else if (sign == "-")
                 throw line.Fault($"the bar \"{bar}\" holds a rest");
             else if (sign != ".")
-                notes.Add(new(step, length, sign.First(char.IsLetterOrDigit), Shift(sign), sign.Contains('~'), sign.Contains('!')));
+                notes.Add(new(step, length, SymbolOf(sign), Shift(sign), sign.Contains('~'), sign.Contains('!')));
             step += length;
         }
     }
+
+    private static char SymbolOf(string sign) => sign.First(char.IsLetterOrDigit);
 
     /// <summary>The semitones that the octave marks and accidentals of a sign add.</summary>
     public static int Shift(string sign) =>

@@ -8,6 +8,8 @@ internal sealed class Score(Studio studio)
     /// <summary>Seconds after the last bar in which the last chord rings out.</summary>
     public const double Tail = 2;
 
+    public static IEnumerable<int> Songs => Enumerable.Range(1, SongCount);
+
     public Studio Studio => studio;
 
     public string Title { get; set; } = "";
@@ -48,11 +50,8 @@ internal sealed class Score(Studio studio)
 
     public static string FileOf(int song) => $"content/songs/bgm{song}.score";
 
-    /// <summary>The numbers of the songs, from 1 to the last that has a score.</summary>
-    public static IEnumerable<int> Songs(Sources sources) =>
-        Enumerable.Range(1, SongCount).Where(song => File.Exists(sources.PathOf(FileOf(song))));
-
-    public static Score Load(Sources sources, string file) => ScoreParser.Parse(file, sources.ReadText(file), Studio.Load(sources));
+    public static Score Load(Sources sources, string file) =>
+        ScoreParser.Parse(file, sources.ReadText(file), Studio.Load(sources));
 
     public double TimeOf(int step) => (step + step % 2 * Swing) * StepSeconds;
 }

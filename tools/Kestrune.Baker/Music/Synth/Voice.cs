@@ -33,7 +33,8 @@ internal sealed class Voice
         if (patch.Layer is null)
             return sound;
 
-        var layer = Render(patch.Layer, stroke with { Pitch = stroke.Pitch + (int)patch.Shift, From = stroke.From + (int)patch.Shift });
+        var shift = (int)patch.Shift;
+        var layer = Render(patch.Layer, stroke with { Pitch = stroke.Pitch + shift, From = stroke.From + shift });
         var (longer, shorter) = sound.Length >= layer.Length ? (sound, layer) : (layer, sound);
         longer.Add(shorter, 0, Vector2.One);
         return longer;
@@ -43,10 +44,10 @@ internal sealed class Voice
     {
         var place = patch.Voices == 1 ? 0 : 2f * index / (patch.Voices - 1) - 1;
 
-        // Uneven detuning and scattered phases keep a stack from beating in step.
+        // Uneven detuning keeps a stack from beating in step; with these phases no note starts out cancelled or doubled.
         var cents = patch.Detune * place * (0.6f + 0.4f * MathF.Abs(place));
         var side = index % 2 == 0 || patch.Voices < 4 ? place : -place;
-        var phase = patch.Voices < 3 ? 0 : Oscillator.Wrap(noise.Next());
+        var phase = Oscillator.Wrap(index * (index + patch.Voices % 2) / (2f * patch.Voices));
         return new(phase, MathF.Pow(2, cents / 1200), Signal.Pan(side * patch.Spread) / MathF.Sqrt(patch.Voices));
     }
 
@@ -106,7 +107,9 @@ internal sealed class Voice
 
     private float CutoffAt(float time)
     {
-        var envelope = Math.Min(1, time / patch.SweepAttack) * MathF.Exp(-Math.Max(0, time - patch.SweepAttack) / patch.SweepDecay);
+        var envelope = time < patch.SweepAttack
+            ? time / patch.SweepAttack
+            : MathF.Exp((patch.SweepAttack - time) / patch.SweepDecay);
         var sweep = patch.Sweep * envelope * (stroke.IsAccent ? AccentSweep : 1);
         var wobble = patch.Wobble * MathF.Cos(MathF.Tau * time / stroke.BeatSeconds * patch.WobbleRate);
         var tracking = (stroke.Pitch + patch.Shift - 60) / 36;

@@ -1,0 +1,58 @@
+using Kestrune.Baker.Music;
+
+namespace Kestrune.Baker.Tests.Music;
+
+public sealed class ScoreTests
+{
+    private const string Head = "key A minor\ntempo 120\npart lead wave=saw\npart bass wave=saw\nchords loop i | VI V/2\n";
+
+    public static TheoryData<int> Songs => [.. Score.Songs];
+
+    [Fact]
+    public void TunesFollowTheKeyAndFiguresFollowTheChords()
+    {
+        var score = Parse(
+            "phrase call 1-.3' # a comment\nphrase tune @call |\n  ^7,~5\nphrase low R\nplay verse 2 loop lead:tune bass:low lift:1");
+
+        var notes = Band.Play(score).ToLookup(note => note.Role, note => (note.Step, note.Length, note.From, note.Pitch));
+
+        Assert.Equal([(0, 8, 70, 70), (12, 4, 85, 85), (16, 8, 69, 69), (24, 8, 69, 77)], notes[Role.Lead]);
+        Assert.Equal([(0, 16, 34, 34), (16, 8, 42, 42), (24, 8, 36, 36)], notes[Role.Bass]);
+    }
+
+    [Theory]
+    [InlineData("phrase a 1-3 | 5", "line 6: the bar \"1-3\" has 3 signs")]
+    [InlineData("phrase a 1z", "line 6: the bar \"1z\" has a stray")]
+    [InlineData("phrase a .-", "line 6: the bar \".-\" holds a rest")]
+    [InlineData("\nchords b i | H7", "line 7: \"H7\" is not a chord")]
+    [InlineData("groove g gong x...", "line 6: \"gong\" is not one of kick")]
+    [InlineData("feel swong=0.1", "line 6: there is no setting \"swong\"")]
+    [InlineData("tempo 1,5x", "line 6: \"1,5x\" is not a number")]
+    [InlineData("play drop 4 loop lead:missing", "line 6: there is no phrase \"missing\"")]
+    [InlineData("play drop 4 loop pad:hold", "line 6: no instrument plays the part \"pad\"")]
+    [InlineData("play drop", "line 6: the line is too short")]
+    [InlineData("", "play: the score plays no section")]
+    public void AFaultIsReportedWithItsLine(string text, string message) =>
+        Assert.Contains($"test.score: error: {message}", Assert.Throws<ContentException>(() => Parse(text)).Message);
+
+    [Theory]
+    [MemberData(nameof(Songs))]
+    public void ASongHasTheRightLengthAndNoHeldNoteOfATuneClashesWithItsChord(int song)
+    {
+        var score = Songbook.Song(song);
+
+        var clashes =
+            from note in Band.Play(score)
+            where note.Role is Role.Lead or Role.Voice or Role.Twin && note.Length >= Phrase.StepsPerBeat
+            let section = score.Sections.Last(section => section.FirstStep <= note.Step)
+            let chord = Band.ChordUnder(section, note.Step - section.FirstStep, note.Length)
+            let pitch = note.Pitch - section.Lift
+            where !chord.Contains(pitch) && chord.Contains(pitch - 1) && !chord.Contains(pitch + 1)
+            select $"{section.Kind} {note.Role}, bar {(note.Step - section.FirstStep) / Phrase.StepsPerBar + 1}";
+
+        Assert.InRange(score.Seconds, 75, 110);
+        Assert.Empty(clashes);
+    }
+
+    private static Score Parse(string text) => ScoreParser.Parse("test.score", Head + text, new Studio());
+}
