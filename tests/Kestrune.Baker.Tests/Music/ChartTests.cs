@@ -42,7 +42,8 @@ public sealed class ChartTests
 
         Assert.InRange(first.Length / (first[^1] - first[0]), 1.3, 1.8);
         Assert.InRange(last.Max(start => last.Count(time => time >= start && time < start + 5)) / 5.0, 4.5, 5.5);
-        Assert.Equal("BCHbchj", string.Concat(Songbook.Chart(Score.SongCount).SelectMany(line => line.Codes).Distinct().Order()));
+        var codes = Songbook.Chart(Score.SongCount).SelectMany(line => line.Codes).Distinct().Order();
+        Assert.Equal("BCHbchj", string.Concat(codes));
     }
 
     /// <summary>Wherever the spawner may put a line, the walk's lane after it and the lane that the car must be in.</summary>

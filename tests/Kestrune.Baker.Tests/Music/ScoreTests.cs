@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kestrune.Baker.Music;
 
 namespace Kestrune.Baker.Tests.Music;
@@ -11,8 +12,13 @@ public sealed class ScoreTests
     [Fact]
     public void TunesFollowTheKeyAndFiguresFollowTheChords()
     {
-        var score = Parse(
-            "phrase call 1-.3' # a comment\nphrase tune @call |\n  ^7,~5\nphrase low R\nplay verse 2 loop lead:tune bass:low lift:1");
+        var score = Parse("""
+            phrase call 1-.3' # a comment
+            phrase tune @call |
+                        ^7,~5
+            phrase low  R
+            play verse 2 loop lead:tune bass:low lift:1
+            """);
 
         var notes = Band.Play(score).ToLookup(note => note.Role, note => (note.Step, note.Length, note.From, note.Pitch));
 
@@ -52,6 +58,16 @@ public sealed class ScoreTests
 
         Assert.InRange(score.Seconds, 75, 110);
         Assert.Empty(clashes);
+    }
+
+    [Fact]
+    public void TheCatalogueNamesEachSongAsItsScoreDoes()
+    {
+        var listed = JsonNode.Parse(Songbook.Sources.ReadText("content/config/goods.json"))!["music"]!.AsArray();
+
+        Assert.Equal(
+            Score.Songs.Select(Songbook.Song).Select(score => $"{score.Title} by {score.Act}"),
+            listed.Select(music => $"{music!["title"]} by {music["artist"]}"));
     }
 
     private static Score Parse(string text) => ScoreParser.Parse("test.score", Head + text, new Studio());

@@ -28,7 +28,8 @@ internal static class Arcade
     {
         const string coin = "..0000.. .011110. 01121110 01211210 01211210 01112110 .011110. ..0000..";
         s.Sky(0x1A1AB0, 0x0A0A50);
-        foreach (var (x, y, pixel) in new[] { (6, 14, 1.6f), (78, 8, 1.8f), (60, 4, 1f), (8, 48, 1f), (82, 46, 1.3f), (26, 4, 0.9f) })
+        var falling = new[] { (6, 14, 1.6f), (78, 8, 1.8f), (60, 4, 1f), (8, 48, 1f), (82, 46, 1.3f), (26, 4, 0.9f) };
+        foreach (var (x, y, pixel) in falling)
         {
             s.Box(x + pixel * 2, y - 22, pixel * 4, 24, Ink.Down(y - 22, y, 0x1A1AB0, 0x5A7AFF));
             s.Sprite(x, y, pixel, coin, 0xE08A0A, 0xFFD22E, 0xFFF6C0);

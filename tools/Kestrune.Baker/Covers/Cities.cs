@@ -47,7 +47,8 @@ internal static class Cities
         s.Sky(0x0A1030, 0x241040, 0x120820);
         for (var far = 0; far < 30; far++)
             s.Box(s.Any(0, 100), s.Any(20, 100), 1.6f, 2.2f, Ink.Faint(0xFFA24A, s.Any(0.2f, 0.8f)), corner: 0.6f);
-        foreach (var (x, y, size, color) in new[] { (18, 28, 0.55f, 0xFFA22E), (84, 66, 0.6f, 0xFF7A2E), (54, 44, 1.15f, 0xF02A3A) })
+        var lanterns = new[] { (18, 28, 0.55f, 0xFFA22E), (84, 66, 0.6f, 0xFF7A2E), (54, 44, 1.15f, 0xF02A3A) };
+        foreach (var (x, y, size, color) in lanterns)
         {
             s.Line(x, 0, x, y, 0x8A5A4A, 0.4f);
             s.At(x, y, size, 0, () =>

@@ -100,7 +100,7 @@ internal static class Creatures
             s.At(place.X, place.Y, size, 48 + s.Any(-14, 14), () => s.Mirrored(() =>
             {
                 s.Line(24, 12, 24, 50, Ink.Faint(0xCFFFF4, 0.35f), 0.4f);
-                s.Neon("M0,-9 Q2,-8 2.4,-5 Q17,-8 24,11 Q14,0 2.4,2 L1.6,9 4,20 0,13", 0x060620, Ink.Faint(0x9AF0FF, 0.8f), 0.3f);
+                s.Neon("M0,-9 Q2,-8 2.4,-5 Q17,-8 24,11 Q14,0 2.4,2 L1.6,9 4,20 0,13", 0x060620, 0x7CC4D4, 0.3f);
                 s.Line(0, -8, 0, 12, 0x060620, 0.8f);
             }));
         }

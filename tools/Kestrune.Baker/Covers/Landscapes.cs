@@ -13,7 +13,8 @@ internal static class Landscapes
             s.Disc(50, 56, 14 + ring * ring * 1.3f, Ink.Faint(0xD8FFF0, 0.5f / ring), 0.4f);
         s.Glow(50, 54, 40, 0xFFE6A0);
         s.Disc(50, 56, 14, Ink.Down(42, 58, 0xFFFBE0, 0xFFC46B));
-        s.Neon("M-2,42 10,48 18,44 36,56 H64 L78,47 86,50 102,39 V102 H-2Z", Ink.Down(40, 90, 0x07404C, 0x03141A), 0x2DEBD2, 0.4f);
+        const string hills = "M-2,42 10,48 18,44 36,56 H64 L78,47 86,50 102,39 V102 H-2Z";
+        s.Neon(hills, Ink.Down(40, 90, 0x07404C, 0x03141A), 0x2DEBD2, 0.4f);
         s.Neon("M49,56 C40,64 62,68 44,80 36,86 28,94 24,102 H88 C70,92 62,86 66,78 72,66 46,64 51,56Z", 0x04222A, 0x2DEBD2);
         s.Path("M56,100 Q53,95 53,91 M53,87 Q54,83 55,81 M57,77 58,74 M56,69 54,67", 0xFFE6A0, 1);
     }

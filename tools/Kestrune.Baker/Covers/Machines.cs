@@ -59,7 +59,8 @@ internal static class Machines
         {
             for (var round = 0; round < 180; round += 15)
             {
-                var tile = Through(OnBall(up, round), OnBall(up, round + 13), OnBall(up + 13, round + 13), OnBall(up + 13, round));
+                var (down, side) = (up + 13, round + 13);
+                var tile = Through(OnBall(up, round), OnBall(up, side), OnBall(down, side), OnBall(down, round));
                 var silver = Ink.Mix(0xF4F4FF, 0x2A2458, s.Any(0, 0.6f) + (up + 240 - round) / 480f);
                 s.Path(tile, s.Any(0, 1) < 0.18f ? lights[(int)s.Any(0, 4)] : silver);
             }

@@ -26,7 +26,8 @@ internal static class Patterns
 
     public static void RubberLightning(Sleeve s)
     {
-        const string bolt = "M6,-42 Q-6,-14 -24,6 Q-10,9 -3,5 Q-4,24 -14,44 Q12,20 25,-11 Q12,-13 5,-9 Q14,-24 24,-40 Q15,-44 6,-42Z";
+        const string bolt =
+            "M6,-42 Q-6,-14 -24,6 Q-10,9 -3,5 Q-4,24 -14,44 Q12,20 25,-11 Q12,-13 5,-9 Q14,-24 24,-40 Q15,-44 6,-42Z";
         s.Sky(0xE8B800, 0xE87A00);
         for (var y = 0; y <= 20; y++)
         {
@@ -71,7 +72,8 @@ internal static class Patterns
             s.Box(s.Any(-2, 100), (int)s.Any(0, 100), s.Any(0.5f, 4), 0.5f, Ink.Faint(0xC8D0D8, s.Any(0, 0.3f)));
         foreach (var (x, y, radius, petals) in new[] { (20, 50, 14, 5), (84, 60, 12, 7), (56, 32, 25, 6) })
         {
-            s.Path(Curve(t => new(x + 5 * MathF.Sin(t * 34) * MathF.Pow(MathF.Sin(t * MathF.PI), 6), y + t * (102 - y))), 0x3AF08A, 0.8f);
+            var stem = Curve(t => new(x + 5 * MathF.Sin(t * 34) * MathF.Pow(MathF.Sin(t * MathF.PI), 6), y + t * (102 - y)));
+            s.Path(stem, 0x3AF08A, 0.8f);
             foreach (var (shift, color) in new[] { (-1.3f, 0x1AD8FF), (1.3f, 0xFF2E74), (0, 0xFFE8F0) })
             {
                 var flower = Curve(t => Around(x + shift, y, radius * MathF.Abs(MathF.Sin(t * MathF.PI * petals)), t * 360));

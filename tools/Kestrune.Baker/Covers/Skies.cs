@@ -64,8 +64,9 @@ internal static class Skies
         s.Stars(60, 40);
         static Vector2 Funnel(float radius, float degrees) =>
             Around(0, 0, radius, degrees) * new Vector2(1, 0.36f) + new Vector2(50, 38 + 330 / (radius + 2));
+        var wire = Ink.Down(20, 100, 0x1A2A8A, 0x3A8AFF, 0xFF2EC8);
         for (var spoke = 0; spoke < 360; spoke += 15)
-            s.Path(Curve(t => Funnel(3 + t * t * 90, spoke + 40 * (1 - t))), Ink.Down(20, 100, 0x1A2A8A, 0x3A8AFF, 0xFF2EC8), 0.35f);
+            s.Path(Curve(t => Funnel(3 + t * t * 90, spoke + 40 * (1 - t))), wire, 0.35f);
         for (var radius = 3.5f; radius < 90; radius *= 1.3f)
             s.Path(Curve(t => Funnel(radius, t * 360)), Ink.Mix(0xFF2EC8, 0x2A6AFF, radius / 30), 0.45f);
         s.Glow(50, 32, 30, 0xFF8AD8);

@@ -70,7 +70,8 @@ internal sealed class Sleeve(SKCanvas canvas)
 
     /// <summary>A closed figure whose corners take turns among some radii: a polygon, a star or a gear.</summary>
     public static string Figure(float x, float y, int corners, float turn, params float[] radii) =>
-        Through(Enumerable.Range(0, corners).Select(i => Around(x, y, radii[i % radii.Length], turn + 360f * i / corners))) + "Z";
+        Through(Enumerable.Range(0, corners).Select(i => Around(x, y, radii[i % radii.Length], turn + 360f * i / corners)))
+        + "Z";
 
     public void Glow(float x, float y, float radius, int color, float strength = 0.7f)
     {

@@ -28,6 +28,9 @@ internal sealed class Automation
     /// <summary>How far the kick pushes the band down, from 0 to 1.</summary>
     public float[] Duck { get; }
 
+    /// <summary>The gain for a drum struck at a frame, read once the glide into a new section has settled.</summary>
+    public float GainOfHit(int frame) => Gain[Math.Min(Gain.Length - 1, frame / Block + (int)(5 / Glide))];
+
     private static (float Decibels, float Openness) Target(SectionKind kind, float progress) => kind switch
     {
         SectionKind.Intro => (0.5f, float.Lerp(0.3f, 0.7f, progress)),

@@ -1,6 +1,6 @@
 namespace Kestrune.Baker.Music;
 
-/// <summary>A role's place in the mix. Every part is measured and set to its loudness, so any instrument fits any role.</summary>
+/// <summary>A role's place in the mix. Every part is measured and set to its loudness.</summary>
 /// <param name="Loudness">In LUFS, while the part plays.</param>
 /// <param name="LowCut">In hertz; keeps the part out of the bass's way.</param>
 /// <param name="Duck">Its share of the side-chain.</param>

@@ -21,7 +21,8 @@ internal sealed class Mixer
         this.score = score;
         hits = Drummer.Play(score);
         automation = new(score, hits, frames);
-        (mix, reverbSend, echoSend, track) = (new Vector2[frames], new Vector2[frames], new Vector2[frames], new Vector2[frames]);
+        (mix, track) = (new Vector2[frames], new Vector2[frames]);
+        (reverbSend, echoSend) = (new Vector2[frames], new Vector2[frames]);
     }
 
     /// <summary>The mix, not yet mastered, with some seconds after the last bar.</summary>
@@ -86,7 +87,7 @@ internal sealed class Mixer
         foreach (var (index, hit) in strokes.Index())
         {
             var start = Signal.Frames(score.TimeOf(hit.Step));
-            var gain = Signal.Pan(patch.Pan) * level * hit.Force * automation.Gain[(start + Signal.Rate / 50) / Automation.Block];
+            var gain = Signal.Pan(patch.Pan) * level * hit.Force * automation.GainOfHit(start);
             mix.Add(takes[index % Takes], start, gain);
             reverbSend.Add(takes[index % Takes], start, gain * patch.Reverb);
         }

@@ -43,7 +43,8 @@ internal static class Reverb
                 places[line] = places[line] + 1 == lines[line].Length ? 0 : places[line] + 1;
             }
 
-            mix[i + preDelay] += new Vector2(taps[0] - taps[3] + taps[4] - taps[7], taps[1] - taps[2] - taps[5] + taps[6]) * gain;
+            var wet = new Vector2(taps[0] - taps[3] + taps[4] - taps[7], taps[1] - taps[2] - taps[5] + taps[6]);
+            mix[i + preDelay] += wet * gain;
         }
     }
 

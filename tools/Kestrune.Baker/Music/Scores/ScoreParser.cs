@@ -30,12 +30,15 @@ internal sealed class ScoreParser(Score score)
             case "key": score.Key = Key.Parse(line); break;
             case "tempo": score.Tempo = line.ToNumber(line.Word(1)); break;
             case "feel": ReadFeel(line); break;
-            case "part": score.Parts[line.ToChoice<Role>(line.Word(1))] = Studio.Derive(line, 2, score.Studio.Instruments); break;
+            case "part": ReadPart(line); break;
             case "chords": progressions[line.Word(1)] = ReadChords(line); break;
             case "play": score.Sections.Add(ReadSection(line)); break;
             default: score.Studio.Define(line); break;
         }
     }
+
+    private void ReadPart(SourceLine line) =>
+        score.Parts[line.ToChoice<Role>(line.Word(1))] = Studio.Derive(line, 2, score.Studio.Instruments);
 
     private void ReadFeel(SourceLine line)
     {

@@ -126,6 +126,6 @@ internal sealed class Voice
         return patch.Gain * level * MathF.Exp(-ReleaseCurve * released * 0.5f) * (1 - released);
     }
 
-    /// <summary>All that makes one note of an instrument sound different from another; equal strokes are rendered once.</summary>
+    /// <summary>All that makes one note sound different from another; equal strokes are rendered once.</summary>
     internal readonly record struct Stroke(int Pitch, int From, float Seconds, bool IsAccent, float BeatSeconds);
 }
