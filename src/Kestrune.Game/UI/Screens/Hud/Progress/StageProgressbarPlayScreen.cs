@@ -1,0 +1,80 @@
+namespace Kestrune.Game.UI.Screens;
+
+/// <summary>The bar along the bottom of a run, with marks for the bonus and the trophy that are still to be won.</summary>
+/// <remarks>It is built at twice its size and shown at half scale.</remarks>
+public sealed class StageProgressbarPlayScreen : SongProgressScreen
+{
+    public const float Height = 57;
+
+    public static readonly Vector2 HiddenPosition = new(55, -75);
+
+    private const float NarrowestFill = 38;
+    private const float RoomForPercentage = 100;
+
+    private static readonly Vector2 ShownPosition = new(55, 65);
+
+    public Image imageBg = null!;
+    public Image imageProgressbar = null!;
+    public Label textBonuTrophy = null!;
+
+    private float _fullSize;
+
+    protected override string NumberTag => " <style=regular>";
+
+    public override void Show()
+    {
+        _fullSize = (App.Manager.Layout.bottomCanvasScaler!.ReferenceWidth - 2 * ShownPosition.X) * 2;
+        imageBg.RectObject.SizeDelta = new Vector2(_fullSize, Height);
+        base.Show();
+        SlideIn(container, ShownPosition, SlideDelay);
+        SetColors(isBright: Game.CurrentGameMode == GameMode.Continue);
+        textBonuTrophy.Text = Marks(PrizeHolder());
+        textBonuTrophy.Owner.SetActive(textBonuTrophy.Text.Length > 0);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        SlideOut(container, HiddenPosition);
+    }
+
+    public override IEnumerator Process()
+    {
+        var percentage = new Readout(textPercentage, "%");
+        do
+        {
+            var width = Game.SoundProgress * _fullSize;
+            imageProgressbar.RectObject.SizeDelta = new Vector2(Math.Max(width, NarrowestFill), Height);
+            textPercentage.Owner.SetActive(width > RoomForPercentage);
+            percentage.Show(Game.SoundProgress * 100);
+            yield return null;
+        }
+        while (!Game.IsHome && !Game.IsEnd);
+
+        // No mode hides this screen, and a run that is left early never finishes its song.
+        Hide();
+    }
+
+    protected override void OnFinishedSound(Stage stage) => Hide();
+
+    /// <summary>A restart may begin another stage while the bar is still up.</summary>
+    protected override void OnStartSound() => Show();
+
+    /// <summary>A challenge's prizes are its world's, and wait behind its last stage.</summary>
+    private static Structure? PrizeHolder() =>
+        Game.CurrentPlayMode == GamePlayMode.World ? Game.CurrentStage
+        : Game.CurrentStage.index + 1 == Game.CurrentWorld.stages.Count ? Game.CurrentWorld
+        : null;
+
+    private static string Marks(Structure? node) =>
+        (node is { isHasBonus: true, isGetBonus: false } ? $"<size=110%>{TextFormat.Sprite("coin")}" : "")
+        + (node is { isHasTrophy: true, isGetTrophy: false } ? $"</size>{TextFormat.Sprite("trophy")}" : "");
+
+    private void SetColors(bool isBright)
+    {
+        imageBg.Color = Color.White.WithAlpha(isBright ? 0.25f : 0.05f);
+        imageProgressbar.Color = Color.White.WithAlpha(isBright ? 1 : 0.13f);
+        textStage.Color = textBonuTrophy.Color = Color.White.WithAlpha(isBright ? 1 : 0.25f);
+        textPercentage.Color = Color.Black.WithAlpha(isBright ? 1 : 130 / 255f);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Kestrune.Game.UI.Screens;
+
+/// <summary>A whole number and its unit in a label. It can be fed every step: the text is built only when the number changes.</summary>
+public sealed class Readout(Label label, string unit = "")
+{
+    private int? shown;
+
+    public void Show(float value)
+    {
+        var number = (int)MathF.Round(value, MidpointRounding.AwayFromZero);
+        if (number == shown)
+            return;
+        shown = number;
+        label.Text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{number}{unit}");
+    }
+}
