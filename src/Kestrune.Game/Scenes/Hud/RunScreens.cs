@@ -49,11 +49,11 @@ public static partial class RunScreens
         screens.Screen<StageProgressInfoScreen>(ScreenLayer.WindowOverlay, (screen, root) =>
         {
             // The frame's middle lies high, so that the large layout clears the offer's window.
-            var frame = root.Group("Frame", At.Fill(0, 440, 0, 0));
+            var frame = root.Group("Frame", At.Fill(0, 510, 0, 0));
             var panel = screen.container = Panel(frame, "Panel", Anchor.TopLeft, StageProgressInfoScreen.HiddenPosition);
             screen.group = panel.Add<CanvasGroup>();
-            screen.textStage = panel.Text(Theme.Action with { Size = 23 }, At.Center(0, -36, 170, 34));
-            screen.textPercentage = panel.Text(Theme.Number with { Size = 44 }, At.Center(0, -74, 0, 0));
+            screen.textStage = panel.Text(Theme.Action with { Size = 23 }, At.Center(0, -30, 170, 34));
+            screen.textPercentage = panel.Text(Theme.Number with { Size = 44 }, At.Center(0, -68, 0, 0));
         });
 
     private static void ProgressBar(ScreenStack screens) => screens.Screen<StageProgressbarPlayScreen>(ScreenLayer.Hud, (screen, root) =>
