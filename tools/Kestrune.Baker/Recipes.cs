@@ -9,6 +9,7 @@ internal static class Recipes
         .. Sounds.SoundJobs.All(sources),
         Covers.CoverJob.Job(),
         .. Charts.ChartJobs.All(sources),
+        .. Models.ModelJobs.All(sources),
         Interface.IconSheet.Job(sources),
         Interface.Fonts.Job(sources),
         Texts.Localization.Job(sources),

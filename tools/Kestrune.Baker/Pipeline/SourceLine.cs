@@ -36,6 +36,8 @@ internal sealed record SourceLine(string File, int Number, string Text)
             ? number
             : throw Fault($"\"{word}\" is not a number");
 
+    public Color ToColor(string word) => Color.TryHex(word, out var color) ? color : throw Fault($"\"{word}\" is not a colour");
+
     public T ToChoice<T>(string word) where T : struct, Enum =>
         word.All(char.IsLetter) && Enum.TryParse<T>(word, ignoreCase: true, out var choice)
             ? choice

@@ -1,0 +1,33 @@
+namespace Kestrune.Baker.Models;
+
+/// <summary>Metallic paint, as a picture of a ball that wears it under the garage's lights.</summary>
+internal static class Paint
+{
+    private const int Size = 192;
+
+    // As the camera sees them: x right, y up, z toward the viewer. It looks down, so the sky is above and in front.
+    private static readonly Vector3 Sky = Vector3.Normalize(new(0, 0.88f, 0.47f));
+    private static readonly Vector3 Key = Vector3.Normalize(new(-0.5f, 0.62f, 0.6f));
+    private static readonly Vector3 Fill = Vector3.Normalize(new(0.9f, 0.05f, 0.42f));
+    private static readonly Vector3 Night = new(0.1f, 0.16f, 0.34f);
+    private static readonly Vector3 Teal = new(0.1f, 0.85f, 0.8f);
+    private static readonly Vector3 Rose = new(1, 0.2f, 0.5f);
+
+    public static Texture Ball(Color color) => Picture.Paint(Size, Size, uv => At(color, uv * 2 - Vector2.One));
+
+    /// <summary>The colour of a surface whose normal leans this far right and up from the line of sight.</summary>
+    public static Color At(Color color, Vector2 lean)
+    {
+        var normal = Vector3.Normalize(new(lean, MathF.Sqrt(Math.Max(1 - lean.LengthSquared(), 0))));
+        var pigment = ((Vector4)color).AsVector3();
+        var (key, fill, height) = (Math.Max(Vector3.Dot(normal, Key), 0), Math.Max(Vector3.Dot(normal, Fill), 0), Vector3.Dot(normal, Sky));
+
+        var light = Night + new Vector3(0.72f, 0.68f, 0.55f) * MathF.Pow(key, 1.3f) + new Vector3(0.3f, 0.34f, 0.33f) * fill * fill;
+        light += new Vector3(0.2f) * Picture.Step(0.05f, 0.3f, height);
+        light *= float.Lerp(0.5f, 1, Picture.Step(-0.4f, 0.05f, height));
+
+        var sheen = Vector3.Lerp(pigment, Vector3.One, 0.6f) * (0.3f * MathF.Pow(key, 40) + 0.2f * MathF.Pow(fill, 50));
+        var edge = MathF.Pow(1 - normal.Z, 3) * 0.4f * Vector3.Lerp(Rose, Teal, Picture.Step(-0.7f, 0.3f, lean.X));
+        return (Color)new Vector4(pigment * light + sheen + edge, 1);
+    }
+}
