@@ -3,6 +3,8 @@ namespace Kestrune.Baker.Models;
 /// <summary>What a piece of a model is made of.</summary>
 internal sealed record Finish(Coat Coat, Color Color)
 {
+    public static Finish Hole { get; } = new(Coat.Trim, Color.Hex("04060A"));
+
     /// <summary>Reads a name such as "lamp", or one with a colour of its own such as "lamp:FFC233".</summary>
     public static Finish Read(SourceLine line, string word, Color accent)
     {
@@ -12,7 +14,7 @@ internal sealed record Finish(Coat Coat, Color Color)
             "paint" => new Finish(Coat.Body, Color.White),
             "shade" => new(Coat.Body, Color.Hex("4A5260")),
             "trim" => new(Coat.Trim, Color.Hex("1A212C")),
-            "hole" => new(Coat.Trim, Color.Hex("04060A")),
+            "hole" => Hole,
             "stripe" => new(Coat.Trim, accent),
             "glass" => new(Coat.Gloss, Color.Hex("07131F")),
             "chrome" => new(Coat.Gloss, Color.Hex("9FB0C4")),

@@ -90,7 +90,7 @@ internal sealed partial class Model
         }
 
         var well = Shapes.Box(new Vector3(hub.X - reach - 0.2f, 0.35f, -inner), new Vector3(hub.X + reach + 0.2f, hub.Y + reach * 0.55f, inner));
-        pieces.Add((Finish.Read(statement.Line, "hole", Accent), well));
+        pieces.Add((Finish.Hole, well));
     }
 
     private void AddLip(Vector2[] opening, Finish finish, float radius, float inner)
@@ -104,7 +104,11 @@ internal sealed partial class Model
                where spot.Corners.Count > 0
                select new Vector3(point, spot.Bounds.Max.Z - radius * 0.2f),
         ];
-        if (path.Length > 1)
-            pieces.Add((finish, Shapes.Tube(path, radius).Smoothed(65).MirroredInZ()));
+        if (path.Length < 2)
+            return;
+
+        var liner = Shapes.Loft([path, Array.ConvertAll(path, point => point with { Z = inner })], isClosed: false);
+        pieces.Add((Finish.Hole, new Shape(liner, liner.InsideOut()).MirroredInZ()));
+        pieces.Add((finish, Shapes.Tube(path, radius).Smoothed(65).MirroredInZ()));
     }
 }

@@ -49,7 +49,7 @@ internal static class ModelJobs
     {
         var (art, effects) = (new BundleWriter(SceneBundle), new EffectLibrary(sources));
         SpriteSheet.Add(art);
-        Covers.Add(art);
+        ViewCovers.Add(art);
         Garage.Add(art);
         Vehicles.AddMaterials(art);
         foreach (var file in sources.List(Enemies, "*.model"))

@@ -6,7 +6,7 @@ internal sealed class Wheel
     private const int Sides = 24;
 
     private static readonly Finish Rubber = new(Coat.Trim, Color.Hex("14181F"));
-    private static readonly Finish Barrel = new(Coat.Trim, Color.Hex("06080C"));
+    private static readonly Finish Barrel = Finish.Hole;
 
     public Wheel(Statement axle, Color accent)
     {
@@ -41,7 +41,7 @@ internal sealed class Wheel
     private static Shape Spoke(float rim, float face, float width, float sweep)
     {
         Vector3[] Section(float radius, float y, float z, float half) =>
-            [new(radius, y - 0.1f, z - half), new(radius, y, z - half * 0.5f), new(radius, y, z + half * 0.5f), new(radius, y - 0.1f, z + half)];
+            [new(radius, y - 0.1f, z + half), new(radius, y, z + half * 0.6f), new(radius, y, z - half * 0.6f), new(radius, y - 0.1f, z - half)];
 
         return Shapes.Loft([Section(rim * 0.15f, face - 0.05f, 0, width * 0.7f), Section(rim * 0.87f, face, sweep * rim, width)], isClosed: false);
     }

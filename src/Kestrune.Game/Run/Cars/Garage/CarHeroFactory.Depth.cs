@@ -20,6 +20,10 @@ public sealed partial class CarHeroFactory
         _raised?.Object.SetLayerRecursively(Layers.Default);
         _raised = Displayed;
         _raised?.Object.SetLayerRecursively(Layers.Car);
+
+        // The car stands still now, and its trail would pile up behind it.
+        _raised?.Trail?.Stop();
+        _raised?.Trail?.Clear();
         ResetColor(_raised, StandardRim, pass: true);
         carCamera.Depth = RaisedDepth;
         SetCarCamera(isOn: true, isHome);

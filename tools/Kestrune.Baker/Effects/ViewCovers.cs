@@ -1,7 +1,7 @@
 namespace Kestrune.Baker.Effects;
 
 /// <summary>The pictures that are stretched over the whole 3D view. They leave the road and the car clear.</summary>
-internal static class Covers
+internal static class ViewCovers
 {
     private const int Width = 90, Height = 160;
 
