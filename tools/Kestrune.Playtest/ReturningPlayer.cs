@@ -30,6 +30,7 @@ internal static class ReturningPlayer
             var stage = group.world;
             stage.isOpen = true;
             stage.isClear = stage.isViewedClear = stage.accumulatedIndex <= count;
+            stage.isGetBonus = stage.isClear && stage.accumulatedIndex % BonusBox.ClearsPerBox == 0;
         }
 
         Element.App.Manager.Level.SaveDataToLocalStorage();

@@ -3,6 +3,9 @@ namespace Kestrune.Game.UI.Framework;
 /// <summary>The interface's colours, and the looks of its texts and buttons. Sizes are canvas units, 800 across.</summary>
 public static class Theme
 {
+    /// <summary>Canvas units to one unit of the effects that are placed among the screens, 16 to the screen's height.</summary>
+    public const float SceneUnit = 1422f / 16;
+
     public static readonly Color Ground = Color.Hex("03141A");
     public static readonly Color Night = Color.Hex("061220");
     public static readonly Color Panel = Color.Hex("112540");

@@ -1,0 +1,71 @@
+namespace Kestrune.Game.UI.Screens;
+
+/// <summary>The game's one spinner, optionally over a dimmer that keeps the pointer from everything else.</summary>
+public sealed class LoadingSpinnerScreen : BasicScreen
+{
+    private const float DimmerAlpha = 0.6f;
+
+    /// <summary>Its parent is the spinner's group, which is scaled to the scene's units.</summary>
+    public SceneObject particleLoadingAnimation = null!;
+
+    public Image imageBlockProcess = null!;
+
+    private ParticleSystem Particles => particleLoadingAnimation.Require<ParticleSystem>();
+
+    public override void Generate()
+    {
+        if (SceneCache<LoadingSpinnerScreen>.Cached is { IsDestroyed: false } first && first != this)
+        {
+            Owner.GetInParents<ScreenManager>()?.RemoveScreen(this);
+            Owner.Destroy();
+            return;
+        }
+
+        SceneCache<LoadingSpinnerScreen>.Cached = this;
+        SwitchOff();
+    }
+
+    public void Show(Position pos, bool isBlock)
+    {
+        base.Show();
+        Tween.Stop(imageBlockProcess);
+        Owner.SetActive(true);
+        particleLoadingAnimation.Parent!.SetActive(pos != Position.None);
+        var y = pos switch
+        {
+            Position.Bottom => -6.09f,
+            Position.CenterBottom => -4,
+            _ => 0,
+        };
+        particleLoadingAnimation.LocalPosition = new(0, y, 10);
+        StartLoadingAnimation();
+
+        imageBlockProcess.Owner.SetActive(isBlock);
+        imageBlockProcess.Color = imageBlockProcess.Color.WithAlpha(DimmerAlpha);
+    }
+
+    public void Hide(bool isBlock)
+    {
+        base.Hide();
+        StopLoadingAnimation();
+        Tween.Stop(imageBlockProcess);
+        if (isBlock)
+            imageBlockProcess.TweenAlpha(0, 0.4f, Ease.OutCubic).OnComplete(SwitchOff);
+        else
+            SwitchOff();
+    }
+
+    public void StartLoadingAnimation() => Particles.Play();
+
+    public void StopLoadingAnimation()
+    {
+        Particles.Clear();
+        Particles.Stop();
+    }
+
+    private void SwitchOff()
+    {
+        imageBlockProcess.Owner.SetActive(false);
+        Owner.SetActive(false);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Kestrune.Game.UI.Screens;
+
+// Coming back from a run: a first clear is counted towards the bonus box and unlocks the first locked stage.
+public sealed partial class WorldScreen2
+{
+    private const string SuccessWaitingKey = "IsUnLockNextLevel";
+
+    /// <summary>The cleared stages that the box has counted.</summary>
+    public int UnLockStage { get; private set; }
+
+    public int UnLockTotalStage => BonusBox.Target(UnLockStage, cards.Count);
+
+    /// <summary>The stage whose return is handled: the selected one, or else the last open one.</summary>
+    private static Stage? MoveToLastUnlocked()
+    {
+        var lastOpen = Levels.GetStageLastUnLocked();
+        if (App.Model.Goods.stage.Find(goods => goods.isEquipped) is not { } equipped
+            || Levels.GetStage(equipped.id) is not { } selected)
+        {
+            return lastOpen;
+        }
+
+        var isPending = IsCleared(selected) && (HasBonusWaiting(selected) || selected is { isHasTrophy: true, isGetTrophy: false });
+        if (selected == lastOpen || isPending || App.Model.Game.PrevGameMode != GameMode.Home)
+            return selected;
+        equipped.isEquipped = false;
+        return lastOpen;
+    }
+
+    private static bool IsCleared(Stage stage) => stage.isClear || stage.isPerfectClear;
+
+    private static bool HasBonusWaiting(Stage stage) => stage is { isHasBonus: true, isGetBonus: false };
+
+    private static void SetBonesAward(Stage record)
+    {
+        if (record.isGetBonus)
+            return;
+        Flags.PreferentialLevels = record.isGetBonus = true;
+        Levels.SaveDataToLocalStorage();
+        App.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, BonusBox.RewardOf(record));
+    }
+
+    private void HandleReturn()
+    {
+        if (bool.TryParse(Preferences.Plain.GetString(SuccessWaitingKey), out var isWaiting) && isWaiting)
+        {
+            StartRoutine(StartPrerequisiteProcess(MoveToLastUnlocked()));
+            Preferences.Plain.SetString(SuccessWaitingKey, "false");
+        }
+
+        if (_stage is not null && _stage.isClear != LevelIsClear)
+        {
+            BonusBox.Clears++;
+            App.View.levelMenu.UpdateBoxTips();
+        }
+    }
+
+    private IEnumerator StartPrerequisiteProcess(Stage? played)
+    {
+        var firstLocked = Levels.GetStageFirstLocked();
+        var hasWaited = played is not null && IsCleared(played) && HasBonusWaiting(played);
+        if (hasWaited)
+        {
+            ButtonHandler.SetBlock(true);
+            yield return Wait.Seconds(1);
+            Levels.SaveDataToLocalStorage();
+            yield return Wait.Seconds(0.4f);
+        }
+
+        if (!Flags.isUnLockWorldNextStage)
+        {
+            // Counted afresh: a list built after the clear, at a new launch, has counted it already.
+            UnLockStage = CountCleared();
+            GetBonusLock();
+            if (firstLocked is not null)
+            {
+                ButtonHandler.SetBlock(true);
+                if (!hasWaited)
+                    yield return Wait.Seconds(1);
+                Log.Info($"Exist the stage with not unlocked !!!! : {firstLocked.id}");
+                yield return StartProcessUnlockByClear(firstLocked);
+            }
+        }
+
+        ButtonHandler.SetBlock(false);
+    }
+
+    private IEnumerator StartProcessUnlockByClear(Stage stage)
+    {
+        StrikeOffSong(stage);
+        App.Manager.Sound.PlayGUI(SoundCategory.SwipeStage);
+        yield return Wait.Seconds(0.5f);
+        TweenToLevelIndex(stage);
+        if (App.Manager.Store.GetStageGoods(stage.connectedGoodsId) is { } goods)
+            App.Manager.Store.BuyStageGoodsByClear(goods);
+    }
+
+    private int CountCleared() => cards.Count(card => card.stage.isClear);
+
+    /// <summary>Opens the box that is due, whose reward is listed with the last stage of its world.</summary>
+    private void GetBonusLock()
+    {
+        if (UnLockStage > 0 && UnLockStage % BonusBox.ClearsPerBox == 0)
+            SetBonesAward(CardOf(UnLockStage).stage);
+        ShowBoxProgress();
+    }
+
+    private void ShowBoxProgress() => textBox.Text = $"{UnLockStage}/{UnLockTotalStage}";
+}

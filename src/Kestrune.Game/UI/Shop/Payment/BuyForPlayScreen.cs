@@ -1,0 +1,131 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>The overlay that charges the gems for a play and holds while its stage loads.</summary>
+public sealed class BuyForPlayScreen : BasicScreen, IBackKey
+{
+    private const float HoldSeconds = 1.5f;
+
+    private static readonly Vector3 EffectOffset = new Vector3(-0.15f, -0.3f, 0) * Theme.SceneUnit;
+
+    public SceneObject container = null!;
+    public Image popupBg = null!;
+    public Label resultGem = null!;
+    public ParticleSystem effect = null!;
+
+    /// <summary>What shows once the play is paid for or free, under the charge.</summary>
+    public SceneObject ticket = null!;
+
+    private IEnumerator? OnStarted;
+    private Action<bool>? OnClosed;
+    private bool _isFlagPlay;
+    private Vector3 _cachedPos;
+
+    private static Goods Play =>
+        App.Model.Game.CurrentPlayMode == GamePlayMode.World ? App.Model.Goods.stagePlay : App.Model.Goods.worldPlay;
+
+    public override void Generate()
+    {
+        _cachedPos = resultGem.Owner.LocalPosition;
+        ClearCharge();
+        container.SetActive(false);
+    }
+
+    public override void Register()
+    {
+        HoldBackKey(this);
+        ButtonHandler.SetBlock(true);
+    }
+
+    public override void UnRegister() => ButtonHandler.SetBlock(false);
+
+    /// <param name="onStarted">Work to do once the play is paid for.</param>
+    /// <param name="onClosed">Hears, once, whether the play may begin.</param>
+    public void Show(IEnumerator? onStarted, Action<bool>? onClosed)
+    {
+        GameTime.Scale = 1;
+        base.Show();
+        (OnStarted, OnClosed) = (onStarted, onClosed);
+        container.SetActive(true);
+        popupBg.Color = popupBg.Color.WithAlpha(0);
+        Tween.Stop(popupBg);
+        popupBg.TweenAlpha(1, 0.4f, Ease.OutCubic);
+        App.Manager.Sound.PlayGUI(SoundCategory.GetCoin);
+
+        if (App.Model.Game.CurrentGameMode != GameMode.Pause)
+            _cachedPos = resultGem.Owner.LocalPosition;
+        effect.Owner.LocalPosition = _cachedPos + EffectOffset;
+        StartRoutine(Process());
+    }
+
+    /// <param name="isForce">The play may begin.</param>
+    public void Hide(bool isForce)
+    {
+        base.Hide();
+        effect.Stop();
+        Tween.Stop(popupBg);
+        popupBg.TweenAlpha(0, 0.3f, Ease.InCubic).OnComplete(() => container.SetActive(false));
+        ClearCharge();
+        _isFlagPlay = false;
+
+        var listener = OnClosed;
+        OnClosed = null;
+        listener?.Invoke(isForce);
+    }
+
+    public bool PressBackKey() => !ButtonHandler.IsBlock();
+
+    public override IEnumerator Process()
+    {
+        if (GameController.Instance.isTryStage)
+        {
+            GameController.Instance.isTryStage = false;
+            Admit();
+        }
+        else
+        {
+            var isCharging = true;
+
+            // An answer that comes later is the close of the offer of more gems, which never pays for the play.
+            yield return App.Manager.Store.BuyPlay(Play.id, Play.price, isForce => OnPaid(isForce || !isCharging));
+            isCharging = false;
+        }
+
+        if (!_isFlagPlay)
+            yield break;
+
+        var time = GameTime.Now;
+        if (OnStarted is not null)
+            yield return OnStarted;
+        yield return Wait.Seconds(Math.Max(HoldSeconds, (float)(GameTime.Now - time)));
+        Hide(isForce: true);
+    }
+
+    private void OnPaid(bool isForce)
+    {
+        if (isForce)
+        {
+            Hide(isForce: false);
+            return;
+        }
+
+        Admit();
+        resultGem.Text = $"-{TextFormat.Amount(Play.price)}";
+        resultGem.Owner.SetActive(true);
+        resultGem.TweenAlpha(1, 0.5f, Ease.OutCubic);
+    }
+
+    private void Admit()
+    {
+        _isFlagPlay = true;
+        effect.Play();
+        ticket.SetActive(true);
+    }
+
+    private void ClearCharge()
+    {
+        Tween.Stop(resultGem);
+        resultGem.Color = resultGem.Color.WithAlpha(0);
+        resultGem.Owner.SetActive(false);
+        ticket.SetActive(false);
+    }
+}

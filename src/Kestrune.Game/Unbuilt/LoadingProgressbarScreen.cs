@@ -1,6 +1,0 @@
-namespace Kestrune.Game.UI.Screens;
-
-public sealed class LoadingProgressbarScreen : BasicScreen
-{
-    public override void Generate() { }
-}

@@ -1,9 +1,0 @@
-namespace Kestrune.Game.UI.Screens;
-
-public sealed class MainMunuHomeScreen : BasicScreen
-{
-    public IEnumerator ChangeState()
-    {
-        yield break;
-    }
-}

@@ -1,8 +1,0 @@
-namespace Kestrune.Game.UI.Screens;
-
-public sealed class WorldInfoScreen2 : BasicScreen
-{
-    public Stage stage = null!;
-
-    public void StopSound(Stage? stage) { }
-}

@@ -1,6 +1,0 @@
-namespace Kestrune.Game.UI.Screens;
-
-public sealed class WorldScreen2 : PopupScreen
-{
-    public void LoadWorldStage() { }
-}
