@@ -37,6 +37,7 @@ public sealed partial class SoundManager
     {
         AudioSourceMainTryBgm.Clip = null;
         cardPreviewEnd = null;
+        AudioSourceIdleBgm.Unpause();
     }
 
     public void StopTrySoundGacha() => StopTrySound();
@@ -64,6 +65,8 @@ public sealed partial class SoundManager
             return null;
         }
 
+        // Two pieces of music at once are only noise.
+        AudioSourceIdleBgm.Pause();
         Play(AudioSourceMainTryBgm, preview, loop: false);
         return Wait.Seconds(Maths.RoundToInt(preview.Length));
     }
