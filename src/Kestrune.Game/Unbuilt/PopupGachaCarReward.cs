@@ -2,4 +2,6 @@ namespace Kestrune.Game.UI.Screens;
 
 public sealed class PopupGachaCarReward : PopupScreen
 {
+    public List<string>? CheckCarisPurchased() => null;
+    public void Show(GachaPanelEnum gachaPanelEnum, string carName, Action<bool> startGame) => startGame(true);
 }

@@ -153,7 +153,7 @@ public sealed partial class MainMenuScreen
             Redraw(PlayMenu, enable, _colorNomalPlay, _colorPressPlay);
         }
 
-        PlayMenu.button.Interactable |= Game is { isRecordMode: true, IsRecordPlay: false };
+        PlayMenu.button.Interactable |= Game is { isRecordMode: true, isRecordPlayMode: false };
         _isFirst &= !enable;
     }
 

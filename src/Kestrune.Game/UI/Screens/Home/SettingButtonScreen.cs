@@ -11,7 +11,7 @@ public sealed class SettingButtonScreen : BasicScreen
     public override void Register()
     {
         BindGuarded(menu.button, () => App.Manager.Popup.Open(PopupMode.Setting));
-        Bind(testSuilt.button, () => App.Manager.Ad.mediation.ShowTestSuit());
+        Bind(testSuilt.button, () => (App.Manager.Ad.mediation as RavoMediation)?.ShowTestSuit());
     }
 
     public override void Show()

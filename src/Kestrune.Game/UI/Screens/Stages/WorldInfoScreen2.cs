@@ -91,7 +91,7 @@ public sealed partial class WorldInfoScreen2 : BasicScreen
     {
         if (!isWatched)
         {
-            App.View.noVideoAD.Show(callback: null);
+            App.View.noVideoAD.Show(null);
             return;
         }
 

@@ -1,0 +1,3 @@
+namespace Kestrune.Game.UI.Shop;
+
+public enum GachaPanelEnum { Gacha, Preferential, GachaGold, GachaGem, GachaItem, Car, LookMusic }

@@ -1,0 +1,6 @@
+namespace Kestrune.Game.Services;
+
+public sealed class RavoMediation : MediationAdapter
+{
+    public void ShowTestSuit() { }
+}
