@@ -7,6 +7,7 @@ internal static class Recipes
     [
         .. Music.SongJobs.All(sources),
         .. Sounds.SoundJobs.All(sources),
+        .. Worlds.WorldJobs.All(sources),
         Covers.CoverJob.Job(),
         .. Charts.ChartJobs.All(sources),
         .. Models.ModelJobs.All(sources),

@@ -85,7 +85,7 @@ internal sealed class Surfaces(GL gl, GlTextures textures) : IDisposable
         // Solid things fade into the background; blended ones fade out.
         var thickening = material.GetFloat("_Fog", 1) / Math.Max(camera.Fog.End - camera.Fog.Start, 0.001f);
         program.Set("uFog", new Vector2(camera.Fog.Start, thickening));
-        program.Set("uFogColor", blend == Blend.Opaque ? (Vector4)camera.Background.WithAlpha(1) : Vector4.Zero);
+        program.Set("uFogColor", blend == Blend.Opaque ? (Vector4)(camera.FogColor ?? camera.Background).WithAlpha(1) : Vector4.Zero);
     }
 
     private static void SetCommon(GlProgram program, Material material, Blend blend, in Viewpoint? view)

@@ -40,16 +40,22 @@ public sealed class Animator : Component
             SetTrigger(flag);
     }
 
+    /// <summary>Goes to a time in the current clip.</summary>
+    public void Seek(float seconds)
+    {
+        if (current is null)
+            return;
+        time = current is { Loops: true, Length: > 0 } ? seconds - MathF.Floor(seconds / current.Length) * current.Length : seconds;
+        Pose(current);
+    }
+
     protected internal override void OnEnable() => Enter(Array.Find(Clips, static clip => clip.Trigger is null));
 
     protected internal override void OnFrame()
     {
         if (current is null || Speed == 0 || (!current.Loops && time >= current.Length))
             return;
-        time += Speed * (UsesUnscaledTime ? Runtime.StepSeconds : GameTime.Delta);
-        if (current is { Loops: true, Length: > 0 })
-            time -= MathF.Floor(time / current.Length) * current.Length;
-        Pose(current);
+        Seek(time + Speed * (UsesUnscaledTime ? Runtime.StepSeconds : GameTime.Delta));
     }
 
     private static void Apply(SceneObject target, AnimatedProperty property, Vector3 value)

@@ -39,6 +39,9 @@ public sealed class Camera : Component
     /// <summary>The depth at which they have vanished.</summary>
     public float FogEnd { get; set; } = 105;
 
+    /// <summary>What distant things fade into; none takes the background.</summary>
+    public Color? FogColor { get; set; }
+
     /// <summary>For row vectors, looking along +z. Once set, it stays until <see cref="ResetProjection"/>.</summary>
     public Matrix4x4 Projection
     {
@@ -61,7 +64,7 @@ public sealed class Camera : Component
         {
             var view = Matrix4x4.CreateTranslation(-Owner.Position) *
                 Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
-            return new(view, Projection, PixelViewport, Background, ClearsBackground, (FogStart, FogEnd));
+            return new(view, Projection, PixelViewport, Background, ClearsBackground, (FogStart, FogEnd)) { FogColor = FogColor };
         }
     }
 

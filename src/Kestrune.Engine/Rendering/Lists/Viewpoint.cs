@@ -10,6 +10,9 @@ namespace Kestrune.Engine.Rendering;
 public readonly record struct Viewpoint(
     Matrix4x4 View, Matrix4x4 Projection, Rect Viewport, Color Background, bool ClearsBackground, (float Start, float End) Fog)
 {
+    /// <summary>None takes the background.</summary>
+    public Color? FogColor { get; init; }
+
     public Vector3 Right => new(View.M11, View.M21, View.M31);
 
     public Vector3 Up => new(View.M12, View.M22, View.M32);

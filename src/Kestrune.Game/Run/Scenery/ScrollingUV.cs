@@ -44,7 +44,12 @@ public sealed class ScrollingUV : ScrollAnimation
         StopProcess();
     }
 
-    protected override void RestoreOffset() => _material.SetTextureOffset(textureName, _startOffset);
+    protected override void RestoreOffset()
+    {
+        // While another object scrolls the material, the offset is that one's.
+        if (Scrollers.GetValueOrDefault(_material, this) == this)
+            _material.SetTextureOffset(textureName, _startOffset);
+    }
 
     private static bool HasWrapped(float offset, float start) => Math.Abs(start) > 0.001f && Math.Abs(offset - start) > 1;
 

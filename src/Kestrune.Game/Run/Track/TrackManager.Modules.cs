@@ -75,6 +75,7 @@ public sealed partial class TrackManager
         if (module.Get<WorldAnimation>() is { } animation)
         {
             worldAnimations.Add(animation);
+            animation.CatchUp(_secondsDriven);
             animation.StartProcess();
         }
 

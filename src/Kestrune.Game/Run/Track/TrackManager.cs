@@ -14,6 +14,7 @@ public sealed partial class TrackManager : Element, IBasicActor, IProcess
 
     private Vector3 _cameraDefaultPos;
     private int _trackGenerateCount = 1;
+    private float _secondsDriven;
     private Routine? _process;
 
     public void Initialize()
@@ -27,6 +28,7 @@ public sealed partial class TrackManager : Element, IBasicActor, IProcess
         scheduleCurrentIndex = 0;
         _trackGenerateCount = 1;
         _isBottomActive = false;
+        _secondsDriven = 0;
         cameraContainer.LocalPosition = _cameraDefaultPos;
     }
 
@@ -82,6 +84,7 @@ public sealed partial class TrackManager : Element, IBasicActor, IProcess
     private void Advance(GameModel game)
     {
         speed = game.TrackSpeed;
+        _secondsDriven += GameTime.Delta;
         var step = speed * GameTime.Delta * game.MasterSpeed;
         if (cameraContainer.LocalPosition.Z + step < _cameraDefaultPos.Z + ModuleLength * _trackGenerateCount)
         {

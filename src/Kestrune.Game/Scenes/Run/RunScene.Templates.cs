@@ -25,6 +25,7 @@ public static partial class RunScene
         TemplateKinds.Register<EnableCar>();
         TemplateKinds.Register<WorldTransition>();
         TemplateKinds.Register<WorldAnimation>();
+        TemplateKinds.Register<WorldHaze>();
         TemplateKinds.Register<WorldBufferSpaceManager>();
         TemplateKinds.Register<ScreenPassEffect>();
         TemplateKinds.Register<ScrollingUV>();
