@@ -13,6 +13,7 @@ internal static class Recipes
         .. Models.ModelJobs.All(sources),
         Interface.IconSheet.Job(sources),
         Interface.Fonts.Job(sources),
+        Interface.ShopArt.Job(),
         Texts.Localization.Job(sources),
         Config.Documents.Job(sources),
     ];

@@ -2,4 +2,5 @@ namespace Kestrune.Game.UI.Screens;
 
 public sealed class PopupSaveLoadCar : PopupScreen
 {
+    public bool Get_isLoadCar => false;
 }

@@ -8,6 +8,9 @@ public static class TextFormat
     /// <summary>A whole number with group separators: "1,250".</summary>
     public static string Amount(double amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 
+    /// <summary>A price: the amount and the coin icon.</summary>
+    public static string Coins(double amount) => $"{Amount(amount)}<size=110%>{Sprite("coin")}";
+
     /// <summary>Hours, minutes and seconds; days are not shown.</summary>
     public static string Countdown(TimeSpan left) => $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
 
