@@ -93,6 +93,8 @@ internal sealed class Launcher : IDisposable
         var shell = new DesktopShell(window);
         runtime.Provide<IShell>(shell);
         runtime.Provide(new DeviceInfo { Language = DeviceInfo.LanguageOf(DesktopShell.PreferredLocale()) });
+        runtime.Provide<IAdvertService>(new HouseAdverts());
+        runtime.Provide<INativePlugin>(new DesktopPlugin(settings.IsTestMode));
         runtime.Provide(new DataFolder(folder));
         runtime.Provide(new AnalyticsSink(analytics.WriteLine));
         runtime.Provide(speaker.Output);

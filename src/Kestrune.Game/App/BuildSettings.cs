@@ -44,6 +44,12 @@ public sealed record BuildSettings
     /// <summary>A new player starts at home, without the driving lesson.</summary>
     public bool IsForceSkipTutorialMode { get; init; }
 
+    /// <summary>The native side reports test mode, in which the service library writes its log.</summary>
+    public bool IsTestMode { get; init; }
+
+    /// <summary>The nine digits by which the advert service knows the game's rewarded videos.</summary>
+    public string RewardedVideoSlotId { get; init; } = "000000001";
+
     /// <summary>The player counts as signed in when this is set.</summary>
     public string PlayerId { get; init; } = "";
 

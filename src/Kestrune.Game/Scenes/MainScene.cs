@@ -92,11 +92,16 @@ public static class MainScene
     {
         var parent = manager.Owner;
         manager.Ad = parent.Child<ADManager>();
+        manager.Ad.mediationAdapters =
+            [Adapter<RavoMediation>(), Adapter<SupersonicMediation>(), Adapter<NetworkStubMediation>(), Adapter<DummyMediation>()];
         manager.Social = parent.Child<SocialManager>();
         manager.VibrationManager = parent.Child<VibrationManager>();
         parent.Child<AnalysticsManager>();
         parent.Child<CrossPromotionManager>();
     }
+
+    private static Template Adapter<T>() where T : MediationAdapter, new() =>
+        new(typeof(T).Name, () => new SceneObject(typeof(T).Name).Add<T>().Owner);
 
     private static void RunRules(Manager manager)
     {

@@ -1,3 +1,5 @@
+using Kestrune.Desktop;
+
 namespace Kestrune.Playtest;
 
 /// <summary>The real game on a pretend phone, stepped by hand. It lives on the thread that made it, one at a time.</summary>
@@ -27,6 +29,12 @@ public sealed partial class Session : IDisposable
     public PlayClock Clock { get; } = new();
 
     public RecordingShell Shell { get; }
+
+    /// <summary>The advert service of this launch.</summary>
+    public HouseAdverts Adverts { get; private set; } = null!;
+
+    /// <summary>The native plug-in of this launch.</summary>
+    public DesktopPlugin Plugin { get; private set; } = null!;
 
     public MemoryPreferenceStore Store { get; } = new();
 
@@ -129,6 +137,8 @@ public sealed partial class Session : IDisposable
         runtime.Provide(new DeviceInfo { Language = Options.Language });
         runtime.Provide(new DataFolder(DataFolder));
         runtime.Provide<IShell>(Shell);
+        runtime.Provide<IAdvertService>(Adverts = new HouseAdverts { Fault = Options.AdvertFault });
+        runtime.Provide<INativePlugin>(Plugin = new DesktopPlugin(Options.Settings.IsTestMode));
         runtime.Provide(new Downloader(Options.Network));
         runtime.Provide(new AnalyticsSink(line => Keep(Analytics, line)));
         runtime.Provide(new Preferences(Store));

@@ -1,3 +1,5 @@
+using Kestrune.Desktop;
+
 namespace Kestrune.Playtest;
 
 /// <summary>The phone that a <see cref="Session"/> plays on, and what it starts there.</summary>
@@ -21,6 +23,9 @@ public sealed record SessionOptions
 
     /// <summary>Hears of each line as it is logged.</summary>
     public Action<LogLevel, string>? OnLog { get; init; }
+
+    /// <summary>How the advert service behaves from the launch on.</summary>
+    public AdvertFault AdvertFault { get; init; }
 
     /// <summary>Stands in for the network.</summary>
     public HttpMessageHandler? Network { get; init; }

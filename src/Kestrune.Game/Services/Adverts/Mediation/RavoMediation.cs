@@ -1,0 +1,131 @@
+namespace Kestrune.Game.Services;
+
+/// <summary>The adapter in use. It drives <see cref="BrindlecoveAdManagers"/>, and polls it until a video is ready.</summary>
+public sealed class RavoMediation : MediationAdapter
+{
+    /// <summary>Counts plays towards an interstitial, and stays at <see cref="InterstitialShown"/> after one.</summary>
+    public const string PlayCountKey = "OpenAD";
+
+    public const int InterstitialShown = 4;
+
+    private const int PlaysBeforeInterstitial = 2;
+    private const float FirstPollDelay = 2;
+    private const float PollInterval = 2;
+    private const float PollIntervalAfterShow = 5;
+    private const double SecondsThatEarn = 10;
+
+    public List<EnvRavoInfoGroup> envGroupList = [];
+    public string _appKey = "";
+    public string _channelId = "";
+
+    private bool _isAvailable;
+    private double _startTime;
+    private bool isFinished;
+
+    public static RavoMediation GetInstance => SceneCache<RavoMediation>.Get();
+
+    private static BrindlecoveAdManagers Adverts => BrindlecoveAdManagers.Instance;
+
+    public override void Init() => FollowNetwork(OnNetworkStatusChanged);
+
+    public override bool IsAvailable() => _isAvailable;
+
+    public override void ShowVideo()
+    {
+        _startTime = GameTime.RealNow;
+        if (!IsAvailable() || !Adverts.IsRewardedVideoAdReady)
+        {
+            RaiseVideoFailed();
+            return;
+        }
+
+        Adverts.ShowRewardedAd("tag", adEarnCallback: null, adDismissCallback: null);
+        RaiseVideoStart();
+    }
+
+    public void ShowInterstitial()
+    {
+        if (Preferences.Plain.GetInt(PlayCountKey) < PlaysBeforeInterstitial || !Adverts.IsInterstitialAdReady)
+            return;
+        Adverts.ShowInterstitialAd();
+        Preferences.Plain.SetInt(PlayCountKey, InterstitialShown);
+    }
+
+    public void ShowTestSuit() => Adverts.ShowTestSuit();
+
+    /// <summary>Ends a show whose video has been dismissed.</summary>
+    public IEnumerator SimulateShow(bool isVideoEnd)
+    {
+        RaiseVideoStart();
+        yield return Wait.Seconds(EndDelay);
+        if (!IsEndHeard)
+            yield break;
+        BrindlecoveLogger.LogError("获取游戏奖励开始 check 是否有视频");
+        Poll(PollIntervalAfterShow);
+        RaiseVideoEnd(isVideoEnd);
+    }
+
+    public void CheckInitVideo()
+    {
+        var wasAvailable = _isAvailable;
+        _isAvailable = Adverts.IsRewardedVideoAdReady;
+        if (_isAvailable)
+            CancelInvoke(CheckInitVideo);
+        if (_isAvailable == wasAvailable || !IsAvailabilityHeard)
+            return;
+        Log.Info($"Notify : {_isAvailable}");
+        RaiseAvailabilityChanged(_isAvailable);
+    }
+
+    public void OnNetworkStatusChanged(ReachabilityStatus status)
+    {
+        BrindlecoveLogger.Log($"OnNetworkStatusChanged : {status}");
+        if (GlobalManagers.IsNetworks)
+        {
+            Poll(PollInterval);
+            return;
+        }
+
+        _isAvailable = false;
+        RaiseAvailabilityChanged(false);
+    }
+
+    /// <summary>Ends a show by the clock, for a provider that reports no reward.</summary>
+    public void OnMediaClosed()
+    {
+        Poll(PollIntervalAfterShow);
+        _isSuccessReward = GameTime.RealNow - _startTime > SecondsThatEarn;
+        RaiseVideoEnd(_isSuccessReward);
+        _isSuccessReward = false;
+    }
+
+    protected override void OnCreate()
+    {
+        id = "ravo";
+        SceneCache<RavoMediation>.Cached = this;
+        BrindlecoveAdManagers.OnRewaredVideoEarn += OnRewaredVideoEarnHandle;
+        BrindlecoveAdManagers.OnRewaredVideoNotEarn += OnRewaredVideoNotEarnHandle;
+        BrindlecoveAdManagers.OnRewaredVideoDismiss += OnRewaredVideoDismissHandle;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Init();
+
+        // Only changes are announced, and the network may have been judged before this scene was loaded.
+        if (GlobalManagers.IsNetworks)
+            Poll(PollInterval);
+    }
+
+    private void Poll(float interval) => InvokeRepeating(CheckInitVideo, FirstPollDelay, interval);
+
+    private void OnRewaredVideoEarnHandle(string adTag) => isFinished = true;
+
+    private void OnRewaredVideoNotEarnHandle() => isFinished = false;
+
+    private void OnRewaredVideoDismissHandle()
+    {
+        StartRoutine(SimulateShow(isFinished));
+        isFinished = false;
+    }
+}

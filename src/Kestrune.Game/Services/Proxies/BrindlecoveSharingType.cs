@@ -1,0 +1,4 @@
+namespace Kestrune.Game.Services;
+
+/// <summary>What was shared.</summary>
+public enum BrindlecoveSharingType { SharingImage, SharingVideo }

@@ -1,6 +1,0 @@
-namespace Kestrune.Game.Services;
-
-public static class BrindlecoveLogger
-{
-    public static bool TestLoggerReady => false;
-}

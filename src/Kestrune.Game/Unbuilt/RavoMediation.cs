@@ -1,6 +1,0 @@
-namespace Kestrune.Game.Services;
-
-public sealed class RavoMediation : MediationAdapter
-{
-    public void ShowTestSuit() { }
-}
