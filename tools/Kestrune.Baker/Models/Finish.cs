@@ -13,10 +13,10 @@ internal sealed record Finish(Coat Coat, Color Color)
         {
             "paint" => new Finish(Coat.Body, Color.White),
             "shade" => new(Coat.Body, Color.Hex("4A5260")),
-            "trim" => new(Coat.Trim, Color.Hex("1A212C")),
+            "trim" => new(Coat.Trim, Color.Hex("262E3C")),
             "hole" => Hole,
             "stripe" => new(Coat.Trim, accent),
-            "glass" => new(Coat.Gloss, Color.Hex("07131F")),
+            "glass" => new(Coat.Gloss, Color.Hex("0A2438")),
             "chrome" => new(Coat.Gloss, Color.Hex("9FB0C4")),
             "lamp" => new(Coat.Lamp, Color.Hex("FF2450")),
             "beam" => new(Coat.Lamp, Color.Hex("DFFBFF")),

@@ -88,9 +88,6 @@ internal sealed partial class Model
             var byReach = hull.Triangles.ToLookup(triangle => triangle.Any(corner => Math.Abs(corner.Position.Z) > inner));
             hulls[name] = (finish, new Shape([.. byReach[false].Select(triangle => new Shape().AddFace(triangle)), stencil.Outside(byReach[true])]));
         }
-
-        var well = Shapes.Box(new Vector3(hub.X - reach - 0.2f, 0.35f, -inner), new Vector3(hub.X + reach + 0.2f, hub.Y + reach * 0.55f, inner));
-        pieces.Add((Finish.Hole, well));
     }
 
     private void AddLip(Vector2[] opening, Finish finish, float radius, float inner)
@@ -107,7 +104,8 @@ internal sealed partial class Model
         if (path.Length < 2)
             return;
 
-        var liner = Shapes.Loft([path, Array.ConvertAll(path, point => point with { Z = inner })], isClosed: false);
+        var back = Array.ConvertAll(path, point => point with { Z = inner });
+        var liner = Shapes.Loft([path, back], isClosed: false).AddFace(back);
         pieces.Add((Finish.Hole, new Shape(liner, liner.InsideOut()).MirroredInZ()));
         pieces.Add((finish, Shapes.Tube(path, radius).Smoothed(65).MirroredInZ()));
     }

@@ -9,7 +9,7 @@ internal static class Paint
     private static readonly Vector3 Sky = Vector3.Normalize(new(0, 0.88f, 0.47f));
     private static readonly Vector3 Key = Vector3.Normalize(new(-0.5f, 0.62f, 0.6f));
     private static readonly Vector3 Fill = Vector3.Normalize(new(0.9f, 0.05f, 0.42f));
-    private static readonly Vector3 Night = new(0.1f, 0.16f, 0.34f);
+    private static readonly Vector3 Night = new(0.9f, 0.95f, 1.3f);
     private static readonly Vector3 Teal = new(0.1f, 0.85f, 0.8f);
     private static readonly Vector3 Rose = new(1, 0.2f, 0.5f);
 
@@ -22,12 +22,15 @@ internal static class Paint
         var pigment = ((Vector4)color).AsVector3();
         var (key, fill, height) = (Math.Max(Vector3.Dot(normal, Key), 0), Math.Max(Vector3.Dot(normal, Fill), 0), Vector3.Dot(normal, Sky));
 
-        var light = Night + new Vector3(0.72f, 0.68f, 0.55f) * MathF.Pow(key, 1.3f) + new Vector3(0.3f, 0.34f, 0.33f) * fill * fill;
-        light += new Vector3(0.2f) * Picture.Step(0.05f, 0.3f, height);
+        // Above the horizon the paint mirrors the sky, and below it the dark floor.
+        var light = 0.16f + 0.6f * key * key + 0.3f * fill * fill + 0.26f * Picture.Step(0.12f, 0.26f, height);
         light *= float.Lerp(0.5f, 1, Picture.Step(-0.4f, 0.05f, height));
 
-        var sheen = Vector3.Lerp(pigment, Vector3.One, 0.6f) * (0.3f * MathF.Pow(key, 40) + 0.2f * MathF.Pow(fill, 50));
+        // Shadows deepen the hue instead of greying it.
+        var shaded = Vector3.Lerp(pigment * Vector3.SquareRoot(pigment) * Night, pigment, Picture.Step(0.15f, 0.85f, light)) * light;
+        var glints = 0.42f * MathF.Pow(key, 45) + 0.3f * MathF.Pow(fill, 40) + 0.16f * Picture.Bell(height - 0.3f, 0.07f);
+        var sheen = Vector3.Lerp(pigment, Vector3.One, 0.55f) * glints;
         var edge = MathF.Pow(1 - normal.Z, 3) * 0.4f * Vector3.Lerp(Rose, Teal, Picture.Step(-0.7f, 0.3f, lean.X));
-        return (Color)new Vector4(pigment * light + sheen + edge, 1);
+        return (Color)new Vector4(shaded + sheen + edge, 1);
     }
 }

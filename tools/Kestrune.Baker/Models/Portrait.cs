@@ -43,7 +43,7 @@ internal sealed class Portrait
         var right = Vector3.Normalize(Vector3.Cross(toEye, Vector3.UnitY));
         var lean = new Vector2(Vector3.Dot(normal, right), Vector3.Dot(normal, Vector3.Cross(right, toEye)));
         var lit = Paint.At(coat == Coat.Body ? livery * color : color, lean);
-        var mirrored = coat == Coat.Gloss ? Picture.Step(0, 1, Vector3.Reflect(-toEye, normal).Y) * 0.22f : 0;
+        var mirrored = coat == Coat.Gloss ? Picture.Step(0.5f, 1, Vector3.Reflect(-toEye, normal).Y) * 0.3f : 0;
         return Color.Lerp(lit, Color.Hex("7FC8FF"), mirrored);
     }
 

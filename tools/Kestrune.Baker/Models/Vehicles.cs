@@ -16,7 +16,7 @@ internal static class Vehicles
     {
         art.Material("car-body", Body(paint: null));
         art.Material("car-trim", new(Shader.Lit) { Floats = { ["_Gloss"] = 0.2f } });
-        art.Material("car-gloss", new(Shader.Lit) { Floats = { ["_Gloss"] = 1.1f } });
+        art.Material("car-gloss", new(Shader.Lit) { Floats = { ["_Gloss"] = 0.8f } });
         art.Material("car-backlight", new() { Floats = { ["_BlendAmount"] = 1, ["_Intensity"] = 1.1f } });
     }
 
@@ -55,7 +55,7 @@ internal static class Vehicles
     {
         Textures = { ["_MatCap"] = new(paint, Wrap: TextureWrap.Clamp) },
         Colors = { ["_RimColor"] = Color.FromBytes(255, 255, 255, 190) },
-        Floats = { ["_RimMin"] = 0.9f, ["_RimMax"] = 1, ["_Gloss"] = 0.55f },
+        Floats = { ["_RimMin"] = 0.9f, ["_RimMax"] = 1, ["_Gloss"] = 0.45f },
     };
 
     /// <summary>Shades the paint toward the sills, where the ground would, and stands the model on the road.</summary>

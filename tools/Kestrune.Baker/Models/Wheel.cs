@@ -5,7 +5,7 @@ internal sealed class Wheel
 {
     private const int Sides = 24;
 
-    private static readonly Finish Rubber = new(Coat.Trim, Color.Hex("14181F"));
+    private static readonly Finish Rubber = new(Coat.Trim, Color.Hex("20252F"));
     private static readonly Finish Barrel = Finish.Hole;
 
     public Wheel(Statement axle, Color accent)
