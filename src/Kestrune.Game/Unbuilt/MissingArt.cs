@@ -55,5 +55,5 @@ public static class MissingArt
             (gate.screenMode, gate.stageScreenBack) = (WorldBufferSpaceManager.ScreenMode.Back, screen);
     }
 
-    private static bool IsFilledPieceByPiece(string bundle) => bundle is "note.nimbra3d" or "bgm-cover.nimbra3d" or "effect.nimbra3d";
+    private static bool IsFilledPieceByPiece(string bundle) => bundle is "note.nimbra3d" or "bgm-cover.nimbra3d";
 }

@@ -23,8 +23,8 @@ internal static class Paint
         var (key, fill, height) = (Math.Max(Vector3.Dot(normal, Key), 0), Math.Max(Vector3.Dot(normal, Fill), 0), Vector3.Dot(normal, Sky));
 
         // Above the horizon the paint mirrors the sky, and below it the dark floor.
-        var light = 0.16f + 0.6f * key * key + 0.3f * fill * fill + 0.26f * Picture.Step(0.12f, 0.26f, height);
-        light *= float.Lerp(0.5f, 1, Picture.Step(-0.4f, 0.05f, height));
+        var light = 0.27f + 0.55f * key * key + 0.42f * fill * fill + 0.24f * Picture.Step(0.12f, 0.26f, height);
+        light *= float.Lerp(0.55f, 1, Picture.Step(-0.5f, 0, height));
 
         // Shadows deepen the hue instead of greying it.
         var shaded = Vector3.Lerp(pigment * Vector3.SquareRoot(pigment) * Night, pigment, Picture.Step(0.15f, 0.85f, light)) * light;

@@ -50,10 +50,10 @@ public static partial class RunScene
 
         var overlays = CanvasRoot.Create("Overlays", world, CoverDepth).RectObject;
         cameras.imageVignetting = new RectObject("Vignette", overlays).Stretch().Add<Image>();
-        cameras.imageVignetting.Sprite = Resources.Find<Sprite>("cover-vignette");
+        cameras.imageVignetting.Sprite = Resources.Load<Sprite>("cover-vignette");
         cameras.imageCoverGradation = new RectObject("Cover", overlays).Stretch().Add(new Image { Color = Color.Clear });
-        cameras.PostEffectDefaultTexture = Resources.Find<Sprite>("cover-gradation");
-        cameras.PostEffectBlinkTexture = Resources.Find<Sprite>("cover-blink");
+        cameras.PostEffectDefaultTexture = Resources.Load<Sprite>("cover-gradation");
+        cameras.PostEffectBlinkTexture = Resources.Load<Sprite>("cover-blink");
         return cameras;
     }
 
@@ -102,8 +102,7 @@ public static partial class RunScene
         manager.CarEnemyFactory.container = new SceneObject("Model", car);
     }
 
-    private static SceneObject Prop(string template, SceneObject parent) =>
-        Resources.Find<Template>(template)?.Instantiate(parent) ?? new SceneObject(template, parent).Add<ParticleSystem>().Owner;
+    private static SceneObject Prop(string template, SceneObject parent) => Resources.Load<Template>(template).Instantiate(parent);
 
     private static ParticleSystem Emitter(string template, SceneObject parent, bool isActive = true)
     {

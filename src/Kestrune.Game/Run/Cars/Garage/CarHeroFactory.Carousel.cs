@@ -6,9 +6,6 @@ public sealed partial class CarHeroFactory
     private const float ScrollSeconds = 0.5f;
     private const float LightSeconds = 0.3f;
 
-    private static readonly TweenProperty<Material, float> Blend =
-        new(lamps => lamps.GetFloat(CarModel.BlendAmount), (lamps, value) => lamps.SetFloat(CarModel.BlendAmount, value));
-
     private bool CanSwipe =>
         Game.IsHome && !Game.IsGach && Game.CurrentGameMode is not (GameMode.WorldHome or GameMode.ChallengeHome) &&
         !_isUpdating && !ButtonHandler.IsPressed && !IsCovered(App.View) && !IsTouchOnInterface();
@@ -61,7 +58,7 @@ public sealed partial class CarHeroFactory
             .MediumOrHigh(() =>
             {
                 model.GroundLight.TweenAlpha(1, ScrollSeconds, Ease.InOutBounce).Delay(LightSeconds);
-                Tween.To(model.Backlight, Blend, 1, ScrollSeconds, Ease.InOutBounce).Delay(LightSeconds);
+                model.TweenLamps(1, ScrollSeconds, Ease.InOutBounce).Delay(LightSeconds);
             });
     }
 
@@ -111,7 +108,7 @@ public sealed partial class CarHeroFactory
 
         App.Manager.Quality.Low(() => model.SetLights(0)).MediumOrHigh(() =>
         {
-            Tween.To(model.Backlight, Blend, 0, LightSeconds, Ease.OutCubic);
+            model.TweenLamps(0, LightSeconds, Ease.OutCubic);
             model.GroundLight.TweenAlpha(0, LightSeconds, Ease.OutCubic).OnComplete(() => model.SetLights(0));
         });
         ResetColor(model, StandardRim, pass: true);

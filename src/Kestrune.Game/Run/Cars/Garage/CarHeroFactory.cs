@@ -147,6 +147,7 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
         (car.LocalScale, car.LocalEuler) = (new(ModelScale), new(0, -90, 0));
         var model = _carList[index] = new CarModel(car);
         model.Trail?.Stop();
+        model.SetLights(index == _scrollIndex ? 1 : 0);
 
         if (EquippedColorOf(index) is { } color)
             ChangeColor(model, color, isGenerating: true);
@@ -160,7 +161,6 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
         var selected = Displayed;
         Centre(selected);
         ResetColor(selected, StandardRim, pass: true);
-        selected?.SetLights(1);
         EventBus.Broadcast(GameEvent.CHANGE_START_CAR, _scrollIndex);
         return selected;
     }

@@ -10,6 +10,9 @@ public sealed class CarModel
     public const string RimMax = "_RimMax";
     public const string BlendAmount = "_BlendAmount";
 
+    private static readonly Color Shade = Color.Hex("3A4C5C");
+    private static readonly TweenProperty<CarModel, float> LampLevel = new(car => car.Lamps, (car, level) => car.Lamps = level);
+
     public CarModel(SceneObject car)
     {
         Object = car;
@@ -24,11 +27,21 @@ public sealed class CarModel
 
     public Material Body { get; }
 
-    /// <summary>The lamps, dark at a blend of 0 and lit at 1.</summary>
     public Material Backlight { get; }
 
     /// <summary>Holds the light on the ground.</summary>
     public SceneObject? Bottom { get; }
+
+    /// <summary>How far the lamps are on, from 0 to 1. A car without them stands in the shade.</summary>
+    public float Lamps
+    {
+        get => Backlight.GetFloat(BlendAmount);
+        set
+        {
+            Backlight.SetFloat(BlendAmount, value);
+            Body.Color = Color.Lerp(Shade, Color.White, value);
+        }
+    }
 
     public Material GroundLight { get; }
 
@@ -48,13 +61,15 @@ public sealed class CarModel
     {
         StopLights();
         GroundLight.Color = GroundLight.Color.WithAlpha(level);
-        Backlight.SetFloat(BlendAmount, level);
+        Lamps = level;
         Bottom?.SetActive(level > 0);
     }
+
+    public Tween TweenLamps(float level, float seconds, Ease ease) => Tween.To(this, LampLevel, level, seconds, ease);
 
     public void StopLights()
     {
         Tween.Stop(GroundLight);
-        Tween.Stop(Backlight);
+        Tween.Stop(this);
     }
 }

@@ -1,0 +1,102 @@
+namespace Kestrune.Game.Tests.Run;
+
+public sealed class CarTests : RunTest
+{
+    private static CarHero Hero => App.Manager.CarHero;
+
+    private static CarEnemy Enemy => App.Manager.CarEnemy;
+
+    [Theory]
+    [InlineData(0.35f, 0.2)]
+    [InlineData(-1, 0.5)]
+    public void Handling_decides_how_long_a_lane_change_takes(float handling, double seconds)
+    {
+        Hero.spec = new() { handlingWeight = handling };
+        App.Manager.Control.GoLeft();
+
+        Assert.Equal(seconds, SecondsUntil("the car is in the lane", () => Hero.LocalPosition.X == -Lanes.Width), 0.02);
+    }
+
+    [Theory]
+    [InlineData(false, 1.25 / 1.5)]
+    [InlineData(true, 1.25 / 2.2)]
+    public void A_jump_cannot_be_repeated_in_the_air_but_can_be_hurried(bool hurries, double seconds)
+    {
+        App.Manager.Control.GoUp();
+        if (hurries)
+            App.Manager.Control.GoDown();
+        App.Manager.Control.GoUp();
+
+        Assert.Equal(seconds, SecondsUntil("the car may jump again", () => !Model.IsUp), 0.03);
+    }
+
+    [Fact]
+    public void A_crash_that_cuts_a_jump_short_brings_the_contact_box_down_too()
+    {
+        App.Manager.Control.GoUp();
+        Touch(Node.BarrierSmall);
+
+        Assert.Equal(1, Hero.Owner.Require<BoxTrigger>().Center.Y);
+    }
+
+    [Fact]
+    public void A_restart_does_not_finish_the_moves_of_the_run_before()
+    {
+        App.Manager.Control.GoRight();
+        App.Manager.Control.GoUp();
+        Session.Step(10);
+
+        ChangeMode(GameMode.Pause, GameMode.Restart);
+        Session.StepSeconds(0.5);
+
+        Assert.Equal((0f, 0f), (Hero.LocalPosition.X, Hero.Owner.Children[0].LocalPosition.Y));
+    }
+
+    [Fact]
+    public void A_magnet_started_while_the_last_one_fades_is_not_taken_away_with_it()
+    {
+        Hero.TriggerMagneticEffect();
+        Hero.ClearMagneticEffect(immediate: false);
+        Hero.TriggerMagneticEffect();
+        Session.StepSeconds(2.5);
+
+        Assert.Single(Hero.Owner.SelfAndDescendants(), part => part.Name == "effect-magnetic");
+    }
+
+    [Fact]
+    public void The_enemy_shows_the_gap_and_wanders_one_lane_at_a_time()
+    {
+        UntilEnemyAppears();
+        Model.StopProcess();
+        (Model.Distance, Model.CurrentEnemyDirection) = (0.5f, Direction.Right);
+
+        EventBus.Broadcast(GameEvent.TRIGGER_RANDOM_MOVE);
+        Session.StepSeconds(3);
+
+        Assert.Equal((0f, Direction.Center), (Enemy.LocalPosition.X, Model.CurrentEnemyDirection));
+        Assert.Equal(-8, Enemy.LocalPosition.Z, 0.01);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_enemy_comes_back_after_the_gates_however_late_it_reaches_them(bool isLate)
+    {
+        void EnemyEnters() => EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_ENTER, ColliderTarget.ENEMY, ScreenPassEffect.Front);
+        UntilEnemyAppears();
+        if (!isLate)
+        {
+            EnemyEnters();
+            Session.StepSeconds(1.1);
+            Assert.False(Enemy.Owner.IsActive);
+        }
+
+        EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_EXIST, ColliderTarget.HERO, ScreenPassEffect.Back);
+        if (isLate)
+            EnemyEnters();
+        Session.StepSeconds(1.1);
+
+        Assert.Equal((true, false, Vector3.One), (Enemy.Owner.IsActive, Model.IsPassingBufferSpace, Enemy.LocalScale));
+        Assert.Same(Enemy.movingContainer, Enemy.Owner.Parent);
+    }
+}
