@@ -48,12 +48,13 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
         var controller = GameController.Instance;
         if (App.Model.Goods.cars.Find(car => car.isEquipped) is { } equipped)
         {
-            _scrollIndex = WithinCatalogue(controller.FreeADCar
+            _scrollIndex = controller.FreeADCar
                 ? controller.FreeScrollCarIndex
-                : StoredIndex() ?? Catalogue.FindIndex(car => car.id == equipped.id));
+                : StoredIndex() ?? Catalogue.FindIndex(car => car.id == equipped.id);
             controller.GachaRewadCar = false;
         }
 
+        _scrollIndex = WithinCatalogue(_scrollIndex);
         container.LocalPosition = container.LocalPosition with { X = -_carSpace.X * _scrollIndex };
         if (!isAll)
         {
@@ -98,8 +99,9 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
 
     protected override void OnCreate()
     {
+        // No car is equipped after a quit in front of one that is not owned; the stored choice holds then too.
         var controller = GameController.Instance;
-        controller.scrollCarIndex = Math.Clamp(StoredIndex() ?? 0, 0, controller.CarList.Count - 1);
+        _scrollIndex = controller.scrollCarIndex = Math.Clamp(StoredIndex() ?? 0, 0, controller.CarList.Count - 1);
         carCamera.Owner.SetActive(false);
 
         EventBus.AddListener(GameEvent.SHOW_COLOR_PALLATE, OnShowColorPallate);
