@@ -14,6 +14,7 @@ internal static class Recipes
         Interface.IconSheet.Job(sources),
         Interface.Fonts.Job(sources),
         Interface.ShopArt.Job(),
+        Interface.Pages.Job(sources),
         Texts.Localization.Job(sources),
         Config.Documents.Job(sources),
     ];

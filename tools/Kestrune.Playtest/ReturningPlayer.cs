@@ -1,7 +1,7 @@
 namespace Kestrune.Playtest;
 
 /// <summary>Makes the save of somebody whom no tutorial and no notice will interrupt.</summary>
-internal static class ReturningPlayer
+public static class ReturningPlayer
 {
     /// <summary>Writes the profile and the tutorials' flags; for before the launch.</summary>
     public static void Save(int coins, int gems, Action<User>? adjust)

@@ -67,8 +67,8 @@ public static partial class HomeScreens
         // The titles bring a wide spacing of their own, most of which is taken back here.
         card.textMusicTitle = body.Text(Theme.SongTitle with { Size = 35, Spacing = -0.68f }, At.TopLeft(CardTextX, -38, 400, 48));
         card.textArtist = body.Text(Theme.Caption with { Size = 22, Spacing = -0.07f }, At.TopLeft(CardTextX, -76, 400, 32));
-        card.textLevel = body.Text(Theme.Number with { Size = 22, Color = Theme.Star }, At.TopLeft(CardTextX, -114, 190, 32));
-        card.textScore = body.Text(Theme.Number with { Size = 28, Color = Theme.Coin }, At.TopRight(-24, -114, 220, 38));
+        card.textLevel = body.Text(Theme.Number with { Size = 24, Color = Theme.Star }, At.TopLeft(CardTextX, -116, 180, 34));
+        card.textScore = body.Text(Theme.Number with { Size = 26, Color = Theme.Coin }, At.TopLeft(CardTextX + 190, -116, 210, 36));
         var hint = Theme.Caption with { Size = 21, Spacing = 0.02f, Color = Color.White, Wraps = true };
         card.textTryPerfect = body.Text(hint, At.BottomLeft(CardTextX, 50, 226, 60));
     }
@@ -81,8 +81,8 @@ public static partial class HomeScreens
 
         var trial = body.Button(Theme.Quiet, At.BottomRight(-246, 50, 200, 68));
         (card.buttonTry, card.textButtonTry) = trial;
-        trial.Visual.Icon("film", At.Left(30, 0, 34, 34));
-        trial.Label.RectObject.Stretch(left: 68, right: 22);
+        trial.Visual.Icon("film", At.Left(34, 0, 34, 34));
+        trial.Label.RectObject.Stretch(left: 72, right: 30);
 
         var preview = At.TopRight(-14, -50, 76, 76);
         card.buttonPlaySound = body.IconButton("play", preview, Theme.Quiet with { Shape = PlateShape.Hexagon });

@@ -12,6 +12,16 @@ internal sealed class StagesStop : ITourStop
         game.Idle(2);
         tour.Shot("home-tabs");
 
+        game.View.MainHomeMenu.Hide();
+        foreach (var (name, bar) in new (string, BasicScreen)[] { ("main", game.View.MainMenu), ("start", game.View.mainStatMenu) })
+        {
+            bar.Show();
+            game.Idle(1.2);
+            tour.Shot($"home-{name}-bar");
+            bar.Hide();
+        }
+
+        game.View.MainHomeMenu.Show();
         game.Tap(game.ShowCard(1).buttonPlaySound);
         game.Idle(0.9);
         tour.Shot("stages-first");
@@ -29,8 +39,19 @@ internal sealed class StagesStop : ITourStop
         tour.Shot("loading-spinner");
         game.View.LoadingSpinner.Hide(isBlock: true);
 
+        PolicyPage(tour, game, "policy-privacy", LocalHTMLSceneManager.Instance.LoadFromFilePrivazy);
+        PolicyPage(tour, game, "policy-terms", LocalHTMLSceneManager.Instance.LoadFromFileService);
+
         game.ShowCard(3).StartStageGame(isAddStage: true);
-        game.Idle(0.75);
+        game.Idle(0.9);
         tour.Shot("stages-payment");
+    }
+
+    private static void PolicyPage(Tour tour, TestGame game, string name, Action open)
+    {
+        open();
+        game.Idle(0.5);
+        tour.Shot(name);
+        game.Back();
     }
 }

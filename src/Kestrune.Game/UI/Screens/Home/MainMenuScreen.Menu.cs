@@ -125,7 +125,7 @@ public sealed partial class MainMenuScreen
         Tween.Stop(SideMenu.bg);
         SideMenu.bg.Color = Color.White;
         if (isOn && !App.Model.User.isViewItemShop)
-            SideMenu.bg.TweenAlpha(0.7f, 0.5f, Ease.InCubic).Delay(0.7f).Loops(Timeline.Forever, LoopType.BackAndForth);
+            SideMenu.bg.TweenColorAlpha(0.7f, 0.5f, Ease.InCubic).Delay(0.7f).Loops(Timeline.Forever, LoopType.BackAndForth);
     }
 
     private void OnPurchasedStatus(bool isPurchased)

@@ -50,7 +50,7 @@ public sealed class LoadingSpinnerScreen : BasicScreen
         StopLoadingAnimation();
         Tween.Stop(imageBlockProcess);
         if (isBlock)
-            imageBlockProcess.TweenAlpha(0, 0.4f, Ease.OutCubic).OnComplete(SwitchOff);
+            imageBlockProcess.TweenColorAlpha(0, 0.4f, Ease.OutCubic).OnComplete(SwitchOff);
         else
             SwitchOff();
     }

@@ -48,7 +48,7 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
         container.SetActive(true);
         popupBg.Color = popupBg.Color.WithAlpha(0);
         Tween.Stop(popupBg);
-        popupBg.TweenAlpha(1, 0.4f, Ease.OutCubic);
+        popupBg.TweenColorAlpha(1, 0.4f, Ease.OutCubic);
         App.Manager.Sound.PlayGUI(SoundCategory.GetCoin);
 
         if (App.Model.Game.CurrentGameMode != GameMode.Pause)
@@ -63,7 +63,7 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
         base.Hide();
         effect.Stop();
         Tween.Stop(popupBg);
-        popupBg.TweenAlpha(0, 0.3f, Ease.InCubic).OnComplete(() => container.SetActive(false));
+        popupBg.TweenColorAlpha(0, 0.3f, Ease.InCubic).OnComplete(() => container.SetActive(false));
         ClearCharge();
         _isFlagPlay = false;
 
@@ -111,7 +111,7 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
         Admit();
         resultGem.Text = $"-{TextFormat.Amount(Play.price)}";
         resultGem.Owner.SetActive(true);
-        resultGem.TweenAlpha(1, 0.5f, Ease.OutCubic);
+        resultGem.TweenColorAlpha(1, 0.5f, Ease.OutCubic);
     }
 
     private void Admit()

@@ -1,0 +1,14 @@
+namespace Kestrune.Game.UI.Framework;
+
+/// <summary>Writes the build's version into the label beside it.</summary>
+public sealed class GameVersion : Component
+{
+    protected override void OnFirstFrame()
+    {
+        var label = Owner.Require<Label>();
+        label.Text = $"ver {TrackedBundleVersion.Current.version}";
+
+        // A build with its debug display on is a development build.
+        label.RectObject.AnchoredPosition = label.RectObject.AnchoredPosition with { Y = BuildSettings.Current.IsDebugInfo ? 30 : 15 };
+    }
+}

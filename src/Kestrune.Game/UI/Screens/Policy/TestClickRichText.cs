@@ -1,0 +1,17 @@
+namespace Kestrune.Game.UI.Screens;
+
+/// <summary>Opens the policy pages from the links of the label beside it.</summary>
+public sealed class TestClickRichText : Component, IClickHandler
+{
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        // Translations name their links by id, since their words differ.
+        var link = Owner.Require<Label>().LinkAt(pointer.Position);
+        if (link is { Text: "《隐私政策》" } or { Id: "privacy" })
+            LocalHTMLSceneManager.Instance.LoadFromFilePrivazy();
+        else if (link is { Text: "《服务协议》" } or { Id: "terms" })
+            LocalHTMLSceneManager.Instance.LoadFromFileService();
+    }
+
+    protected override void OnCreate() => Owner.Require<Label>().RaycastTarget = true;
+}
