@@ -8,6 +8,7 @@ internal static class BenchVerb
     private static readonly (string Name, Action<Report> Measure)[] Benches =
     [
         ("start", StartBench.Measure),
+        ("list", StageListBench.Measure),
         ("tweens", TweenBench.Measure),
         ("clock", ClockBench.Measure),
     ];

@@ -65,7 +65,9 @@ public sealed partial class StoreManager
         else
         {
             var shortfall = (int)(price - gems);
-            OpenBuyGem(shortfall, "NPack", (int)(Document.gemN.price * shortfall), onClosed);
+
+            // However the offer closes, the play has not been paid for.
+            OpenBuyGem(shortfall, "NPack", (int)(Document.gemN.price * shortfall), _ => onClosed?.Invoke(true));
         }
 
         yield return null;

@@ -67,8 +67,10 @@ public static partial class HomeScreens
         // The titles bring a wide spacing of their own, most of which is taken back here.
         card.textMusicTitle = body.Text(Theme.SongTitle with { Size = 35, Spacing = -0.68f }, At.TopLeft(CardTextX, -38, 400, 48));
         card.textArtist = body.Text(Theme.Caption with { Size = 22, Spacing = -0.07f }, At.TopLeft(CardTextX, -76, 400, 32));
-        card.textLevel = body.Text(Theme.Number with { Size = 24, Color = Theme.Star }, At.TopLeft(CardTextX, -116, 180, 34));
-        card.textScore = body.Text(Theme.Number with { Size = 26, Color = Theme.Coin }, At.TopLeft(CardTextX + 190, -116, 210, 36));
+        var figures = body.Row(At.TopLeft(CardTextX, -116, 480, 36), spacing: 28);
+        card.textLevel = figures.Text(Theme.Number with { Size = 24, Color = Theme.Star }, At.Left(0, 0, 0, 36));
+        card.textLevel.Owner.Add(new FitToText { Axis = Axis.Horizontal });
+        card.textScore = figures.Text(Theme.Number with { Size = 26, Color = Theme.Coin }, At.Left(0, 0, 220, 36));
         var hint = Theme.Caption with { Size = 21, Spacing = 0.02f, Color = Color.White, Wraps = true };
         card.textTryPerfect = body.Text(hint, At.BottomLeft(CardTextX, 50, 226, 60));
     }

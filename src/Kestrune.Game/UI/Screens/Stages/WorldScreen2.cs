@@ -111,6 +111,9 @@ public sealed partial class WorldScreen2 : PopupScreen, IBackKey
     private IEnumerator DelayShow()
     {
         yield return Wait.Seconds(CardsDelay);
+
+        // The window covers the garage by now, and drawing it unseen would slow the scrolling.
+        App.Manager.Camera.StopRender(true);
         _sequence?.TimeScale = 1;
         _sequence?.PlayForward();
         EffectList.ForEach(effect => effect.SetActive(false));

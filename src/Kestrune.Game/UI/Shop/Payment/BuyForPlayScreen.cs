@@ -83,11 +83,7 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
         }
         else
         {
-            var isCharging = true;
-
-            // An answer that comes later is the close of the offer of more gems, which never pays for the play.
-            yield return App.Manager.Store.BuyPlay(Play.id, Play.price, isForce => OnPaid(isForce || !isCharging));
-            isCharging = false;
+            yield return App.Manager.Store.BuyPlay(Play.id, Play.price, OnPaid);
         }
 
         if (!_isFlagPlay)
