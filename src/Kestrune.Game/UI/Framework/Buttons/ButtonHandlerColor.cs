@@ -13,6 +13,13 @@ public sealed class ButtonHandlerColor : ButtonHandler
 
     private Color RestColor => category == Category.Gold ? App.Model.Game.goldColor : App.Model.Game.gemColor;
 
+    /// <summary>Changes the currency, and with it the colour.</summary>
+    public void SetCategory(Category currency)
+    {
+        category = currency;
+        Tint(RestColor);
+    }
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);

@@ -14,7 +14,6 @@ public sealed class MainMunuHomeScreen : MenuBarScreen<ButtonMenuMain>
 
     private const float TapLockSeconds = 1;
     private const float UnselectedScale = 0.9f;
-    private const int SignBoardFinished = 6;
 
     private static readonly Color _iconSelected = Color.FromBytes(47, 237, 212);
     private static readonly Color _iconUnSelected = Color.FromBytes(51, 161, 153);
@@ -42,7 +41,7 @@ public sealed class MainMunuHomeScreen : MenuBarScreen<ButtonMenuMain>
     /// <summary>Has the sign-in board look for a gift that is due; once the board is finished, the daily notice.</summary>
     public static void StartGiftCheck()
     {
-        if (Preferences.Plain.GetInt("unsignAdays") == SignBoardFinished)
+        if (PopupSignBoardScreen.IsFinished)
             App.View.Notice.StartNotice();
         else
             App.View.signBoardScreen.StartSignCheckTime();

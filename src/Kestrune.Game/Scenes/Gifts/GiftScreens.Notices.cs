@@ -1,0 +1,72 @@
+namespace Kestrune.Game.Scenes;
+
+public static partial class GiftScreens
+{
+    private const float DayPitch = 112;
+
+    private static PopupNoticeScreen Notice(ScreenStack screens) => screens.Popup<PopupNoticeScreen>(ScreenLayer.Window, 700, (screen, window) =>
+    {
+        var contents = window.Contents;
+        contents.Glory(Theme.Coin, At.Center(0, 235, 520, 520));
+        contents.Medallion("gift", Theme.Coin, At.Center(0, 235, 190, 190));
+        screen.textTitle = contents.Text(Theme.Title, At.Center(0, 85, 620, 84));
+        screen.textDescription = window.Message(y: -15, height: 116);
+
+        var offers = contents.Row(At.Center(0, -210, 680, 240), spacing: 14);
+        (screen.groupNomal, screen.textRewardNomal, var claim) = Offer<ButtonHandler>(offers, Theme.Primary);
+        (screen.buttonNomal, screen.textOk) = claim;
+        (screen.groupDouble, screen.textRewardDouble, var video) = Offer<ButtonHandlerColor>(offers, Theme.Outlined with { Glow = 18 });
+        (screen.buttonDouble, screen.textWatchAd) = video;
+
+        var back = contents.Group("Back");
+        screen.groupBack = back;
+        (screen.buttonBack, screen.textBack) = back.Button(Theme.Quiet, At.Center(0, -210, 440, 92));
+        window.CloseButton();
+    });
+
+    /// <summary>A button under what it gives. The text is wider than the column, for a gift that has the row to itself.</summary>
+    private static (SceneObject Group, Label Reward, ButtonParts Button) Offer<THandler>(RectObject offers, ButtonLook look)
+        where THandler : ButtonHandler, new()
+    {
+        var column = offers.Group("Offer", At.Center(0, 0, 330, 240));
+        var reward = column.Text(Theme.Body with { Size = 36, Wraps = false }, At.Top(0, -62, 560, 110));
+        return (column, reward, column.Button<THandler>(look, At.Bottom(0, 56, 330, 92)));
+    }
+
+    private static PopupSignBoardScreen SignBoard(ScreenStack screens) =>
+        screens.Popup<PopupSignBoardScreen>(ScreenLayer.Window, 860, (screen, window) =>
+        {
+            screen.textTitle = window.Title();
+            screen.signboardMenu = [.. Enumerable.Range(0, PopupSignBoardScreen.Days).Select(day => Day(screen, window.Contents, day))];
+            (screen.selectButton, screen.textSelectButton) = window.Button(Theme.Primary, y: -372);
+
+            var countdown = window.Contents.Group("Countdown", At.Center(0, -372, 440, 110));
+            screen.countdown = countdown;
+            screen.textNext = countdown.Text(Theme.Caption, At.Center(0, 36, 440, 34));
+            screen.textTime = countdown.Text(Theme.Number with { Size = 56 }, At.Center(0, -16, 440, 72));
+            screen.buttonClose = window.Contents.IconButton("close", At.TopRight(36, -40, 92, 92));
+        });
+
+    private static SignBoardMenu Day(PopupSignBoardScreen screen, RectObject contents, int day)
+    {
+        var isLast = day == PopupSignBoardScreen.Days - 1;
+        var place = isLast ? At.Center(0, 252 - DayPitch * day - 24, 640, 148) : At.Center(0, 252 - DayPitch * day, 640, 100);
+        var row = contents.Plate(isLast ? Color.Lerp(Theme.Night, Theme.Gem, 0.2f) : Theme.Night.WithAlpha(0.7f), place, shade: 0.3f).RectObject;
+        row.Outline(isLast ? Theme.Gem : Theme.Rule, At.Fill(), line: 1.5f);
+        var line = row.Outline(Theme.Coin, At.Fill(), line: 4, glow: 18);
+        line.Body = 0.14f;
+
+        var (icon, color) = day switch { 2 => ("chest", Theme.Item), 4 => ("trophy", Theme.Star), _ => ("coin", Theme.Coin) };
+        var emblem = At.Left(48, 0, 64, 64);
+        row.Icon(icon, emblem, color);
+        var title = row.Text(Theme.Action, At.Left(132, 0, 170, 50));
+        var price = row.Text(Theme.Number with { Size = 42 }, At.Right(-52, 0, 290, place.Size.Y - 16));
+
+        var claimed = row.Plate(Theme.Night.WithAlpha(0.66f), At.Fill()).RectObject;
+        claimed.Plate(Theme.Coin, At.Left(42, 0, 76, 76), PlateShape.Hexagon).RectObject.Icon("check", At.Fill(16), Theme.Ink);
+
+        // Outside the window, which closes on the last claim.
+        var burst = screen.Rect.Sparks(isLast ? Theme.Gem : Theme.Coin, place, count: 60, reach: 380);
+        return new() { title = title, price = price, line = line, claimed = claimed, burst = burst };
+    }
+}

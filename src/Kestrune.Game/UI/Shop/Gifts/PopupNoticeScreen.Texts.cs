@@ -1,0 +1,50 @@
+namespace Kestrune.Game.UI.Shop;
+
+public sealed partial class PopupNoticeScreen
+{
+    protected override void SetData()
+    {
+        Localization.SetText(textOk, TextGroup.general, "button-ok");
+        Localization.SetText(textWatchAd, TextGroup.general, "watch-ad", $"<size=120%>{TextFormat.Sprite("film")}</size>{{0}}", false);
+        Localization.SetText(textBack, TextGroup.menu, "back");
+        Localization.SetText([textTitle, textDescription], TextGroup.notice, _noticeElement.id);
+        if (!IsDue)
+            ShowCountdown();
+        ShowRewards(_noticeElement.rewards);
+        ShowButtons();
+    }
+
+    /// <summary>An amount of coins or gems with its icon and name, in its colour; nothing for any other reward.</summary>
+    private static string Describe(JSONDataReward reward, int times = 1)
+    {
+        if (reward.type is not (RewardType.Coin or RewardType.Gem))
+            return "";
+        var (color, name) = reward.type == RewardType.Coin ? (App.Model.Game.goldColor, "coins") : (App.Model.Game.gemColor, "gems");
+        return $"<color=#{color.ToHex()}>{TextFormat.Sprite(reward.type)}<style=bold>{TextFormat.Amount(reward.amount * times)}</style> "
+            + $"{Localization.GetData(TextGroup.general, name)}</color>";
+    }
+
+    private void ShowCountdown()
+    {
+        var parts = Localization.GetData(TextGroup.notice, "RewardTime").Split('|');
+        Localization.SetText(textDescription, parts[0] + TextFormat.Countdown(Remaining) + parts.ElementAtOrDefault(1));
+    }
+
+    private void ShowRewards(List<JSONDataReward> rewards)
+    {
+        textRewardNomal.Owner.SetActive(rewards.Count > 0);
+        textRewardDouble.Owner.SetActive(rewards.Count > 0);
+        if (rewards is [var one, var other])
+        {
+            Localization.SetText(textRewardNomal, $"{Describe(one)}  {Describe(other)}");
+        }
+        else if (rewards is [var first, ..])
+        {
+            var get = Localization.GetData(TextGroup.general, "get");
+            Localization.SetText(textRewardNomal, $"{get}\r\n{Describe(first)}");
+            Localization.SetText(textRewardDouble, $"{get} <style=light>X </style><style=bold>2</style>\r\n{Describe(first, times: 2)}");
+            buttonDouble.Owner.Require<ButtonHandlerColor>().SetCategory(
+                first.type == RewardType.Gem ? ButtonHandlerColor.Category.Gem : ButtonHandlerColor.Category.Gold);
+        }
+    }
+}

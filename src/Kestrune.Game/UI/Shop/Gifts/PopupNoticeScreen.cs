@@ -1,0 +1,122 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>A notice and its gift, which a video doubles. After a daily gift it counts down eight hours to the next.</summary>
+public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardTimer, waitMinutes: 480), IBackKey
+{
+    private const string unbiasedAwardTimer = "unbiasedAwardTimer";
+    private const float BlinkSeconds = 0.4f;
+
+    public Label textTitle = null!;
+    public Label textDescription = null!;
+    public SceneObject groupNomal = null!;
+    public Button buttonNomal = null!;
+    public Label textRewardNomal = null!;
+    public Label textOk = null!;
+    public SceneObject groupDouble = null!;
+    public Button buttonDouble = null!;
+    public Label textRewardDouble = null!;
+    public Label textWatchAd = null!;
+    public SceneObject groupBack = null!;
+    public Button buttonBack = null!;
+    public Label textBack = null!;
+
+    private JSONDataNoticeElement _noticeElement = new();
+
+    /// <summary>A gift was claimed in this launch.</summary>
+    private bool isMainEnableImg;
+
+    public override void Generate()
+    {
+        base.Generate();
+        EventBus.AddListener(GameEvent.START_TIME_AWARDLOGIN_NOTICESCREEN, StartWait);
+    }
+
+    public override void Register()
+    {
+        base.Register();
+        Bind(buttonNomal, Claim);
+        Bind(buttonDouble, ClaimDouble);
+        Bind(buttonBack, Close);
+        ListenToVideos(_ => ShowButtons());
+        HoldBackKey(this);
+    }
+
+    public override void UnRegister()
+    {
+        ScreenUtil.DisableBlinkOutline(buttonDouble.Owner);
+        if (isMainEnableImg)
+            GiftButton.SetEnableImg(false);
+        else
+            StartNotice();
+    }
+
+    public void Show(JSONDataNoticeElement element)
+    {
+        Show(OpenSpeed);
+        _noticeElement = element;
+        IsDataDirtyFlag = true;
+        BeginCheck();
+    }
+
+    /// <summary>Looks once whether a gift is due, and has the gift button blink if so.</summary>
+    public void StartNotice() => Invoke(CheckTime, 0);
+
+    public bool PressBackKey() => UnlessBlocked(Close);
+
+    protected override void CheckTime()
+    {
+        if (IsDue)
+        {
+            StopCheck();
+            App.Manager.Notice.isTimeOverNotice = false;
+            GiftButton.SetEnableImg(true);
+            if (IsView)
+                SetData();
+        }
+        else if (IsView)
+        {
+            App.Manager.Notice.isTimeOverNotice = true;
+            GiftButton.SetEnableImg(false);
+            ShowCountdown();
+            ShowButtons();
+        }
+    }
+
+    private static void Close() => App.Manager.Popup.Close(PopupMode.Notice);
+
+    /// <summary>Every change of the buttons comes through here, so a video that loads during the wait brings no claim back.</summary>
+    private void ShowButtons()
+    {
+        var videos = App.Manager.Ad;
+        var canDouble = IsDue && _noticeElement.rewards.Count is not (0 or 2) && videos.IsReady() && !videos.IsCapping();
+        groupBack.SetActive(!IsDue);
+        groupNomal.SetActive(IsDue);
+        groupDouble.SetActive(canDouble);
+        if (canDouble)
+            ScreenUtil.EnableBlinkOutline(buttonDouble.Owner, loop: true, BlinkSeconds);
+        else
+            ScreenUtil.DisableBlinkOutline(buttonDouble.Owner);
+    }
+
+    private void Claim()
+    {
+        Close();
+        App.Manager.Notice.OpenAward();
+        isMainEnableImg = true;
+        GiftButton.SetEnableImg(false);
+        AnalysticsManager.Instance.SendLoginRewardEventRouece("RewardClaimed");
+    }
+
+    private void ClaimDouble()
+    {
+        ScreenUtil.DisableBlinkOutline(buttonDouble.Owner);
+        isMainEnableImg = true;
+        AnalysticsManager.Instance.SendPlayADClickEventSource("AdClick_reward");
+        App.Manager.Ad.ShowRewardVideo(_noticeElement.rewards, isDouble: true, success =>
+        {
+            if (success)
+                StartWait();
+            Close();
+        });
+    }
+}

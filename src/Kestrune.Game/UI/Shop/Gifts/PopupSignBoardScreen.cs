@@ -1,0 +1,167 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>Five gifts, a day apart. After the last the board is gone for good.</summary>
+public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, waitMinutes: 1440), IBackKey
+{
+    public const int Days = 5;
+
+    private const string unsignAwardTimer = "unsignAwardTimer";
+    private const string unsignAdays = "unsignAdays";
+    private const string TutorialKey = "TutosialEndShowSignBoard";
+    private const int Finished = 6;
+
+    private static readonly int[] awardCoinList = [500, 1000, 0, 1500, 3000];
+    private static readonly int[] awardGemList = [0, 0, 0, 0, 150];
+
+    /// <summary>How many there are of each of <see cref="Items"/>.</summary>
+    private static readonly int[] awardItemList = [0, 0, 1, 0, 3];
+
+    private static readonly string[] Items = [Item.RUSH, Item.SHIELD, Item.MAGNETIC];
+
+    public Label textTitle = null!;
+    public Button selectButton = null!;
+    public Label textSelectButton = null!;
+    public SceneObject countdown = null!;
+    public Label textTime = null!;
+    public Label textNext = null!;
+    public SignBoardMenu[] signboardMenu = [];
+
+    /// <summary>The gift button has been told to blink in this launch.</summary>
+    private bool isimage;
+
+    public static bool IsFinished => Preferences.Plain.GetInt(unsignAdays) == Finished;
+
+    /// <summary>The day that is claimed next, from 0.</summary>
+    private static int Day => IsFinished ? Days : Math.Clamp(Preferences.Plain.GetInt(unsignAdays), 0, Days - 1);
+
+    public override void Register()
+    {
+        Bind(selectButton, Claim);
+        Bind(buttonClose!, Close);
+        HoldBackKey(this);
+    }
+
+    public override void Show(float timeScale)
+    {
+        base.Show(timeScale);
+        ShowState();
+        App.Model.Game.IsGach = true;
+        BeginCheck();
+    }
+
+    public override void Hide() => Hide(CloseSpeed, isForce: false);
+
+    public void StartSignCheckTime() => BeginCheck();
+
+    public bool PressBackKey() => UnlessBlocked(Close);
+
+    protected override void SetText()
+    {
+        Localization.SetText(textTitle, TextGroup.signBoard, "signBoard-title");
+        Localization.SetText(textSelectButton, TextGroup.signBoard, "signBoard-Claim");
+        Localization.SetText(textNext, TextGroup.signBoard, "signBoard-next");
+        foreach (var (day, row) in signboardMenu.Index())
+        {
+            Localization.SetText(row.title, TextGroup.signBoard, $"signBoard-day-{day}");
+            row.price.Text = Describe(day);
+        }
+    }
+
+    protected override void CheckTime()
+    {
+        var user = App.Model.User;
+        if (IsView)
+            ShowState();
+        GiftButton.ShowSignBoardState();
+
+        if (!IsDue)
+        {
+            if (IsView)
+                GiftButton.SetEnableImg(false);
+        }
+        else if (user.isEnableSignBoard)
+        {
+            StopCheck();
+            user.isEnableSignBoard = false;
+            GiftButton.SetEnableImg(true);
+            App.Manager.User.SaveDataToLocalStorage();
+        }
+        else if (!isimage)
+        {
+            isimage = true;
+            GiftButton.SetEnableImg(true);
+        }
+    }
+
+    private static string Describe(int day)
+    {
+        var (coins, gems, items) = (awardCoinList[day], awardGemList[day], awardItemList[day]);
+        var money = (coins > 0 ? $"<color=#2DEBD2FF>{coins}{TextFormat.Sprite("coin")}" : "")
+            + (gems > 0 ? $" <color=#FF2E74FF>{gems}{TextFormat.Sprite("gem")}" : "");
+        if (items == 0)
+            return money;
+        var supplies = "<color=#00FFADFF>" + string.Join("  ", Items.Select(item => $"{items}{TextFormat.Sprite(item)}"));
+        return money == "" ? supplies : $"{money}\n{supplies}";
+    }
+
+    private static void Grant(int day)
+    {
+        var store = App.Manager.Store;
+        if (awardCoinList[day] > 0)
+            store.TimeGiftAddCoin(awardCoinList[day]);
+        if (awardGemList[day] > 0)
+            store.TimeGiftAddGem(awardGemList[day]);
+        if (awardItemList[day] > 0)
+            Array.ForEach(Items, item => store.AddSignItem(item, awardItemList[day]));
+    }
+
+    private void ShowState()
+    {
+        selectButton.Owner.SetActive(IsDue && !IsFinished);
+        countdown.SetActive(!IsDue);
+        if (!IsDue)
+            textTime.Text = TextFormat.Countdown(Remaining);
+        for (var day = 0; day < signboardMenu.Length; day++)
+        {
+            signboardMenu[day].line.Owner.SetActive(day == Day);
+            signboardMenu[day].claimed.SetActive(day < Day);
+        }
+    }
+
+    private void Claim()
+    {
+        var day = Day;
+        App.Model.User.isEnableSignBoard = true;
+        GiftButton.SetEnableImg(false);
+        Preferences.Plain.SetInt(unsignAdays, day + 1 < Days ? day + 1 : Finished);
+        Grant(day);
+        signboardMenu[day].burst.Play();
+        App.Manager.Sound.PlayGUI(SoundCategory.GetCoin);
+
+        if (IsFinished)
+        {
+            StopCheck();
+            Leave();
+        }
+        else
+        {
+            StartWait();
+        }
+
+        ShowState();
+        GiftButton.ShowSignBoardState();
+    }
+
+    private void Close()
+    {
+        if (App.View.AD.GetStageisOpenCount() > 1 && Preferences.Plain.GetInt(TutorialKey) == 2)
+            Preferences.Plain.SetInt(TutorialKey, 3);
+        Leave();
+    }
+
+    private void Leave()
+    {
+        App.Model.Game.IsGach = false;
+        Hide();
+    }
+}

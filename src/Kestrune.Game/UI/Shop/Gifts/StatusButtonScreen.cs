@@ -1,0 +1,29 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>The garage's button for the statistics, which only the chart-recording setup has.</summary>
+public sealed class StatusButtonScreen : BasicScreen
+{
+    public ButtonMenu menu = null!;
+
+    public override void Generate() => ShowButton(false);
+
+    public override void Register() => BindGuarded(menu.button, () => App.Manager.Popup.Open(PopupMode.Status));
+
+    public override void Show()
+    {
+        base.Show();
+        ShowButton(App.Model.Game.isRecordMode);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        ShowButton(false);
+    }
+
+    private void ShowButton(bool isShown)
+    {
+        menu.button.Enabled = isShown;
+        menu.bg.Owner.SetActive(isShown);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Kestrune.Game.Scenes;
-
-public static class GiftScreens
-{
-    public static void Build(ScreenStack screens, View view) { }
-}

@@ -1,5 +1,0 @@
-namespace Kestrune.Game.UI.Shop;
-
-public sealed class StatusButtonScreen : BasicScreen
-{
-}
