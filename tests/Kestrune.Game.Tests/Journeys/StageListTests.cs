@@ -78,6 +78,20 @@ public sealed class StageListTests
         Assert.False(ButtonHandler.IsBlock());
     }
 
+    [Fact]
+    public void A_bonus_box_is_paid_once_even_if_the_game_ends_at_the_payment()
+    {
+        using var game = TestGame.Returning(clearedStages: 3);
+        ComeBackFromClearing(game, stage: 4);
+        game.Until("the box pays", () => game.Coins > 0);
+        var paid = game.Coins;
+
+        game.Restart();
+        Assert.Equal("4/8", game.OpenStageList().textBox.Text);
+        game.Idle(6);
+        Assert.Equal(paid, game.Coins);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -20,7 +20,8 @@ public static class PolicyPage
             AddBlock(list.Content, block);
         root.Scrollbar(list, top: BarHeight + 16, bottom: 16);
 
-        var bar = root.Plate(Theme.PanelBright, At.Across(Anchor.Top, -BarHeight / 2, BarHeight), PlateShape.Square, shade: 0.3f).RectObject;
+        var top = At.Across(Anchor.Top, -BarHeight / 2, BarHeight);
+        var bar = root.Plate(Theme.PanelBright, top, PlateShape.Square, shade: 0.3f).RectObject;
         bar.Block(Theme.Coin, At.Across(Anchor.Bottom, 0, 3));
         bar.Text(Theme.Heading with { Size = 44 }, At.Left(52, 0, 600, 70), page.Title);
         view.buttonClose = bar.IconButton("close", At.Right(-22, 0, 92, 92));

@@ -11,26 +11,27 @@ public static partial class HomeScreens
     /// <summary>Where a card's texts begin, to the right of its cover.</summary>
     private const float CardTextX = CardHeight + 24;
 
-    private static WorldScreen2 StageList(ScreenStack screens) => screens.Page<WorldScreen2>(ScreenLayer.Page, (screen, window) =>
-    {
-        window.RemoveBackdrop();
-        window.Band.RaycastTarget = true;
-        var page = window.Contents;
-        screen.buttonClose = page.IconButton("close", At.TopRight(-22, -52, 92, 92));
+    private static WorldScreen2 StageList(ScreenStack screens) =>
+        screens.Page<WorldScreen2>(ScreenLayer.Page, (screen, window) =>
+        {
+            window.RemoveBackdrop();
+            window.Band.RaycastTarget = true;
+            var page = window.Contents;
+            screen.buttonClose = page.IconButton("close", At.TopRight(-22, -52, 92, 92));
 
-        page.Wash(Theme.Star.WithAlpha(0.3f), At.TopLeft(-8, BoxRowY, 140, 140));
-        page.Icon("chest", At.TopLeft(32, BoxRowY, 60, 60), Theme.Star);
-        screen.textTitle = page.Text(Theme.Heading with { Size = 27, Spacing = 0.1f }, At.TopLeft(112, BoxRowY + 17, 420, 38));
-        screen.textBox = page.Text(Theme.Number with { Color = Theme.Coin }, At.TopRight(-32, BoxRowY + 15, 170, 50));
-        screen.textBonusComp = page.Text(Theme.Caption with { Size = 19 }, At.TopRight(-30, BoxRowY - 19, 170, 28));
+            page.Wash(Theme.Star.WithAlpha(0.3f), At.TopLeft(-8, BoxRowY, 140, 140));
+            page.Icon("chest", At.TopLeft(32, BoxRowY, 60, 60), Theme.Star);
+            screen.textTitle = page.Text(Theme.Heading with { Size = 27, Spacing = 0.1f }, At.TopLeft(112, BoxRowY + 17, 420, 38));
+            screen.textBox = page.Text(Theme.Number with { Color = Theme.Coin }, At.TopRight(-32, BoxRowY + 15, 170, 50));
+            screen.textBonusComp = page.Text(Theme.Caption with { Size = 19 }, At.TopRight(-30, BoxRowY - 19, 170, 28));
 
-        // Room for one more card at the end: scrolling to the last stages must bring the whole of their cards into view.
-        var list = page.List(At.Fill(0, TabBarHeight, 0, ListTop), CardGap, padding: 8);
-        list.Content.Require<LayoutRow>().Padding.Bottom = CardHeight + CardGap;
-        screen.scrollContainer = list.Content;
-        screen.worldGroupPrefab = new Template("Place", StageCard);
-        screen.scrollbar = page.Scrollbar(list, top: ListTop + 8, bottom: TabBarHeight + 10);
-    });
+            // Room for one more card at the end: scrolling to the last stages must bring the whole of their cards into view.
+            var list = page.List(At.Fill(0, TabBarHeight, 0, ListTop), CardGap, padding: 8);
+            list.Content.Require<LayoutRow>().Padding.Bottom = CardHeight + CardGap;
+            screen.scrollContainer = list.Content;
+            screen.worldGroupPrefab = new Template("Place", StageCard);
+            screen.scrollbar = page.Scrollbar(list, top: ListTop + 8, bottom: TabBarHeight + 10);
+        });
 
     private static RectObject StageCard()
     {
@@ -57,7 +58,7 @@ public static partial class HomeScreens
             badges.Badge(color, At.Center(0, 0, 150, 36));
 
         CardButtons(card, body);
-        card.effectUnLock = body.Sparks(Theme.Coin, At.Left(CardHeight / 2, 0, 0, 0), count: 70, reach: 520);
+        card.effectUnLock = body.Sparks(Theme.Coin, At.Left(CardHeight / 2, 0, 0, 0), count: 80, reach: 300);
         card.effectUnLock.Owner.SetActive(false);
         return place;
     }
@@ -65,7 +66,8 @@ public static partial class HomeScreens
     private static void CardTexts(WorldInfoScreen2 card, RectObject body)
     {
         // The titles bring a wide spacing of their own, most of which is taken back here.
-        card.textMusicTitle = body.Text(Theme.SongTitle with { Size = 35, Spacing = -0.68f }, At.TopLeft(CardTextX, -38, 400, 48));
+        var title = Theme.SongTitle with { Size = 35, Spacing = -0.68f };
+        card.textMusicTitle = body.Text(title, At.TopLeft(CardTextX, -38, 400, 48));
         card.textArtist = body.Text(Theme.Caption with { Size = 22, Spacing = -0.07f }, At.TopLeft(CardTextX, -76, 400, 32));
         var figures = body.Row(At.TopLeft(CardTextX, -116, 480, 36), spacing: 28);
         card.textLevel = figures.Text(Theme.Number with { Size = 24, Color = Theme.Star }, At.Left(0, 0, 0, 36));

@@ -13,7 +13,8 @@ internal sealed class StagesStop : ITourStop
         tour.Shot("home-tabs");
 
         game.View.MainHomeMenu.Hide();
-        foreach (var (name, bar) in new (string, BasicScreen)[] { ("main", game.View.MainMenu), ("start", game.View.mainStatMenu) })
+        (string, BasicScreen)[] spareBars = [("main", game.View.MainMenu), ("start", game.View.mainStatMenu)];
+        foreach (var (name, bar) in spareBars)
         {
             bar.Show();
             game.Idle(1.2);

@@ -9,6 +9,7 @@ public sealed class GameVersion : Component
         label.Text = $"ver {TrackedBundleVersion.Current.version}";
 
         // A build with its debug display on is a development build.
-        label.RectObject.AnchoredPosition = label.RectObject.AnchoredPosition with { Y = BuildSettings.Current.IsDebugInfo ? 30 : 15 };
+        var y = BuildSettings.Current.IsDebugInfo ? 30 : 15;
+        label.RectObject.AnchoredPosition = label.RectObject.AnchoredPosition with { Y = y };
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class WorldScreen2
             return lastOpen;
         }
 
-        var isPending = IsCleared(selected) && (HasBonusWaiting(selected) || selected is { isHasTrophy: true, isGetTrophy: false });
+        var isPending = IsCleared(selected)
+            && (HasBonusWaiting(selected) || selected is { isHasTrophy: true, isGetTrophy: false });
         if (selected == lastOpen || isPending || App.Model.Game.PrevGameMode != GameMode.Home)
             return selected;
         equipped.isEquipped = false;
@@ -33,11 +34,21 @@ public sealed partial class WorldScreen2
 
     private static void SetBonesAward(Stage record)
     {
-        if (record.isGetBonus)
+        var popup = App.View.Bonus;
+        if (record.isGetBonus || popup.IsView)
             return;
-        Flags.PreferentialLevels = record.isGetBonus = true;
-        Levels.SaveDataToLocalStorage();
-        App.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, BonusBox.RewardOf(record));
+
+        Flags.PreferentialLevels = true;
+        popup.OnGranted += MarkTaken;
+        App.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, BonusBox.RewardOf(record))
+            ?.OnClose(_ => popup.OnGranted -= MarkTaken);
+
+        // In the very step of the payment, so that quitting can neither double the bonus nor lose it.
+        void MarkTaken()
+        {
+            record.isGetBonus = true;
+            Levels.SaveDataToLocalStorage();
+        }
     }
 
     private void HandleReturn()
