@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrune.Engine.Tweens;
 
 /// <summary>What tweens and sequences share: a position in game time that can run either way, and its callbacks.</summary>
@@ -96,22 +98,18 @@ public abstract class Timeline
         IsPlaying = AutoKill = false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Advance(float seconds)
     {
         var step = seconds * TimeScale;
         if (step <= 0)
             return;
-        if (!IsReversed)
-        {
+        if (IsReversed)
+            Retreat(step);
+        else if (LoopCount < 0 && hasStarted && Callbacks is null)
+            Show((position += step) - Delay, atEnd: false); // The common ornament: it never ends and reports nothing.
+        else
             MoveTo(position + step);
-            return;
-        }
-
-        MoveTo(position - step);
-        if (position > 0 || !IsReversed || IsKilled)
-            return;
-        IsPlaying = false;
-        Log.Guard(Callbacks?.Rewind);
     }
 
     /// <summary>Takes up a position. Zero and less are before the start: what has not started stays untouched.</summary>
@@ -147,6 +145,15 @@ public abstract class Timeline
     /// <summary>Called between two loops that restart, before the next is shown.</summary>
     private protected virtual void Wrap(bool forwards) { }
 
+    private void Retreat(float step)
+    {
+        MoveTo(position - step);
+        if (position > 0 || !IsReversed || IsKilled)
+            return;
+        IsPlaying = false;
+        Log.Guard(Callbacks?.Rewind);
+    }
+
     private void Start()
     {
         hasStarted = true;
@@ -154,11 +161,12 @@ public abstract class Timeline
         Begin();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Show(double time, bool atEnd)
     {
         var previous = loop;
         var loops = atEnd ? LoopCount : time > 0 && Duration > 0 ? time / Duration : 0;
-        loop = atEnd ? LoopCount - 1 : (int)loops;
+        loop = atEnd ? LoopCount - 1 : double.ConvertToIntegerNative<int>(loops);
         var share = (float)(loops - loop);
 
         if (LoopType == LoopType.BackAndForth && (loop & 1) == 1)

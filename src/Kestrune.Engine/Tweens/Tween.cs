@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrune.Engine.Tweens;
 
 /// <summary>Moves one property of one target to a value. It plays as soon as it is made, unless a sequence takes it.</summary>
@@ -75,6 +77,7 @@ public abstract class Tween : Timeline
             FindEnds();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private protected Vector4 ValueAt(float share, int increments)
     {
         // Weighting both ends, not adding a difference, makes the tween land exactly on them.
