@@ -46,6 +46,8 @@ public sealed partial class TestGame
     public TestGame StartStage(int stage)
     {
         Tap(ShowCard(stage).buttonStart);
+        if (View.gachaCatReward.IsView)
+            Tap(View.gachaCatReward.buttonMenuType[1].button);
         UntilMode(GameMode.Play);
         return this;
     }

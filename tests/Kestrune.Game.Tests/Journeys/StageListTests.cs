@@ -92,6 +92,22 @@ public sealed class StageListTests
         Assert.Equal(paid, game.Coins);
     }
 
+    [Fact]
+    public void A_video_buys_one_free_run_of_a_stage_that_stays_locked()
+    {
+        using var game = TestGame.Returning(gems: 40);
+        var card = game.ShowCard(9);
+        game.UntilVideoIsReady();
+        game.Tap(card.buttonTry);
+        game.WatchVideo();
+        game.UntilMode(GameMode.Play);
+        Assert.Equal((card.stage, 40, false), (game.Model.Game.CurrentStage, game.Gems, card.stage.isOpen));
+
+        game.Manager.GameMode.Change(GameMode.WorldHome);
+        game.StartStage(1);
+        Assert.Equal((35, false), (game.Gems, GameController.Instance.tryStageLevel));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -5,7 +5,6 @@ namespace Kestrune.Game.UI.Screens;
 /// <summary>The one road from a chosen stage to its run, and the draw for a test drive before it.</summary>
 public sealed partial class MainMenuScreen : MenuBarScreen<ButtonMenuMain>
 {
-    private const string PlayCountKey = "OpenAD";
     private const int MostPlaysCounted = 4;
     private const int TestDrivePercent = 30;
     private const float StartDelay = 0.3f;
@@ -28,8 +27,8 @@ public sealed partial class MainMenuScreen : MenuBarScreen<ButtonMenuMain>
         if (!noEnemy.CheckUnlock() && App.Model.User.ItemBalance(Item.NO_ENEMY) <= 0)
             noEnemy.Toggle(false);
 
-        if (Preferences.Plain.GetInt(PlayCountKey) is var plays and not MostPlaysCounted)
-            Preferences.Plain.SetInt(PlayCountKey, plays + 1);
+        if (Preferences.Plain.GetInt(RavoMediation.PlayCountKey) is var plays and not MostPlaysCounted)
+            Preferences.Plain.SetInt(RavoMediation.PlayCountKey, plays + 1);
         FacebookEvent(Game.CurrentGameMode);
 
         App.View.BuyForPlay.Show(App.Manager.Asset.LoadStageData(stage), isPaid =>
