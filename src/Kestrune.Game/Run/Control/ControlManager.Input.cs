@@ -90,7 +90,10 @@ public sealed partial class ControlManager
     private void ReadKeys()
     {
         var gesture = KeyGesture();
-        Go(gesture);
+
+        // In the garage a key points at the car that is wanted, while a swipe pushes the row the other way.
+        var isBrowsing = Game.CurrentGameMode == GameMode.Home && gesture is Direction.Left or Direction.Right;
+        Go(!isBrowsing ? gesture : gesture == Direction.Left ? Direction.Right : Direction.Left);
 
         // On the two stage lists the side keys also turn the pages.
         if (gesture is Direction.Left or Direction.Right && Game.CurrentGameMode is GameMode.WorldHome or GameMode.ChallengeHome)

@@ -29,6 +29,20 @@ public sealed partial class ParticleManager
 
     public void ClearHalloweenEffect() { }
 
+    public void GenerateSeasonalEffects()
+    {
+        GenerateHalloweenEffect();
+        GenerateHomeSnowEffect();
+        GenerateHomeFireworksEffect();
+    }
+
+    public void ClearSeasonalEffects()
+    {
+        ClearHalloweenEffect();
+        ClearHomeSnowEffect();
+        ClearHomeFireworksEffect();
+    }
+
     public void TriggerLevelupEffect() => StartBurst(levelup);
 
     public void ClearLevelupEffect() => End(levelup);

@@ -21,16 +21,16 @@ public static partial class GarageScreens
         screen.levelRow = panel.Group("Level", At.Center(0, 0, 0, 0));
         Gauge(screen, screen.levelRow);
         SlidingCaption(screen, screen.levelRow);
-        screen.textResult = panel.Text(Theme.Hero with { Size = 72, Color = Theme.Gem }, At.Center(0, 0, 400, 110));
+        screen.textResult = panel.Text(Theme.Hero with { Size = 72, Color = Color.White }, At.Center(0, 0, 400, 110));
         screen.textResult.Owner.SetActive(false);
     });
 
     private static void AroundTheCar(CarInfoScreen screen, RectObject home)
     {
-        Rule(home, Theme.Coin, y: 468, reach: 230);
-        screen.textIncentive = home.Text(Theme.Action with { Size = 28, Color = Theme.Star }, At.Center(0, 434, 440, 44));
-        screen.imageIncentiveLine = home.Block(Theme.Star.WithAlpha(0.7f), At.Center(0, 328, 2, 0) with { Pivot = Anchor.Bottom });
-        screen.imgLock = home.Icon("lock", At.Center(0, 180, 120, 120), Color.White.WithAlpha(0));
+        Rule(home, Theme.Coin, y: 492, reach: 230);
+        screen.textIncentive = home.Text(Theme.Action with { Size = 28, Color = Theme.Star }, At.Center(0, 460, 440, 44));
+        screen.imageIncentiveLine = home.Block(Theme.Star.WithAlpha(0.7f), At.Center(0, 356, 2, 0) with { Pivot = Anchor.Bottom });
+        screen.imgLock = home.Picture(Resources.Load<Sprite>("padlock"), At.Center(0, 190, 180, 180), Color.White.WithAlpha(0));
     }
 
     /// <summary>A line of light that fades out towards both ends.</summary>

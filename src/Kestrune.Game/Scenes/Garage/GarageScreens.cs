@@ -11,6 +11,7 @@ public static partial class GarageScreens
         view.CarInfo = Panel(screens);
         view.CarColor = Palette(screens);
         view.Upgrade = Upgrade(screens);
+        view.Status = Status(screens);
 
         // The palette lies just above the result, and is never open there.
         view.CarInfo.resultHolder = view.CarColor.Rect;

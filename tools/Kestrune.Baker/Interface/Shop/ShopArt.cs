@@ -12,10 +12,29 @@ internal static class ShopArt
     private static Asset[] Bake() =>
     [
         .. Enumerable.Range(1, Heaps.GemPacks).Select(pack => Paint($"pack-gem{pack}", Size, Size, easel => Heaps.Gems(easel, pack))),
-        .. Enumerable.Range(0, Trophies.Grades).Select(grade => Paint($"trophy{grade}", Size, Size, easel => Trophies.Cup(easel, grade))),
+        .. Enumerable.Range(0, Trophies.Grades).SelectMany(Trophy),
+        Paint("padlock", Size, Size, Padlock),
         Paint("pack-coins", Size, Size, Heaps.Coins),
         Paint("chevrons", 216, 72, Chevrons),
     ];
+
+    private static Asset[] Trophy(int grade) =>
+    [
+        Paint($"trophy{grade}", Size, Size, easel => Trophies.Whole(easel, grade)),
+        Paint($"trophy{grade}-cup", Size, Size, easel => Trophies.Cup(easel, grade)),
+    ];
+
+    /// <summary>On a dark plate of its own, so that it reads against any paint.</summary>
+    private static void Padlock(Easel easel)
+    {
+        const string Plate = "M0 -40 L34.6 -20 V20 L0 40 L-34.6 20 V-20 Z";
+        easel.Blur(Plate, SKColors.Black, 3.5f);
+        easel.Fill(Plate, SKColor.Parse("E6061220"));
+        easel.Stroke(Plate, SKColors.White, 1.6f);
+        easel.Stroke("M-8.5 -4 V-11 A8.5 8.5 0 0 1 8.5 -11 V-4", SKColors.White, 4);
+        easel.Fill("M-15 -4 H15 V18 H-15 Z", SKColors.White);
+        easel.Stroke("M0 4 V10", SKColor.Parse("061220"), 4);
+    }
 
     /// <summary>Three to a tile, which repeats sideways.</summary>
     private static void Chevrons(Easel easel)

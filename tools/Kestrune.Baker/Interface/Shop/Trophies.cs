@@ -5,6 +5,7 @@ namespace Kestrune.Baker.Interface;
 /// <summary>The five trophies. Each grade has a finer metal than the last, and more to show.</summary>
 internal static class Trophies
 {
+    private const int Gold = 3;
     private const string Star = "M0 -10 L3.1 -3.3 L10.3 -2.5 L5 2.5 L6.4 9.7 L0 6.1 L-6.4 9.7 L-5 2.5 L-10.3 -2.5 L-3.1 -3.3 Z";
 
     /// <summary>Highlight, body and shadow: steel, bronze, silver, gold and the champion's ruby.</summary>
@@ -16,15 +17,19 @@ internal static class Trophies
 
     public static int Grades => Metals.Length;
 
+    public static void Whole(Easel easel, int grade)
+    {
+        if (grade >= Gold)
+            Wings(easel, Metals[Gold], feathers: grade);
+        else
+            easel.Stroke("M-19 -27 H-31 L-29 -13 L-14 -4 M19 -27 H31 L29 -13 L14 -4", Metals[grade][1], 4);
+        Cup(easel, grade);
+    }
+
+    /// <summary>The round part alone, without handles or wings.</summary>
     public static void Cup(Easel easel, int grade)
     {
-        var metal = Metals[grade];
-        var trim = Metals[Math.Min(grade, 3)];
-        if (grade >= 3)
-            Wings(easel, trim, feathers: grade);
-        else if (grade >= 1)
-            easel.Stroke("M-19 -27 H-31 L-29 -13 L-14 -4 M19 -27 H31 L29 -13 L14 -4", metal[1], 4);
-
+        var (metal, trim) = (Metals[grade], Metals[Math.Min(grade, Gold)]);
         Turned(easel, "M-3.5 4 H3.5 L2.5 16 L11 26 H-11 L-2.5 16 Z", 9, trim);
         Turned(easel, "M-21 -32 H21 L19 -13 L12 0 L4 6 H-4 L-12 0 L-19 -13 Z", 21, metal);
         Turned(easel, "M-24 -36 H24 L22.5 -31 H-22.5 Z", 24, trim);
@@ -36,8 +41,6 @@ internal static class Trophies
         easel.At(0, -16, 0.95f, () => easel.Fill(Star, grade == 0 ? metal[1] : trim[0]));
         for (var pip = 0; pip < grade; pip++)
             easel.At((pip - (grade - 1) / 2f) * 7.5f, 32.5f, 0.3f, () => easel.Fill(Star, trim[0]));
-        if (grade >= 2)
-            easel.Sparkle(-15, -33, 4 + grade);
     }
 
     /// <summary>Shades a shape as something round, lit from the left.</summary>

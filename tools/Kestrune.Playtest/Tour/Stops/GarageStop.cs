@@ -10,7 +10,7 @@ internal sealed class GarageStop : ITourStop
         game.Idle(2);
         tour.Shot("garage");
 
-        game.Press(Key.Left);
+        game.Press(Key.Right);
         game.Idle(1.8);
         tour.Shot("garage-locked");
         game.Tap(panel.buttonBuyCar.button);

@@ -61,17 +61,13 @@ public sealed class HomeGameModeState : HomeSideGameModeState, IBackKey
     {
         particles.Reset();
         particles.GenerateDustEffect();
-        particles.GenerateHalloweenEffect();
-        particles.GenerateHomeSnowEffect();
-        particles.GenerateHomeFireworksEffect();
+        particles.GenerateSeasonalEffects();
     }
 
     private static void ClearHomeEffects(ParticleManager particles)
     {
         particles.ClearDustEffect();
-        particles.ClearHalloweenEffect();
-        particles.ClearHomeSnowEffect();
-        particles.ClearHomeFireworksEffect();
+        particles.ClearSeasonalEffects();
     }
 
     private static IEnumerator ShowScreens()

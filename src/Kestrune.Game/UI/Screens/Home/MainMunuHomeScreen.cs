@@ -67,6 +67,9 @@ public sealed class MainMunuHomeScreen : MenuBarScreen<ButtonMenuMain>
 
     public void WorldChallengeButtonState() => Select(LevelTab);
 
+    /// <summary>Marks the tab of what is on view again, after the store was closed by its own button.</summary>
+    public void SelectTabOfMode() => Select(App.Model.Game.CurrentGameMode == GameMode.Home ? CarTab : LevelTab);
+
     public void IsShowRadMusic(bool isShow) =>
         radList[LevelTab].SetActive(isShow && App.Manager.GachaManager.RewardList.Count > 0);
 

@@ -97,7 +97,7 @@ public sealed partial class CarInfoScreen
 
     private Label CopyGainLabel(Vector2 position, float scale)
     {
-        var place = new RectObject("Gain", infoGroup.Owner).Place(Anchor.Center, position, textResult.RectObject.Size);
+        var place = new RectObject("Gain", infoGroup.Owner).Place(Anchor.Center, position, textResult.RectObject.Size, Anchor.Bottom);
         place.LocalScale = new(scale);
         var label = place.Add(new Label
         {

@@ -3,7 +3,7 @@ namespace Kestrune.Game.UI.Shop;
 /// <summary>Where the car panel and its parts stand in one of its two settings. The parts are placed within the panel.</summary>
 public sealed record CarPanelLayout(Vector2 Panel, Vector2 Title, int TitleSize, Vector2 LevelRow, Vector2 Spec)
 {
-    public static readonly CarPanelLayout Home = new(Vector2.Zero, new(0, 520), 75, new(0, -232), new(0, -139))
+    public static readonly CarPanelLayout Home = new(Vector2.Zero, new(0, 544), 75, new(0, -232), new(0, -139))
     {
         Gain = (new(0, 332), 1, 70),
     };

@@ -1,0 +1,129 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>The player's trophy, records and lifetime totals.</summary>
+public sealed class PopupStatusScreen : PopupScreen, IBackKey
+{
+    private const float SpinSeconds = 2.5f;
+    private const float CountSeconds = 1;
+
+    /// <summary>By grade.</summary>
+    public SceneObject[] trophys = [];
+
+    /// <summary>The cup is round, so it stands still in front of the trophy, whose handles turn about it.</summary>
+    public Image imageCup = null!;
+
+    public Button buttonLeaderboard = null!;
+    public Button buttonShare = null!;
+    public Button buttonLike = null!;
+    public Label textTitle = null!;
+
+    /// <summary>The captions of the nine values below, in their order.</summary>
+    public Label[] textCaptions = [];
+
+    public Label textDataBestStageScore = null!;
+    public Label textDataBestWorldScore = null!;
+    public Label textDataPerfectClearStages = null!;
+    public Label textDataPerfectClearWorld = null!;
+    public Label textDataeUnlockedStages = null!;
+    public Label textDataUnlockedWorlds = null!;
+    public Label textDataUnlockedCar = null!;
+    public Label textDataTotalCoinsCollected = null!;
+    public Label textDataTotalGemsCollected = null!;
+    public Label textShare = null!;
+    public Label textLike = null!;
+
+    private readonly TransitionData TopScore = new();
+    private Tween? _currentTrophyTweener;
+
+    public override void Register()
+    {
+        base.Register();
+        Bind(buttonLeaderboard, App.Manager.Social.ShowLeaderboard);
+        Bind(buttonLike, App.View.Setting.OpenHomePage);
+        Bind(buttonShare, Share);
+        HoldBackKey(this);
+    }
+
+    public override void Show(float timeScale)
+    {
+        base.Show(timeScale);
+        StopRenderMainCamera(isCullingUICamera: true);
+        App.Manager.Camera.HideCoverGradation(isZeroAlpha: false);
+        App.Manager.Particle.ClearSeasonalEffects();
+        IsDataDirtyFlag = true;
+    }
+
+    public override void Hide(float timeScale, bool isForce)
+    {
+        _currentTrophyTweener?.Kill();
+        _currentTrophyTweener = null;
+        base.Hide(timeScale, isForce);
+        StartRenderMainCamera(isCullingUICamera: true);
+        App.Manager.Particle.GenerateSeasonalEffects();
+    }
+
+    public bool PressBackKey() => UnlessBlocked(() => Hide(CloseSpeed, isForce: true));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        RegisterLocalizationEvent();
+    }
+
+    protected override void SetData()
+    {
+        var (user, levels, game, cars) = (App.Model.User, App.Manager.Level, App.Model.Game, App.Model.Goods.cars);
+        SpinTrophy((int)user.trophy);
+        CountUp(user.topStageScore);
+        textDataBestWorldScore.Text = TextFormat.Amount(user.topWorldScore);
+
+        var (stages, worlds) = (levels.GetTotalStageInAllWorld(), levels.GetTotalWorldCount());
+        WriteCount(textDataPerfectClearStages, levels.GetCountPerfectClearStage(), stages, game.gemColor);
+        WriteCount(textDataPerfectClearWorld, levels.GetCountPerfectClearWorld(), worlds, game.enemyColor);
+        WriteCount(textDataeUnlockedStages, levels.GetCountUnlockedStage(), stages, game.gemColor);
+        WriteCount(textDataUnlockedWorlds, levels.GetCountUnlockedWorld(), worlds, game.enemyColor);
+        WriteCount(textDataUnlockedCar, cars.Count(car => car.isPurchased), cars.Count, Color.White);
+
+        textDataTotalCoinsCollected.Text = $"<size=100%>{TextFormat.Sprite("coin")} {TextFormat.Amount(user.totalEarnGold)}";
+        textDataTotalGemsCollected.Text = $"<size=100%>{TextFormat.Sprite("gem")} {TextFormat.Amount(user.totalEarnGem)}";
+    }
+
+    protected override void SetText()
+    {
+        Localization.SetText(textTitle, TextGroup.status, "title");
+        Localization.SetText(textCaptions, TextGroup.status, "description");
+        Localization.SetText(textShare, TextGroup.general, "share");
+        Localization.SetText(textLike, TextGroup.general, "like");
+    }
+
+    private static void WriteCount(Label label, int count, int total, Color complete) =>
+        (label.Text, label.Color) = ($"{count}/{total}", count == total ? complete : Color.White);
+
+    private void SpinTrophy(int grade)
+    {
+        grade = Math.Clamp(grade, 0, trophys.Length - 1);
+        foreach (var (index, trophy) in trophys.Index())
+            trophy.SetActive(index == grade);
+        imageCup.Sprite = Resources.Load<Sprite>($"trophy{grade}-cup");
+        Tween.Stop(trophys[grade]);
+        trophys[grade].LocalEuler = Vector3.Zero;
+        _currentTrophyTweener = trophys[grade].TweenLocalRotation(new(0, -360, 0), SpinSeconds, Ease.Linear).Relative().Loops(Timeline.Forever);
+    }
+
+    private void CountUp(float score)
+    {
+        Tween.Stop(TopScore);
+        (TopScore.value, textDataBestStageScore.Text) = (0, "0");
+        TopScore.TweenValue(score, CountSeconds, Ease.OutCubic).OnUpdate(() => textDataBestStageScore.Text = TextFormat.Amount(TopScore.value));
+        if (score > 1)
+            App.Manager.Sound.PlayScore(CountSeconds);
+    }
+
+    /// <summary>The trophy holds still for the picture. Not every share sheet suspends the game, so game time ends the pause.</summary>
+    private void Share()
+    {
+        _currentTrophyTweener?.Pause();
+        App.Manager.Social.ShareImage();
+        StartRoutine(Wait.Seconds(0.5f).Then(() => _currentTrophyTweener?.Play()));
+    }
+}
