@@ -26,6 +26,7 @@ public static partial class StoreScreens
         emblem.Outline(Theme.Item, At.Fill(), PlateShape.Hexagon, line: 3, glow: 12);
         emblem.Icon(item, At.Center(0, 6, 80, 80), Theme.Item);
         row.textBalanceCount = emblem.Badge(Theme.Item, At.Bottom(0, 4, 112, 46));
+        row.textBalanceCount.FontSize = 32;
         row.effect = emblem.Sparks(Theme.Item, At.Center(0, 0, 0, 0), reach: 150);
 
         row.textTitle = card.Text(Theme.Heading with { Size = 36 }, At.Left(TextLeft, 72, 510, 48));

@@ -21,7 +21,7 @@ internal sealed class EffectsStop : ITourStop
     {
         using var game = TestGame.Returning(options: tour.Options);
         After(1.5, tour, game, "garage");
-        game.Press(Key.Left);
+        game.Press(Key.Right);
         After(1.2, tour, game, "next-car");
         EventBus.Broadcast(GameEvent.BUY_CAR, 1);
         After(0.45, tour, game, "purchase");
