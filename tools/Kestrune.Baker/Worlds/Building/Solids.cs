@@ -30,6 +30,8 @@ internal static class Solids
             "halo" => Glow().Turned(-45, -12, 0),
             _ => throw statement.Line.Fault($"there is no shape or prop \"{statement.Keyword}\""),
         };
+        if (statement.Has("fade"))
+            shape = shape.Painted(corner => Color.White.Times(Math.Min(corner.Uv.Y * 1.5f, 1)));
         if (statement.Has("rough"))
             shape = Roughened(shape, statement.Number("rough", 0), dice.Next());
         return shape.Transformed(Matrix4x4.CreateScale(statement.Triple("size", Vector3.One, dice)));

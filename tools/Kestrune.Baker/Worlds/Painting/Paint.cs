@@ -7,10 +7,12 @@ internal sealed record Paint(Color[] Looks, bool IsLight)
 {
     public const int LookCount = 3;
 
-    private static readonly float[] MattRamp = [0.68f, 0.84f, 1];
-    private static readonly float[] LightRamp = [0.52f, 0.76f, 1];
-    private static readonly float[] SecondLookRamp = [0.12f, 0.7f, 1];
-    private static readonly float[] LastLookRamp = [0.06f, 0.16f, 1];
+    /// <summary>Matt things start in blue moonlight, and warm up as the lights come on.</summary>
+    private static readonly Color[] MattRamp = [new(0.38f, 0.44f, 0.64f), new(0.6f, 0.62f, 0.78f), new(0.88f, 0.82f, 0.88f)];
+
+    private static readonly Color[] LightRamp = Greys(0.6f, 0.82f, 1);
+    private static readonly Color[] SecondLookRamp = Greys(0.14f, 0.72f, 1);
+    private static readonly Color[] LastLookRamp = Greys(0.04f, 0.14f, 1);
 
     /// <summary>Reads three colours, or the brightest alone; "from=1" or "from=2" keeps that dark until a later look.</summary>
     public static Paint Read(SourceLine line, int firstWord)
@@ -28,6 +30,8 @@ internal sealed record Paint(Color[] Looks, bool IsLight)
 
         Color Parse(string word) => Color.TryHex(word, out var color) ? color : throw line.Fault($"\"{word}\" is not a colour");
 
-        Color[] Ramp(string word, float[] factors) => Array.ConvertAll(factors, factor => Parse(word).Times(factor));
+        Color[] Ramp(string word, Color[] factors) => Array.ConvertAll(factors, factor => Parse(word) * factor);
     }
+
+    private static Color[] Greys(params float[] levels) => Array.ConvertAll(levels, level => Color.White.Times(level));
 }

@@ -3,7 +3,7 @@ namespace Kestrune.Baker.Worlds;
 /// <summary>A line of a recipe: a keyword, perhaps a paint, and settings. "2~5" is a range, and "a|b" a choice.</summary>
 internal sealed class Statement
 {
-    private static readonly string[] Flags = ["mirror", "round", "sharp", "additive"];
+    private static readonly string[] Flags = ["mirror", "round", "sharp", "additive", "fade"];
 
     private readonly Settings settings;
 
