@@ -49,5 +49,6 @@ public sealed class ModellingTests
 
     private static float Area(Shape shape) => shape.Triangles.Sum(triangle => Shape.Cross(triangle).Length()) / 2;
 
-    private static float Volume(Shape shape) => shape.Triangles.Sum(triangle => Vector3.Dot(triangle[0].Position, Shape.Cross(triangle))) / 6;
+    private static float Volume(Shape shape) =>
+        shape.Triangles.Sum(triangle => Vector3.Dot(triangle[0].Position, Shape.Cross(triangle))) / 6;
 }

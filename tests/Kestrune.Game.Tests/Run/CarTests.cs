@@ -82,7 +82,8 @@ public sealed class CarTests : RunTest
     [InlineData(true)]
     public void The_enemy_comes_back_after_the_gates_however_late_it_reaches_them(bool isLate)
     {
-        void EnemyEnters() => EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_ENTER, ColliderTarget.ENEMY, ScreenPassEffect.Front);
+        void EnemyEnters() =>
+            EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_ENTER, ColliderTarget.ENEMY, ScreenPassEffect.Front);
         UntilEnemyAppears();
         if (!isLate)
         {

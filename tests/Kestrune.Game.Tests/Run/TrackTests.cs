@@ -57,7 +57,8 @@ public sealed class TrackTests : RunTest
 
     private static void Lay(params (string Module, int Loops)[] modules)
     {
-        Track.SetData(Model.CurrentStage.trackId, [.. modules.Select(m => new TrackModule { source = m.Module, loopCount = m.Loops })]);
+        Track.SetData(
+            Model.CurrentStage.trackId, [.. modules.Select(m => new TrackModule { source = m.Module, loopCount = m.Loops })]);
         Track.Reset();
         Track.MakeSchedule();
         Track.Generate();

@@ -43,7 +43,8 @@ public sealed class ViewTests : RunTest
         EventBus.AddListener<WorldPlayMode>(GameEvent.CHANGE_WORLD_PLAY_END, _ => blends++);
         (int Combo, WorldPlayMode Look, string Texture, int Blends)[] story =
         [
-            (step, WorldPlayMode.Low, "_1", 1), (step * 2, WorldPlayMode.Medium, "_2", 2), (step * 3, WorldPlayMode.High, "_2", 2),
+            (step, WorldPlayMode.Low, "_1", 1), (step * 2, WorldPlayMode.Medium, "_2", 2),
+            (step * 3, WorldPlayMode.High, "_2", 2),
             (0, WorldPlayMode.VeryLow, "_0", 3), (1, WorldPlayMode.VeryLow, "_0", 3), (0, WorldPlayMode.VeryLow, "_0", 3),
             (step, WorldPlayMode.Low, "_1", 4),
         ];

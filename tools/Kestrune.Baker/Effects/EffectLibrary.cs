@@ -21,7 +21,8 @@ internal sealed class EffectLibrary
     }
 
     /// <summary>The effects that are templates as they stand.</summary>
-    public IEnumerable<string> Templates => effects.Where(effect => !effect.Value[0].Words.Contains("piece=1")).Select(effect => effect.Key);
+    public IEnumerable<string> Templates =>
+        effects.Where(effect => !effect.Value[0].Words.Contains("piece=1")).Select(effect => effect.Key);
 
     /// <summary>The objects of an effect. A car lends its accent and its emblem.</summary>
     public ObjectRecord Build(string effect, string? name = null, Model? car = null)
@@ -30,7 +31,8 @@ internal sealed class EffectLibrary
         var lines = effects.GetValueOrDefault(effect) ?? throw new ContentException(Folder, effect, "there is no such effect");
         foreach (var written in lines)
         {
-            var line = written with { Text = written.Text.Replace("$accent", car?.Accent.ToHex()).Replace("$emblem", car?.Emblem) };
+            var line =
+                written with { Text = written.Text.Replace("$accent", car?.Accent.ToHex()).Replace("$emblem", car?.Emblem) };
             var statement = new Statement(line);
             if (line.Keyword == "effect")
                 AddTop(top, statement);
@@ -49,15 +51,17 @@ internal sealed class EffectLibrary
         // The top is always a system, if only an idle one: the game plays the others through it.
         Emitter.Add(top, statement);
         var isPiece = statement.Flag("piece");
-        if (statement.Number("returns") is > 0 and var seconds)
-            top.With("DestroyObjectPoolObject", new { category = isPiece ? "Extension" : "Static", isLimitAlive = isPiece, time = seconds });
+        var category = isPiece ? "Extension" : "Static";
+        if (statement.Number("returns") is > 0 and var time)
+            top.With("DestroyObjectPoolObject", new { category, isLimitAlive = isPiece, time });
     }
 
     private static void AddEmitter(ObjectRecord top, Statement statement)
     {
         var path = statement.Line.Word(1).Split('/');
-        var parent = path[..^1].Aggregate(
-            top, (above, name) => above.Children.Find(child => child.Name == name) ?? throw statement.Line.Fault($"there is no \"{name}\""));
+        var parent = top;
+        foreach (var name in path[..^1])
+            parent = parent.Children.Find(child => child.Name == name) ?? throw statement.Line.Fault($"there is no \"{name}\"");
         Emitter.Add(parent.Child(path[^1]), statement);
     }
 }

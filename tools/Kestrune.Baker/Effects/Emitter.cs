@@ -8,7 +8,8 @@ internal static class Emitter
     public static void Add(ObjectRecord holder, Statement statement)
     {
         (holder.Position, holder.Euler) = (statement.Vector("at"), statement.Vector("turn"));
-        holder.WithParticles(statement.Flag("covers") ? SpriteSheet.Covering : SpriteSheet.Shining, Look(Motion(Emission(statement), statement), statement));
+        var material = statement.Flag("covers") ? SpriteSheet.Covering : SpriteSheet.Shining;
+        holder.WithParticles(material, Look(Motion(Emission(statement), statement), statement));
         if (statement.Text("with") is { } component)
             holder.With(component);
     }
@@ -32,7 +33,8 @@ internal static class Emitter
 
     private static ParticleSettings Motion(ParticleSettings settings, Statement given)
     {
-        var (life, speed, angle, spin) = (given.Vector("life"), given.Vector("speed"), given.Vector("angle"), given.Vector("spin"));
+        var (life, speed, angle, spin) =
+            (given.Vector("life"), given.Vector("speed"), given.Vector("angle"), given.Vector("spin"));
         return settings with
         {
             Lifetime = life.X,

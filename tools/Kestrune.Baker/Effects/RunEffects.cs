@@ -22,7 +22,8 @@ internal static class RunEffects
         }
 
         var ring = SpriteSheet.Plane("wave", ShieldRadius * 2.5f, ShieldRadius * 2.5f).Painted(ItemGreen).Moved(0, 0.08f, 0);
-        art.Template(new ObjectRecord("effect-shield-bottom").WithMesh(art.Mesh("effect-shield-ring", ring), SpriteSheet.Shining));
+        art.Template(
+            new ObjectRecord("effect-shield-bottom").WithMesh(art.Mesh("effect-shield-ring", ring), SpriteSheet.Shining));
         art.Template(ComboCounter());
         art.Template(Honeycomb());
     }
@@ -41,8 +42,7 @@ internal static class RunEffects
 
         var glass = art.Material("effect-shield", new(Shader.Unlit, Blend.Additive) { IsTwoSided = true });
         top.Child("dome").WithMesh(art.Mesh("effect-shield-dome", panes), glass);
-        AnimationKey[] turn = [new(0, Vector3.Zero), new(5, new(0, 360, 0))];
-        top.WithAnimator(new AnimationClip("spin", 5, [new("dome", AnimatedProperty.Euler, turn)], Loops: true));
+        top.WithAnimator(Spin.Of("dome", seconds: 5));
 
         // As narrow as the car, so that it spares the next lane; longer, so that it meets a barrier first.
         top.WithBox(new(0, 1, 0), new(1.4f, 2, ShieldRadius * 2), isBody: true);
@@ -52,7 +52,8 @@ internal static class RunEffects
     {
         Vector3[][] rings =
         [
-            .. Outline.Arc(Vector2.Zero, ShieldRadius, 0, 90, 3).Select((at, index) => Shapes.Level(Outline.Regular(9, at.X, index * 20), at.Y)),
+            .. Outline.Arc(Vector2.Zero, ShieldRadius, 0, 90, 3)
+                .Select((at, index) => Shapes.Level(Outline.Regular(9, at.X, index * 20), at.Y)),
         ];
         return Shapes.Loft(rings).Triangles.Select(triangle => Array.ConvertAll(triangle, corner => corner.Position));
     }
@@ -61,7 +62,8 @@ internal static class RunEffects
     {
         var top = new ObjectRecord("effect-combo").With("DestroyObjectPoolObject", new { time = 1.1f });
         top.Child("ComboNomal", euler: FacingPlayCamera).With("WorldLabel", new { FontSize = 0.85f, Weight = "ExtraBold" });
-        top.Child("ComboStep", euler: FacingPlayCamera).With("WorldLabel", new { FontSize = 1, Weight = "ExtraBold", Glow = 0.4f });
+        top.Child("ComboStep", euler: FacingPlayCamera)
+            .With("WorldLabel", new { FontSize = 1, Weight = "ExtraBold", Glow = 0.4f });
         return top;
     }
 

@@ -17,13 +17,15 @@ internal static class SpriteSheet
         ["spark"] = p => Picture.Bell(p.X, 0.3f) * Picture.Step(1, 0.3f, Math.Abs(p.Y)),
         ["flare"] = p => Ray(p.X, p.Y) + Ray(p.Y, p.X) + Picture.Bell(p.Length(), 0.22f),
         ["ring"] = p => Drawn(p.Length() - 0.8f),
-        ["wave"] = p => Drawn(p.Length() - 0.85f) * 0.7f + Picture.Step(0.3f, 0.85f, p.Length()) * Picture.Step(0.87f, 0.84f, p.Length()) * 0.35f,
-        ["underglow"] = p => MathF.Pow(Picture.Step(0.72f, -0.15f, Vector2.Max(Vector2.Abs(p) - new Vector2(0.36f, 0.26f), Vector2.Zero).Length()), 2),
+        ["wave"] = p => Wave(p.Length()),
+        ["underglow"] = p => MathF.Pow(Picture.Step(0.72f, -0.15f, BeyondBox(p, new(0.36f, 0.26f))), 2),
         ["smoke"] = p => Picture.Step(0.9f, 0.1f, p.Length()) * Perlin.Noise(p.X * 2.3f + 5, p.Y * 2.3f + 9) * 1.3f,
         ["shard"] = p => Filled(Polygon(p * new Vector2(1.7f, 1), 3) - 0.38f, halo: 0),
-        ["cell"] = p => Drawn(Polygon(p, 6) - 0.76f) + Picture.Step(Soft, 0, Polygon(p, 6) - 0.76f) * (0.12f + 0.25f * p.LengthSquared()),
+        ["cell"] = p =>
+            Drawn(Polygon(p, 6) - 0.76f) + Picture.Step(Soft, 0, Polygon(p, 6) - 0.76f) * (0.12f + 0.25f * p.LengthSquared()),
         ["sight"] = p => Drawn(p.Length() - 0.8f) * Picture.Step(0.2f, 0.25f, Math.Min(Math.Abs(p.X), Math.Abs(p.Y))),
-        ["cross"] = p => Filled(Math.Max(Math.Abs(Math.Abs(p.X) - Math.Abs(p.Y)) * 0.7f - 0.11f, p.Length() - 0.72f), halo: 0.12f),
+        ["cross"] = p =>
+            Filled(Math.Max(Math.Abs(Math.Abs(p.X) - Math.Abs(p.Y)) * 0.7f - 0.11f, p.Length() - 0.72f), halo: 0.12f),
         ["hexagon"] = p => Drawn(Polygon(p, 6) - 0.72f),
         ["triangle"] = p => Drawn(Polygon(p, 3) - 0.42f),
         ["diamond"] = p => Drawn(Polygon(p, 4) - 0.6f),
@@ -73,10 +75,16 @@ internal static class SpriteSheet
         return point.Length() * MathF.Cos((Angle(point) + MathF.Tau) % sector - sector / 2);
     }
 
-    private static float Drawn(float distance) => Picture.Step(0.028f + Soft, 0.028f, Math.Abs(distance)) + 0.3f * Picture.Bell(distance, 0.1f);
+    private static float Drawn(float distance) =>
+        Picture.Step(0.028f + Soft, 0.028f, Math.Abs(distance)) + 0.3f * Picture.Bell(distance, 0.1f);
 
     private static float Filled(float distance, float halo) =>
         Picture.Step(Soft * 2, 0, distance) + (halo > 0 ? 0.35f * Picture.Bell(distance, halo) : 0);
+
+    private static float Wave(float radius) =>
+        Drawn(radius - 0.85f) * 0.7f + Picture.Step(0.3f, 0.85f, radius) * Picture.Step(0.87f, 0.84f, radius) * 0.35f;
+
+    private static float BeyondBox(Vector2 point, Vector2 half) => Vector2.Max(Vector2.Abs(point) - half, Vector2.Zero).Length();
 
     private static float Ray(float along, float across) => Picture.Bell(across, 0.06f) * MathF.Pow(1 - Math.Abs(along), 1.5f);
 }

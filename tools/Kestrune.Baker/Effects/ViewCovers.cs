@@ -7,10 +7,13 @@ internal static class ViewCovers
 
     public static void Add(BundleWriter art)
     {
-        art.Picture("cover-gradation", Picture.Paint(2, Height * 2, uv => Color.White.WithAlpha(0.42f * MathF.Pow(Picture.Step(0.5f, 1.1f, uv.Y), 1.5f))));
+        art.Picture("cover-gradation", Picture.Paint(2, Height * 2, uv => Color.White.WithAlpha(Haze(uv.Y))));
         art.Picture("cover-blink", Picture.Paint(Width, Height, uv => Color.White.WithAlpha(Edge(uv, 0.5f))));
         art.Picture("cover-vignette", Picture.Paint(Width, Height, uv => Color.Hex("010A0E").WithAlpha(0.8f * Edge(uv, 0.58f))));
     }
 
-    private static float Edge(Vector2 uv, float middleHeight) => Picture.Step(0.6f, 1.4f, (uv - new Vector2(0.5f, middleHeight)).Length() * 2);
+    private static float Haze(float height) => 0.42f * MathF.Pow(Picture.Step(0.5f, 1.1f, height), 1.5f);
+
+    private static float Edge(Vector2 uv, float middleHeight) =>
+        Picture.Step(0.6f, 1.4f, (uv - new Vector2(0.5f, middleHeight)).Length() * 2);
 }

@@ -18,7 +18,9 @@ internal static class Outline
     ];
 
     public static Vector2[] Anticlockwise(Vector2[] outline) =>
-        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() >= 0 ? outline : [.. outline.Reverse()];
+        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() >= 0
+            ? outline
+            : [.. outline.Reverse()];
 
     /// <summary>Cuts every corner back by up to <paramref name="reach"/>, and bridges it with a curve.</summary>
     public static Vector2[] Rounded(Vector2[] outline, float reach, int steps = 3) => reach <= 0
@@ -33,7 +35,8 @@ internal static class Outline
             .Select(step => (float)step / steps)
             .Select(t => Vector2.Lerp(Vector2.Lerp(start, corner, t), Vector2.Lerp(corner, end, t), t));
 
-        Vector2 Toward(Vector2 other) => Vector2.Lerp(corner, other, Math.Min(reach / Math.Max(Vector2.Distance(corner, other), 1e-6f), 0.45f));
+        Vector2 Toward(Vector2 other) =>
+            Vector2.Lerp(corner, other, Math.Min(reach / Math.Max(Vector2.Distance(corner, other), 1e-6f), 0.45f));
     }
 
     /// <summary>Moves every edge of an anticlockwise outline inward.</summary>
@@ -46,7 +49,8 @@ internal static class Outline
     ];
 
     /// <summary>At right angles to an edge of an anticlockwise outline, and into it.</summary>
-    public static Vector2 Inward(Vector2 from, Vector2 to) => from == to ? Vector2.Zero : Vector2.Normalize(new(from.Y - to.Y, to.X - from.X));
+    public static Vector2 Inward(Vector2 from, Vector2 to) =>
+        from == to ? Vector2.Zero : Vector2.Normalize(new(from.Y - to.Y, to.X - from.X));
 
     private static Vector2 Before(Vector2[] outline, int index) => outline[(index + outline.Length - 1) % outline.Length];
 

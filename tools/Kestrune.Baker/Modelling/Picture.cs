@@ -3,7 +3,9 @@ namespace Kestrune.Baker.Modelling;
 /// <summary>Textures that are painted pixel by pixel.</summary>
 internal static class Picture
 {
-    /// <summary>Asks for the colour at the middle of every pixel; (0, 0) is the bottom-left corner and (1, 1) the top-right.</summary>
+    /// <summary>
+    /// Asks for the colour at the middle of every pixel; (0, 0) is the bottom-left corner and (1, 1) the top-right.
+    /// </summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
     {
         var texture = new Texture("picture", width, height);
@@ -29,5 +31,6 @@ internal static class Picture
     public static float Bell(float distance, float width) => MathF.Exp(-distance * distance / (width * width));
 
     /// <summary>The colour with its light multiplied and its alpha kept.</summary>
-    public static Color Times(this Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    public static Color Times(this Color color, float factor) =>
+        new(color.R * factor, color.G * factor, color.B * factor, color.A);
 }

@@ -41,7 +41,8 @@ internal sealed class Shape
             MeshVertex[] triangle = [face[0], face[i - 1], face[i]];
             var cross = Cross(triangle);
             if (cross.LengthSquared() > 1e-13f)
-                corners.AddRange(triangle.Select(c => c.Normal == Vector3.Zero ? c with { Normal = Vector3.Normalize(cross) } : c));
+                corners.AddRange(
+                    triangle.Select(c => c.Normal == Vector3.Zero ? c with { Normal = Vector3.Normalize(cross) } : c));
         }
 
         return this;
@@ -92,7 +93,8 @@ internal sealed class Shape
 
     /// <summary>Copies evenly spaced round an axis through the origin.</summary>
     public Shape Around(Vector3 axis, int count) =>
-        new(Enumerable.Range(0, count).Select(index => Transformed(Matrix4x4.CreateFromAxisAngle(axis, MathF.Tau * index / count))));
+        new(Enumerable.Range(0, count).Select(
+            index => Transformed(Matrix4x4.CreateFromAxisAngle(axis, MathF.Tau * index / count))));
 
     public Shape InsideOut()
     {
@@ -111,7 +113,9 @@ internal sealed class Shape
     /// <summary>Gives every corner texture coordinates.</summary>
     public Shape Mapped(Func<MeshVertex, Vector2> map) => Changed(corner => corner with { Uv = map(corner) });
 
-    /// <summary>Blends the normals of faces that meet at less than an angle. Large faces weigh most, so bevels catch the light.</summary>
+    /// <summary>
+    /// Blends the normals of faces that meet at less than an angle. Large faces weigh most, so bevels catch the light.
+    /// </summary>
     public Shape Smoothed(float creaseDegrees = 50)
     {
         var least = MathF.Cos(float.DegreesToRadians(creaseDegrees));

@@ -8,21 +8,24 @@ internal static class Shapes
         Prism(Outline.Rounded(Outline.Rectangle(size.X, size.Z), bevel, steps: 1), -size.Y / 2, size.Y / 2, bevel);
 
     /// <summary>A box between two corners.</summary>
-    public static Shape Box(Vector3 min, Vector3 max, float bevel = 0) => Box(Vector3.Abs(max - min), bevel).Moved((min + max) / 2);
+    public static Shape Box(Vector3 min, Vector3 max, float bevel = 0) =>
+        Box(Vector3.Abs(max - min), bevel).Moved((min + max) / 2);
 
     /// <summary>An upright prism. Every corner of the outline must be in sight of its middle.</summary>
     public static Shape Prism(Vector2[] outline, float bottom, float top, float bevel = 0)
     {
         var outer = Outline.Anticlockwise(outline);
         var inner = Outline.Inset(outer, bevel);
-        return Loft([Level(inner, bottom), Level(outer, bottom + bevel), Level(outer, top - bevel), Level(inner, top)], hasCaps: true);
+        return Loft(
+            [Level(inner, bottom), Level(outer, bottom + bevel), Level(outer, top - bevel), Level(inner, top)], hasCaps: true);
     }
 
     /// <summary>Turns a profile of (radius, y) about the y axis. A profile that rises faces outward.</summary>
     public static Shape Lathe(int sides, params Vector2[] profile) =>
         Loft([.. profile.Select(point => Level(Outline.Regular(sides, point.X), point.Y))]);
 
-    public static Shape Cylinder(float radius, float bottom, float top, int sides) => Prism(Outline.Regular(sides, radius), bottom, top);
+    public static Shape Cylinder(float radius, float bottom, float top, int sides) =>
+        Prism(Outline.Regular(sides, radius), bottom, top);
 
     public static Shape Sphere(float radius, int sides) => Lathe(sides, Outline.Arc(Vector2.Zero, radius, -90, 90, sides / 2));
 
@@ -83,7 +86,8 @@ internal static class Shapes
         isClosed: false);
 
     /// <summary>An outline laid at a height.</summary>
-    public static Vector3[] Level(IEnumerable<Vector2> outline, float y) => [.. outline.Select(point => new Vector3(point.X, y, point.Y))];
+    public static Vector3[] Level(IEnumerable<Vector2> outline, float y) =>
+        [.. outline.Select(point => new Vector3(point.X, y, point.Y))];
 
     private static Vector3 Heading(IReadOnlyList<Vector3> path, int index) =>
         Vector3.Normalize(path[Math.Min(index + 1, path.Count - 1)] - path[Math.Max(index - 1, 0)]);

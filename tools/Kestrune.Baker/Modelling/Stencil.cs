@@ -1,13 +1,16 @@
 namespace Kestrune.Baker.Modelling;
 
-/// <summary>A convex outline that is pushed straight through shapes, to take a patch of their surface or to cut a hole.</summary>
+/// <summary>
+/// A convex outline that is pushed straight through shapes, to take a patch of their surface or to cut a hole.
+/// </summary>
 /// <param name="outline">In the coordinates that <paramref name="project"/> gives.</param>
 /// <param name="project">Drops the axis along which the stencil is pushed.</param>
 internal sealed class Stencil(Vector2[] outline, Func<Vector3, Vector2> project)
 {
     private readonly Vector2[] corners = Outline.Anticlockwise(outline);
 
-    public Shape Inside(IEnumerable<MeshVertex[]> triangles) => new(triangles.Select(triangle => new Shape().AddFace(Clip(triangle, null))));
+    public Shape Inside(IEnumerable<MeshVertex[]> triangles) =>
+        new(triangles.Select(triangle => new Shape().AddFace(Clip(triangle, null))));
 
     public Shape Outside(IEnumerable<MeshVertex[]> triangles) => new(triangles.Select(triangle =>
     {

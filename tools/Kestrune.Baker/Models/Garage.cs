@@ -10,6 +10,7 @@ internal static class Garage
     private const int Reach = 15;
 
     private static readonly Color Dark = Color.FromBytes(3, 20, 26);
+    private static readonly Color Pit = Color.Hex("020A10"), Steel = Color.Hex("0A2A38");
     private static readonly Color Teal = Color.Hex("2DEBD2");
     private static readonly Color Rose = Color.Hex("FF2E74");
 
@@ -20,9 +21,7 @@ internal static class Garage
         var neon = art.Material("garage-neon", new());
         top.Child("floor").WithMesh(art.Mesh("garage-floor", new Shape(Floor(), Turntable()), Lights()), flat, neon);
         top.Child("dial").WithMesh(art.Mesh("garage-dial", Dial()), neon);
-
-        AnimationKey[] turn = [new(0, Vector3.Zero), new(60, new(0, 360, 0))];
-        art.Template(top.WithAnimator(new AnimationClip("idle", 60, [new("dial", AnimatedProperty.Euler, turn)], Loops: true)));
+        art.Template(top.WithAnimator(Spin.Of("dial", seconds: 60)));
     }
 
     /// <summary>Dark tiles on a lit ground, so that it is the gaps between them that shine.</summary>
@@ -51,12 +50,14 @@ internal static class Garage
     /// <summary>Teal under the car, turning to rose far ahead of it.</summary>
     private static Color Lit(Vector3 point, float strength)
     {
-        var near = Color.Lerp(Dark, Teal, strength * (Picture.Bell(point.Length(), 2.5f) * 0.8f + Picture.Bell(point.Length(), 5) * 0.25f));
+        var near = Color.Lerp(
+            Dark, Teal, strength * (Picture.Bell(point.Length(), 2.5f) * 0.8f + Picture.Bell(point.Length(), 5) * 0.25f));
         return Color.Lerp(near, Rose, strength * 0.6f * Picture.Bell(Vector3.Distance(point, new(-2.2f, 0, 5)), 2.2f));
     }
 
-    private static Shape Turntable() => Shapes.Lathe(72, new(StageRadius + 0.2f, -0.02f), new(StageRadius, -0.01f), new(1, -0.01f), new(0, -0.01f))
-        .Painted(corner => Color.Lerp(Color.Hex("020A10"), Color.Hex("0A2A38"), Picture.Step(0.6f, StageRadius, corner.Position.Length())));
+    private static Shape Turntable() =>
+        Shapes.Lathe(72, new(StageRadius + 0.2f, -0.02f), new(StageRadius, -0.01f), new(1, -0.01f), new(0, -0.01f))
+            .Painted(corner => Color.Lerp(Pit, Steel, Picture.Step(0.6f, StageRadius, corner.Position.Length())));
 
     private static Shape Lights() => new(
         Shapes.Ring(StageRadius - 0.012f, StageRadius + 0.012f, 96).Painted(Teal),
@@ -64,5 +65,6 @@ internal static class Garage
 
     private static Shape Dial() => new(
         Shapes.Plane(0.06f, 0.012f).Moved(StageRadius + 0.1f, 0, 0).Around(Vector3.UnitY, 72).Painted(Teal.Times(0.45f)),
-        Shapes.Strip(Shapes.Level(Outline.Arc(Vector2.Zero, StageRadius + 0.1f, 0, 30, 10), 0.004f), 0.06f).Around(Vector3.UnitY, 3).Painted(Rose));
+        Shapes.Strip(Shapes.Level(Outline.Arc(Vector2.Zero, StageRadius + 0.1f, 0, 30, 10), 0.004f), 0.06f)
+            .Around(Vector3.UnitY, 3).Painted(Rose));
 }

@@ -23,7 +23,8 @@ internal static class Hull
         var (tail, nose) = (hull.Vector("tail"), hull.Vector("nose"));
         return skin.Changed(corner => corner with
         {
-            Position = corner.Position + Vector3.UnitX * (Bend(corner.Position, rows[0], tail) - Bend(corner.Position, rows[^1], nose)),
+            Position =
+                corner.Position + Vector3.UnitX * (Bend(corner.Position, rows[0], tail) - Bend(corner.Position, rows[^1], nose)),
         }).Smoothed(55);
     }
 
@@ -43,14 +44,18 @@ internal static class Hull
 
     private static float[] Mix(float[] from, float[] to, float t) => [.. from.Zip(to, (a, b) => float.Lerp(a, b, t))];
 
-    /// <summary>Up the flank from the sill, in at the scoop, out to the hip, in to the shoulder, and over to the centre line.</summary>
+    /// <summary>
+    /// Up the flank from the sill, in at the scoop, out to the hip, in to the shoulder, and over to the centre line.
+    /// </summary>
     private static Vector3[] Ring(float[] row, float round)
     {
-        var (x, floor, hipY, top, centre, width, inset, scoopDepth) = (row[0], row[1], row[2], row[3], row[4], row[5], row[6], row[7]);
+        var (x, floor, hipY, top, centre, width, inset, scoopDepth) =
+            (row[0], row[1], row[2], row[3], row[4], row[5], row[6], row[7]);
         var sill = new Vector2(width * 0.96f, floor);
         var scoop = new Vector2(width * 0.99f - scoopDepth, float.Lerp(floor, hipY, 0.4f));
         var (hip, shoulder) = (new Vector2(width, hipY), new Vector2(width - inset, top));
-        Vector2 Deck(float share) => new(shoulder.X * share, float.Lerp(centre, top, centre < top ? Picture.Step(0.3f, 0.95f, share) : share * share));
+        Vector2 Deck(float share) =>
+            new(shoulder.X * share, float.Lerp(centre, top, centre < top ? Picture.Step(0.3f, 0.95f, share) : share * share));
 
         Vector2[] half =
         [
@@ -60,7 +65,8 @@ internal static class Hull
             .. Outline.Fillet(hip, shoulder, Deck(0.75f), round, 3),
             Deck(0.75f), Deck(0.55f), Deck(0.3f),
         ];
-        return [.. half.Select(p => new Vector3(x, p.Y, p.X)), new(x, centre, 0), .. half.Reverse().Select(p => new Vector3(x, p.Y, -p.X))];
+        var side = Array.ConvertAll(half, point => new Vector3(x, point.Y, point.X));
+        return [.. side, new(x, centre, 0), .. side.Reverse().Select(point => point with { Z = -point.Z })];
     }
 
     /// <summary>Rings that roll an end over and shrink to its middle, fine enough to be bent.</summary>
@@ -68,8 +74,12 @@ internal static class Hull
     {
         var (middle, half) = Bounds.Around(end);
         var inner = new Vector3(1, Math.Max(1 - bevel / half.Y, 0.3f), Math.Max(1 - bevel / half.Z, 0.3f));
-        (float Out, Vector3 Scale)[] steps = [(0.7f, Vector3.Lerp(Vector3.One, inner, 0.3f)), (1, inner), (1, inner * 0.7f), (1, inner * 0.35f), (1, default)];
-        return steps.Select(step => Array.ConvertAll(end, point => middle + (point - middle) * step.Scale + Vector3.UnitX * reach * step.Out));
+        (float Out, Vector3 Scale)[] steps =
+        [
+            (0.7f, Vector3.Lerp(Vector3.One, inner, 0.3f)), (1, inner), (1, inner * 0.7f), (1, inner * 0.35f), (1, default),
+        ];
+        return steps.Select(
+            step => Array.ConvertAll(end, point => middle + (point - middle) * step.Scale + Vector3.UnitX * reach * step.Out));
     }
 
     /// <summary>How far a point is drawn in: by the bow (x) toward the corners, and by the rake (y) toward the floor.</summary>

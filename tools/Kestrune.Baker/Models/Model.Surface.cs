@@ -14,15 +14,20 @@ internal sealed partial class Model
 
     private static Vector2 FromSide(Vector3 point) => new(point.X, point.Y);
 
-    private static bool Overlap(Bounds a, Bounds b) => Vector3.LessThanAll(Vector3.Abs(a.Center - b.Center), a.Extents + b.Extents + new Vector3(0.01f));
+    private static bool Overlap(Bounds a, Bounds b) =>
+        Vector3.LessThanAll(Vector3.Abs(a.Center - b.Center), a.Extents + b.Extents + new Vector3(0.01f));
 
     private static IEnumerable<Vector2[]> Segments(Vector2[] path, float width) =>
         from pair in path.Zip(path.Skip(1))
         let across = Outline.Inward(pair.First, pair.Second) * width / 2
         let along = new Vector2(across.Y, -across.X) * 0.4f
-        select new[] { pair.First - along - across, pair.Second + along - across, pair.Second + along + across, pair.First - along + across };
+        let start = pair.First - along
+        let end = pair.Second + along
+        select new[] { start - across, end - across, end + across, start + across };
 
-    /// <summary>Lays a patch or a line on a hull, as it is drawn in one view. Views across the car have z as their second number.</summary>
+    /// <summary>
+    /// Lays a patch or a line on a hull, as it is drawn in one view. Views across the car have z as their second number.
+    /// </summary>
     private void AddDecal(Statement statement)
     {
         var line = statement.Line;
@@ -36,7 +41,9 @@ internal sealed partial class Model
             var unknown => throw line.Fault($"there is no view \"{unknown}\""),
         };
 
-        var nearest = view.Toward.X == 0 ? float.MinValue : hull.Corners.Max(corner => corner.Position.X * view.Toward.X) - EndDepth;
+        var nearest = view.Toward.X == 0
+            ? float.MinValue
+            : hull.Corners.Max(corner => corner.Position.X * view.Toward.X) - EndDepth;
         var facing = hull.Triangles
             .Where(triangle => Vector3.Dot(Vector3.Normalize(Shape.Cross(triangle)), view.Toward) > 0.12f)
             .Where(triangle => triangle.Any(corner => corner.Position.X * view.Toward.X >= nearest))
@@ -47,9 +54,11 @@ internal sealed partial class Model
         if (decal.Corners.Count == 0)
             throw line.Fault("it misses the hull");
 
-        var layer = 1 + decals.Where(earlier => Overlap(earlier.Area, decal.Bounds)).Select(earlier => earlier.Layer).DefaultIfEmpty().Max();
+        var layer = 1 + decals.Where(earlier => Overlap(earlier.Area, decal.Bounds))
+            .Select(earlier => earlier.Layer).DefaultIfEmpty().Max();
         decals.Add((decal.Bounds, layer));
-        decal = decal.Changed(corner => corner with { Position = corner.Position + corner.Normal * LayerLift * MathF.Sqrt(layer) });
+        decal =
+            decal.Changed(corner => corner with { Position = corner.Position + corner.Normal * LayerLift * MathF.Sqrt(layer) });
         pieces.Add((FinishOf(line, 3), isWhole ? decal : decal.MirroredInZ()));
     }
 
@@ -62,10 +71,13 @@ internal sealed partial class Model
         if (isWhole)
             points = [.. points[1..^1], .. points[1..^1].Reverse().Select(point => point with { Y = -point.Y })];
 
-        var outlines = isPatch ? [Outline.Rounded(points, statement.Number("round"))] : Segments(points, statement.Number("width", 0.03f));
+        var outlines = isPatch
+            ? [Outline.Rounded(points, statement.Number("round"))]
+            : Segments(points, statement.Number("width", 0.03f));
         var step = statement.Vector("step").AsVector2();
         var copies = Enumerable.Range(0, statement.Count("repeat", 1));
-        return (copies.SelectMany(copy => outlines.Select(outline => Array.ConvertAll(outline, point => point + step * copy))), isWhole);
+        var all = from copy in copies from outline in outlines select Array.ConvertAll(outline, point => point + step * copy);
+        return (all, isWhole);
     }
 
     /// <summary>Adds a pair of wheels. With an arch, the hulls so far are cut away round them and edged with a lip.</summary>
@@ -86,18 +98,21 @@ internal sealed partial class Model
         foreach (var (name, (finish, hull)) in hulls.ToArray())
         {
             var byReach = hull.Triangles.ToLookup(triangle => triangle.Any(corner => Math.Abs(corner.Position.Z) > inner));
-            hulls[name] = (finish, new Shape([.. byReach[false].Select(triangle => new Shape().AddFace(triangle)), stencil.Outside(byReach[true])]));
+            var middle = new Shape(byReach[false].Select(triangle => new Shape().AddFace(triangle)));
+            hulls[name] = (finish, middle.Add(stencil.Outside(byReach[true])));
         }
     }
 
     private void AddLip(Vector2[] opening, Finish finish, float radius, float inner)
     {
-        var flank = hulls.Values.SelectMany(hull => hull.Shape.Triangles).Where(triangle => triangle[0].Position.Z > inner).ToArray();
+        var flank = hulls.Values.SelectMany(hull => hull.Shape.Triangles)
+            .Where(triangle => triangle[0].Position.Z > inner).ToArray();
         Vector2[] edge = [opening[0] with { Y = 0.45f }, .. opening[1..^1], opening[^1] with { Y = 0.45f }];
         Vector3[] path =
         [
             .. from point in edge
-               let spot = new Stencil([.. Outline.Rectangle(0.02f, 0.02f).Select(corner => corner + point)], FromSide).Inside(flank)
+               let spot = new Stencil([.. Outline.Rectangle(0.02f, 0.02f).Select(corner => corner + point)], FromSide)
+                   .Inside(flank)
                where spot.Corners.Count > 0
                select new Vector3(point, spot.Bounds.Max.Z - radius * 0.2f),
         ];

@@ -1,6 +1,8 @@
 namespace Kestrune.Baker.Models;
 
-/// <summary>A model as its source describes it; content/cars/README.md has the statements. It faces +x and stands on y = 0.</summary>
+/// <summary>
+/// A model as its source describes it; content/cars/README.md has the statements. It faces +x and stands on y = 0.
+/// </summary>
 internal sealed partial class Model
 {
     private readonly List<(Finish Finish, Shape Shape)> pieces = [];
@@ -35,7 +37,7 @@ internal sealed partial class Model
     /// <summary>One coloured shape for each <see cref="Coat"/>.</summary>
     public static Shape[] ByCoat(IEnumerable<(Finish Finish, Shape Shape)> pieces) => Array.ConvertAll(
         Enum.GetValues<Coat>(),
-        coat => new Shape(pieces.Where(piece => piece.Finish.Coat == coat).Select(piece => piece.Shape.Painted(piece.Finish.Color))));
+        coat => new Shape(from piece in pieces where piece.Finish.Coat == coat select piece.Shape.Painted(piece.Finish.Color)));
 
     /// <summary>The coats as one shape for the lit shader, in which the lamps glow.</summary>
     public static Shape InOneCoat(Shape[] coats) =>
@@ -87,7 +89,8 @@ internal sealed partial class Model
                 Add(statement, Shapes.Box(from, to, statement.Number("bevel")).Smoothed());
                 break;
             case "tube" when statement.Path.Length > 1:
-                Add(statement, Shapes.Tube(statement.Path, statement.Number("radius", 0.05f), statement.Count("sides", 6)).Smoothed(65));
+                var tube = Shapes.Tube(statement.Path, statement.Number("radius", 0.05f), statement.Count("sides", 6));
+                Add(statement, tube.Smoothed(65));
                 break;
             case "pipe":
                 AddPipe(statement);
@@ -103,16 +106,20 @@ internal sealed partial class Model
     private void Add(Statement statement, Shape shape, Finish? finish = null)
     {
         var turn = statement.Vector("turn");
-        shape = shape.Turned(turn.X, turn.Y, turn.Z).Moved(statement.Vector("at")).Repeated(statement.Count("repeat", 1), statement.Vector("step"));
-        pieces.Add((finish ?? FinishOf(statement.Line, 1), shape.Bounds.Min.Z > 0 && !statement.Flag("single") ? shape.MirroredInZ() : shape));
+        shape = shape.Turned(turn.X, turn.Y, turn.Z).Moved(statement.Vector("at"))
+            .Repeated(statement.Count("repeat", 1), statement.Vector("step"));
+        var hasTwin = !statement.Flag("single") && shape.Bounds.Min.Z > 0;
+        pieces.Add((finish ?? FinishOf(statement.Line, 1), hasTwin ? shape.MirroredInZ() : shape));
     }
 
     /// <summary>An exhaust, a jet or a round lamp: it opens toward -x, and its core shines.</summary>
     private void AddPipe(Statement statement)
     {
-        var (radius, length, sides) = (statement.Number("radius", 0.15f), statement.Number("length", 0.5f), statement.Count("sides", 12));
+        var (radius, length, sides) =
+            (statement.Number("radius", 0.15f), statement.Number("length", 0.5f), statement.Count("sides", 12));
         var lip = Math.Min(radius * 0.25f, 0.08f);
-        var wall = Shapes.Lathe(sides, new(0, -length), new(radius, -length), new(radius, -lip), new(radius - lip, 0), new(radius - lip * 1.5f, -lip));
+        var wall = Shapes.Lathe(
+            sides, new(0, -length), new(radius, -length), new(radius, -lip), new(radius - lip, 0), new(radius - lip * 1.5f, -lip));
         Add(statement, wall.Smoothed(40).Turned(0, 0, 90));
 
         var core = Shapes.Ring(0, radius - lip * 1.4f, sides).Moved(0, -lip * 0.9f, 0).Turned(0, 0, 90);

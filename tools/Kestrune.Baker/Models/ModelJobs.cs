@@ -15,7 +15,8 @@ internal static class ModelJobs
 
     public static IEnumerable<BakeJob> All(Sources sources) =>
     [
-        .. sources.List("content/cars", "*.model").Select(file => new BakeJob(file, [file, .. Shared], () => Car(sources, file))),
+        .. sources.List("content/cars", "*.model")
+            .Select(file => new BakeJob(file, [file, .. Shared], () => Car(sources, file))),
         new("paints", [Goods, .. Shared], () => Paints(sources)),
         new("stage set", [Enemies, Props, .. Shared], () => StageSet(sources)),
     ];
@@ -23,7 +24,8 @@ internal static class ModelJobs
     private static List<Asset> Car(Sources sources, string file)
     {
         var (car, effects) = (Model.Read(sources, file), new EffectLibrary(sources));
-        var (own, bursts, pictures) = (new BundleWriter(car.Name), new BundleWriter("effect"), new BundleWriter("builtin-interface"));
+        var (own, bursts, pictures) =
+            (new BundleWriter(car.Name), new BundleWriter("effect"), new BundleWriter("builtin-interface"));
         Vehicles.AddHero(own, car, effects);
         bursts.Template(effects.Build("burst-beat", $"effect-explode-beat-{car.Name}", car));
         bursts.Template(effects.Build("burst-cube", $"effect-explode-cube-{car.Name}", car));

@@ -20,14 +20,16 @@ internal static class Paint
     {
         var normal = Vector3.Normalize(new(lean, MathF.Sqrt(Math.Max(1 - lean.LengthSquared(), 0))));
         var pigment = ((Vector4)color).AsVector3();
-        var (key, fill, height) = (Math.Max(Vector3.Dot(normal, Key), 0), Math.Max(Vector3.Dot(normal, Fill), 0), Vector3.Dot(normal, Sky));
+        var (key, fill, height) =
+            (Math.Max(Vector3.Dot(normal, Key), 0), Math.Max(Vector3.Dot(normal, Fill), 0), Vector3.Dot(normal, Sky));
 
         // Above the horizon the paint mirrors the sky, and below it the dark floor.
         var light = 0.27f + 0.55f * key * key + 0.42f * fill * fill + 0.24f * Picture.Step(0.12f, 0.26f, height);
         light *= float.Lerp(0.55f, 1, Picture.Step(-0.5f, 0, height));
 
         // Shadows deepen the hue instead of greying it.
-        var shaded = Vector3.Lerp(pigment * Vector3.SquareRoot(pigment) * Night, pigment, Picture.Step(0.15f, 0.85f, light)) * light;
+        var shaded =
+            Vector3.Lerp(pigment * Vector3.SquareRoot(pigment) * Night, pigment, Picture.Step(0.15f, 0.85f, light)) * light;
         var glints = 0.42f * MathF.Pow(key, 45) + 0.3f * MathF.Pow(fill, 40) + 0.16f * Picture.Bell(height - 0.3f, 0.07f);
         var sheen = Vector3.Lerp(pigment, Vector3.One, 0.55f) * glints;
         var edge = MathF.Pow(1 - normal.Z, 3) * 0.4f * Vector3.Lerp(Rose, Teal, Picture.Step(-0.7f, 0.3f, lean.X));

@@ -32,12 +32,12 @@ internal static class Pickups
     private static void AddNote(BundleWriter art, Model note, float glow, Vector3 tilt, float turnSeconds)
     {
         var (top, container) = Frame($"item-{note.Name}", NoteSize);
-        container.Child("tilt", Vector3.Zero, tilt).Child("note").WithMesh(art.Mesh(top.Name, Model.InOneCoat(note.Coats())), "pickup");
+        container.Child("tilt", Vector3.Zero, tilt).Child("note")
+            .WithMesh(art.Mesh(top.Name, Model.InOneCoat(note.Coats())), "pickup");
         var pool = SpriteSheet.Plane("glow", glow, glow).Painted(note.Accent.WithAlpha(0.5f)).Moved(0, 0.06f - Height, 0);
         container.Child("light").WithMesh(art.Mesh($"{top.Name}-light", pool), SpriteSheet.Shining);
 
-        AnimationKey[] turn = [new(0, Vector3.Zero), new(turnSeconds, new(0, 360, 0))];
-        art.Template(top.WithAnimator(new AnimationClip("spin", turnSeconds, [new("container/tilt/note", AnimatedProperty.Euler, turn)], Loops: true)));
+        art.Template(top.WithAnimator(Spin.Of("container/tilt/note", turnSeconds)));
     }
 
     /// <summary>A row of one-unit sections, whose models face +x like all others.</summary>
@@ -50,7 +50,8 @@ internal static class Pickups
         container.Child("feet").WithMesh(art.Mesh($"{name}-feet", Row(foot)), "pickup");
         container.Child("HURDLE_WEDGES").WithMesh(art.Mesh($"{name}-wedges", Row(wedge)), "pickup");
 
-        var warning = SpriteSheet.Plane("underglow", count * 1.3f + 1, 3.6f).Painted(wedge.Accent.WithAlpha(0.4f)).Moved(0, 0.06f - Height, -0.3f);
+        var warning = SpriteSheet.Plane("underglow", count * 1.3f + 1, 3.6f)
+            .Painted(wedge.Accent.WithAlpha(0.4f)).Moved(0, 0.06f - Height, -0.3f);
         container.Child("HURDLE_WEDGE_LIGHT").WithMesh(art.Mesh($"{name}-light", warning), SpriteSheet.Shining);
         art.Template(top);
     }

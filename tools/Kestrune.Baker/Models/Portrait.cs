@@ -60,7 +60,8 @@ internal sealed class Portrait
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 var at = new Vector2(x + 0.5f, y + 0.5f);
-                var share = new Vector3(Vector2.Cross(b - at, c - at), Vector2.Cross(c - at, a - at), Vector2.Cross(a - at, b - at)) / area;
+                var share = new Vector3(
+                    Vector2.Cross(b - at, c - at), Vector2.Cross(c - at, a - at), Vector2.Cross(a - at, b - at)) / area;
                 var (depth, sample) = (Vector3.Dot(share, new(places[0].Z, places[1].Z, places[2].Z)), y * Width * Samples + x);
                 if (Vector3.LessThanAny(share, new(-1e-4f)) || depth >= depths[sample])
                     continue;

@@ -23,7 +23,8 @@ internal static class Vehicles
     public static void AddHero(BundleWriter art, Model car, EffectLibrary effects)
     {
         var coats = Dressed(car.Coats(), HeroGround);
-        var top = new ObjectRecord(car.Name).WithMesh(art.Mesh(car.Name, coats), "car-body", "car-trim", "car-gloss", "car-backlight");
+        var top = new ObjectRecord(car.Name)
+            .WithMesh(art.Mesh(car.Name, coats), "car-body", "car-trim", "car-gloss", "car-backlight");
 
         var glow = GroundGlow(car, coats).Moved(0, HeroGround + 0.03f, 0);
         top.Child("bottom").Child("light").WithMesh(art.Mesh("underglow", glow), SpriteSheet.Shining);
@@ -46,7 +47,8 @@ internal static class Vehicles
                 .With("Rotation", new { speed = WheelDegreesPerFrame, axis = Vector3.UnitZ });
         }
 
-        top.Child("light").WithMesh(art.Mesh($"{name}-underglow", GroundGlow(car, coats).Moved(0, EnemyGround + 0.1f, 0)), SpriteSheet.Shining);
+        top.Child("light").WithMesh(
+            art.Mesh($"{name}-underglow", GroundGlow(car, coats).Moved(0, EnemyGround + 0.1f, 0)), SpriteSheet.Shining);
         top.Children.Add(Trail(effects, "trail-enemy", car, coats, EnemyGround));
         art.Template(top);
     }
@@ -69,7 +71,8 @@ internal static class Vehicles
     private static Shape GroundGlow(Model car, Shape[] coats)
     {
         var (middle, half) = new Shape(coats).Bounds;
-        return SpriteSheet.Plane("underglow", half.X * 3.4f, half.Z * 4.6f).Painted(car.Accent.WithAlpha(0.75f)).Moved(middle.X, 0, 0);
+        return SpriteSheet.Plane("underglow", half.X * 3.4f, half.Z * 4.6f)
+            .Painted(car.Accent.WithAlpha(0.75f)).Moved(middle.X, 0, 0);
     }
 
     /// <summary>The emitter stands at the tail and looks forward, so that a negative speed blows the trail back.</summary>

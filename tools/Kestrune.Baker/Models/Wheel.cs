@@ -21,9 +21,11 @@ internal sealed class Wheel
         var spokes = fork > 0 ? new Shape(spoke.Turned(0, fork, 0), spoke.Turned(0, -fork, 0)) : spoke;
 
         Add(Rubber, Tyre(rim, face));
-        Add(Rubber, Shapes.Box(new(Radius * 0.16f, Width * 0.96f, Radius * 0.2f)).Moved(Radius * 0.96f, 0, 0).Around(Vector3.UnitY, axle.Count("knobs", 0)));
+        var knob = Shapes.Box(new(Radius * 0.16f, Width * 0.96f, Radius * 0.2f)).Moved(Radius * 0.96f, 0, 0);
+        Add(Rubber, knob.Around(Vector3.UnitY, axle.Count("knobs", 0)));
         Add(Barrel, Shapes.Lathe(Sides, new(rim * 0.86f, face), new(rim * 0.8f, face - 0.2f), new(0, face - 0.2f)));
-        Add(new(Coat.Lamp, accent), Shapes.Lathe(Sides, new(rim, face - 0.02f), new(rim * 0.94f, face + 0.02f), new(rim * 0.86f, face)));
+        Add(new(Coat.Lamp, accent), Shapes.Lathe(
+            Sides, new(rim, face - 0.02f), new(rim * 0.94f, face + 0.02f), new(rim * 0.86f, face)));
         Add(metal, spokes.Around(Vector3.UnitY, axle.Count("spokes", 5)));
         Add(metal, Shapes.Lathe(10, new(rim * 0.26f, face - 0.15f), new(rim * 0.22f, face), new(rim * 0.1f, face + 0.02f)));
         Add(new(Coat.Lamp, accent), Shapes.Ring(0, rim * 0.1f, 10).Moved(0, face + 0.02f, 0));
@@ -41,9 +43,13 @@ internal sealed class Wheel
     private static Shape Spoke(float rim, float face, float width, float sweep)
     {
         Vector3[] Section(float radius, float y, float z, float half) =>
-            [new(radius, y - 0.1f, z + half), new(radius, y, z + half * 0.6f), new(radius, y, z - half * 0.6f), new(radius, y - 0.1f, z - half)];
+        [
+            new(radius, y - 0.1f, z + half), new(radius, y, z + half * 0.6f),
+            new(radius, y, z - half * 0.6f), new(radius, y - 0.1f, z - half),
+        ];
 
-        return Shapes.Loft([Section(rim * 0.15f, face - 0.05f, 0, width * 0.7f), Section(rim * 0.87f, face, sweep * rim, width)], isClosed: false);
+        var (root, tip) = (Section(rim * 0.15f, face - 0.05f, 0, width * 0.7f), Section(rim * 0.87f, face, sweep * rim, width));
+        return Shapes.Loft([root, tip], isClosed: false);
     }
 
     private Shape Tyre(float rim, float face) => Shapes.Lathe(

@@ -55,7 +55,8 @@ public sealed partial class CameraManager
         else if (Rig.LocalPosition != pose.Position)
         {
             _isHold = true;
-            _move = Rig.TweenLocalPosition(pose.Position, 1.5f, Ease.OutCubic).OnComplete(() => (_isHold, mainCamera.Far) = (false, 23));
+            _move = Rig.TweenLocalPosition(pose.Position, 1.5f, Ease.OutCubic)
+                .OnComplete(() => (_isHold, mainCamera.Far) = (false, 23));
             Rig.TweenLocalRotation(pose.Euler, 1.5f, Ease.OutCubic);
             Zoom(pose.FieldOfView, 0.7f);
         }

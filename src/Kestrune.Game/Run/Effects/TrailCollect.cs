@@ -13,7 +13,9 @@ public sealed class TrailCollect : Element
 
     public TrailCollect() => _steer = Steer;
 
-    /// <summary>What one step adds to the sideways speed: the gauge's next cell lies further right with every full one.</summary>
+    /// <summary>
+    /// What one step adds to the sideways speed: the gauge's next cell lies further right with every full one.
+    /// </summary>
     public static float Push(int skillStep, Direction lane, float cameraShift, float screenOffset) =>
         0.1f * skillStep - 0.08f * Lanes.Side(lane) - 0.1f * cameraShift + screenOffset;
 

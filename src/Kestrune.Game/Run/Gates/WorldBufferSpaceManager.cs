@@ -37,7 +37,8 @@ public sealed class WorldBufferSpaceManager : Element
             return;
 
         var localization = App.Manager.Localization;
-        var heading = $"- {localization.GetData(LocalizationDataGroup.general, "stage")} {Utils.GetNumberToString(number ?? 0)} -";
+        var heading =
+            $"- {localization.GetData(LocalizationDataGroup.general, "stage")} {Utils.GetNumberToString(number ?? 0)} -";
         stageInfo.Font = localization.GetFontData(isLight: false);
         stageInfo.Text = $"{heading}\r\n<style=regular><size=70>{stage.music.title}</size></style>";
     }

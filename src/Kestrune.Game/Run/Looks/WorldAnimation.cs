@@ -11,7 +11,9 @@ public sealed class WorldAnimation : Element, IProcess
 
     public void StopProcess() => App.Manager.Quality.High(() => SetRunning(false));
 
-    /// <summary>Poses the parts as if they had always run, so that a module laid anew carries on from the copy that it replaces.</summary>
+    /// <summary>
+    /// Poses the parts as if they had always run, so that a module laid anew carries on from the copy that it replaces.
+    /// </summary>
     public void CatchUp(float seconds) => App.Manager.Quality.High(() =>
     {
         foreach (var scroll in scrollAnimations.OfType<ScrollingUV>())

@@ -1,6 +1,8 @@
 namespace Kestrune.Game.Run;
 
-/// <summary>Shows the current look on one piece of scenery: the textures of its material, and the colour of what belongs to it.</summary>
+/// <summary>
+/// Shows the current look on one piece of scenery: the textures of its material, and the colour of what belongs to it.
+/// </summary>
 public sealed class WorldTransition : Element
 {
     private const string MainTex = "_MainTex", SubTex = "_SubTex", AnimationTex = "_AnimationTex";
@@ -20,7 +22,9 @@ public sealed class WorldTransition : Element
 
     /// <summary>A material "a_b" has the textures "a_b_0" to "a_b_2"; any other has one of its own name.</summary>
     public static string TextureName(string material, WorldPlayMode look) =>
-        material.Split('_') is [var first, var second, ..] ? $"{first}_{second}_{WorldTransitionManager.TextureIndex(look)}" : material;
+        material.Split('_') is [var first, var second, ..]
+            ? $"{first}_{second}_{WorldTransitionManager.TextureIndex(look)}"
+            : material;
 
     public void SetTexture()
     {
@@ -72,7 +76,8 @@ public sealed class WorldTransition : Element
         EventBus.RemoveListener<WorldPlayMode, float, Vector3>(GameEvent.CHANGE_WROLD_PLAY_UPDATE, OnChangeUpdate);
     }
 
-    protected override void OnFrame() => _sharedMaterial?.SetVector(Origin, new(App.Model.Game.CurrentHeroWorldPos with { Y = 0 }, 0));
+    protected override void OnFrame() =>
+        _sharedMaterial?.SetVector(Origin, new(App.Model.Game.CurrentHeroWorldPos with { Y = 0 }, 0));
 
     private Texture? TextureOf(Material material, WorldPlayMode look) =>
         App.Manager.Asset.GetTexture(savedIndex, TextureName(material.Name, look));
@@ -83,7 +88,8 @@ public sealed class WorldTransition : Element
             SetTexture();
     }
 
-    private void OnChangeUpdate(WorldPlayMode mode, float progress, Vector3 car) => _sharedMaterial?.SetFloat(Progress, progress);
+    private void OnChangeUpdate(WorldPlayMode mode, float progress, Vector3 car) =>
+        _sharedMaterial?.SetFloat(Progress, progress);
 
     private void Recolour(Color color)
     {

@@ -84,7 +84,8 @@ public sealed class WorldTransitionManager : Element, IBasicActor
 
     public int GetIndexCurrentWorldPlayMode() => TextureIndex(CurrentWorldPlayMode);
 
-    public Color GetCoverGradationColor() => ByLook(Game.step1ColorGradation, Game.step2ColorGradation, Game.step3ColorGradation);
+    public Color GetCoverGradationColor() =>
+        ByLook(Game.step1ColorGradation, Game.step2ColorGradation, Game.step3ColorGradation);
 
     public Color GetComboStepColor() => ByLook(Game.step1ColorCombo, Game.step2ColorCombo, Game.step3ColorCombo);
 

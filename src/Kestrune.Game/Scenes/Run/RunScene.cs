@@ -82,7 +82,8 @@ public static partial class RunScene
 
         // The whole road, from just ahead of the car to where the rush began.
         manager.CarHero = car.Add<CarHero>();
-        manager.CarHero.colliderForSpecialSkill = cars.Add(new BoxTrigger { IsBody = true, Size = new(15, 12, 22), Enabled = false });
+        manager.CarHero.colliderForSpecialSkill =
+            cars.Add(new BoxTrigger { IsBody = true, Size = new(15, 12, 22), Enabled = false });
 
         manager.CarHeroFactory = manager.Owner.Child<CarHeroFactory>();
         manager.CarHeroFactory.container = new SceneObject("Models", body);
@@ -102,7 +103,8 @@ public static partial class RunScene
         manager.CarEnemyFactory.container = new SceneObject("Model", car);
     }
 
-    private static SceneObject Prop(string template, SceneObject parent) => Resources.Load<Template>(template).Instantiate(parent);
+    private static SceneObject Prop(string template, SceneObject parent) =>
+        Resources.Load<Template>(template).Instantiate(parent);
 
     private static ParticleSystem Emitter(string template, SceneObject parent, bool isActive = true)
     {

@@ -7,6 +7,7 @@ internal sealed class EffectsStop : ITourStop
     {
         Garage(tour);
         Moments(tour);
+        Rush(tour);
         foreach (var stage in (int[])[17, 37])
             Enemy(tour, stage);
     }
@@ -37,7 +38,8 @@ internal sealed class EffectsStop : ITourStop
         After(0.6, tour, game, "start");
         game.Session.Drive(driver, "the combo is ten", () => run.ComboPointAccumulated == 10);
         After(0.3, tour, game, "combo");
-        game.Session.Drive(driver, "the enemy is near", () => run.Distance < 0.9f && run.CurrentEnemyDirection == run.CurrentDirection);
+        game.Session.Drive(
+            driver, "the enemy is near", () => run.Distance < 0.9f && run.CurrentEnemyDirection == run.CurrentDirection);
         EventBus.Broadcast(GameEvent.USE_SKILL_START);
         After(0.42, tour, game, "attack");
 
@@ -55,6 +57,17 @@ internal sealed class EffectsStop : ITourStop
         After(0.2, tour, game, "miss");
         game.UntilMode(GameMode.Continue, seconds: 120);
         After(0.25, tour, game, "crash");
+    }
+
+    private static void Rush(Tour tour)
+    {
+        using var game = TestGame.Returning(clearedStages: 2, options: tour.Options).InRun(stage: 3);
+        game.Session.Drive(Driver.Perfect(), "the rush begins", () => game.Model.Game.IsRushMode);
+        After(1.5, tour, game, "rush");
+        game.Until("the car drops back", () => game.Manager.CarHero.LocalPosition.Z < 12);
+        tour.Shot("effects-rush-return");
+        game.Session.DriveToEnd(Driver.Perfect());
+        After(0.3, tour, game, "gate");
     }
 
     private static void Enemy(Tour tour, int stage)

@@ -45,7 +45,8 @@ public sealed partial class CarHeroFactory
         ControlManager.OnSwipeRight -= OnSwipeRight;
     }
 
-    private static bool IsCovered(View view) => view.CarColor.IsView || view.Upgrade.IsView || view.Setting.IsView || view.Status.IsView;
+    private static bool IsCovered(View view) =>
+        view.CarColor.IsView || view.Upgrade.IsView || view.Setting.IsView || view.Status.IsView;
 
     /// <summary>Only a pointer that is down is a touch: one that rests on a button must not block the keys.</summary>
     private static bool IsTouchOnInterface() => (Pointer.IsHeld || Pointer.WentUp) && EventSystem.Current.IsPointerOverInterface;
@@ -54,7 +55,8 @@ public sealed partial class CarHeroFactory
     {
         model.Bottom?.SetActive(true);
         App.Manager.Quality
-            .Low(() => model.GroundLight.TweenAlpha(1, LightSeconds, Ease.InCubic).Delay(LightSeconds).OnComplete(() => model.SetLights(1)))
+            .Low(() => model.GroundLight.TweenAlpha(1, LightSeconds, Ease.InCubic).Delay(LightSeconds)
+                .OnComplete(() => model.SetLights(1)))
             .MediumOrHigh(() =>
             {
                 model.GroundLight.TweenAlpha(1, ScrollSeconds, Ease.InOutBounce).Delay(LightSeconds);

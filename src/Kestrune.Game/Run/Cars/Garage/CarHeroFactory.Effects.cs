@@ -18,7 +18,8 @@ public sealed partial class CarHeroFactory
 
     /// <summary>Flashes the car while it cannot be hurt after a continue.</summary>
     public void SetInvincibleMode() =>
-        ChangeColor(Displayed, EquippedColorOf(_scrollIndex) ?? DefaultColorIndex, isGenerating: false, loopCount: 10, timeScale: 5);
+        ChangeColor(
+            Displayed, EquippedColorOf(_scrollIndex) ?? DefaultColorIndex, isGenerating: false, loopCount: 10, timeScale: 5);
 
     /// <summary>Paints a car: at once when it is being generated, otherwise under a flash of its rim.</summary>
     public void ChangeColor(CarModel? car, int index, bool isGenerating, int loopCount = 1, float timeScale = 1)
@@ -46,7 +47,9 @@ public sealed partial class CarHeroFactory
         _sequence.Play();
     }
 
-    /// <summary>Ends the upgrade glow and sets the rim's colour; with <paramref name="pass"/> the level-up sparks end too.</summary>
+    /// <summary>
+    /// Ends the upgrade glow and sets the rim's colour; with <paramref name="pass"/> the level-up sparks end too.
+    /// </summary>
     public Material? ResetColor(CarModel? car, Color col, bool pass)
     {
         Tween.Stop(_upgradeDataForTween);
@@ -58,7 +61,9 @@ public sealed partial class CarHeroFactory
         return car?.Body;
     }
 
-    /// <summary>Spins the displayed car once round. A positive <paramref name="delay"/> marks an upgrade, which also glows.</summary>
+    /// <summary>
+    /// Spins the displayed car once round. A positive <paramref name="delay"/> marks an upgrade, which also glows.
+    /// </summary>
     public void GenerateBuyEffect(float time, float delay)
     {
         if (Displayed is not { Object: var car } model)

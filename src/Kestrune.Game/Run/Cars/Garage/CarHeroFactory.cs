@@ -32,7 +32,8 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
     /// <summary>The only model, or the one in the middle.</summary>
     private CarModel? Displayed => _carList.Count == 1 ? _carList.Values[0] : _carList.GetValueOrDefault(_scrollIndex);
 
-    public static float TrackSpeedOf(JSONDataCarUpgrade spec) => spec.speedWeight * BaseTrackSpeed * spec.trackSpeedWeight + BaseTrackSpeed;
+    public static float TrackSpeedOf(JSONDataCarUpgrade spec) =>
+        spec.speedWeight * BaseTrackSpeed * spec.trackSpeedWeight + BaseTrackSpeed;
 
     public void Initialize() { }
 
@@ -113,7 +114,8 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
     }
 
     protected override void OnQuit() =>
-        Preferences.Plain.SetString(SelectIndexKey, GameController.Instance.scrollCarIndex.ToString(CultureInfo.InvariantCulture));
+        Preferences.Plain.SetString(
+            SelectIndexKey, GameController.Instance.scrollCarIndex.ToString(CultureInfo.InvariantCulture));
 
     private static int? StoredIndex() =>
         int.TryParse(Preferences.Plain.GetString(SelectIndexKey), CultureInfo.InvariantCulture, out var index) ? index : null;
