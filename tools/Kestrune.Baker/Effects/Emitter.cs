@@ -8,6 +8,7 @@ internal static class Emitter
     public static void Add(ObjectRecord holder, Statement statement)
     {
         (holder.Position, holder.Euler) = (statement.Vector("at"), statement.Vector("turn"));
+        holder.IsActive = !statement.Flag("off");
         var material = statement.Flag("covers") ? SpriteSheet.Covering : SpriteSheet.Shining;
         holder.WithParticles(material, Look(Motion(Emission(statement), statement), statement));
         if (statement.Text("with") is { } component)

@@ -40,9 +40,6 @@ public static partial class RunScene
     private static void StockPool(ObjectPool pool)
     {
         foreach (var (name, copies) in Stock)
-        {
-            if (MissingArt.Builtin(name) is { } template)
-                pool.staticObjectPoolPrefabs.Add(new(template, copies));
-        }
+            pool.staticObjectPoolPrefabs.Add(new(Resources.Load<Template>(name), copies));
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class CarHero
 
     private bool _isTriggerSkillOn;
 
+    /// <summary>Travels with the car, as the trail is drawn out too thin at the speed of a rush.</summary>
+    private SceneObject? RushFlame => trail?.Owner.Find("Rush");
+
     private void OnUseSkillStart() => Sound.PlayHero(SoundCategory.Attack);
 
     private void OnUseSkillSpecialStart()
@@ -53,6 +56,7 @@ public sealed partial class CarHero
         DragRushBox();
         colliderForSpecialSkill.Enabled = true;
         _isTriggerSkillOn = true;
+        RushFlame?.SetActive(true);
         trail?.StartColor = Game.gemColor;
         SetTrail(RushTrailSeconds, DenseTrailRate);
     }
@@ -62,6 +66,7 @@ public sealed partial class CarHero
         SetBoxHeight(1);
         _collider.Enabled = true;
         colliderForSpecialSkill.Enabled = false;
+        RushFlame?.SetActive(false);
         trail?.StartColor = Game.gemColor;
 
         // After a rush it is the end of the drive back that restores the trail.
