@@ -151,6 +151,7 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
         (car.LocalScale, car.LocalEuler) = (new(ModelScale), new(0, -90, 0));
         var model = _carList[index] = new CarModel(car);
         model.Trail?.Stop();
+        ResetColor(model, StandardRim, pass: false);
         model.SetLights(index == _scrollIndex ? 1 : 0);
 
         if (EquippedColorOf(index) is { } color)
