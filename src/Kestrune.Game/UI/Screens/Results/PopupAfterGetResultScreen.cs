@@ -1,0 +1,121 @@
+namespace Kestrune.Game.UI.Screens;
+
+/// <summary>Tells what a run earned, and offers its coins a second time for a video.</summary>
+public sealed class PopupAfterGetResultScreen : PopupScreen, IBackKey
+{
+    private const float BlinkSeconds = 0.4f;
+
+    public Label textInfo = null!;
+    public Label textReward = null!;
+    public Label textBonus = null!;
+    public Label textOk = null!;
+    public Label textGet = null!;
+
+    /// <summary>For coins, for gems and for both.</summary>
+    public ParticleSystem[] effects = [];
+
+    public Button buttonBonus = null!;
+    public SceneObject groupBouns = null!;
+
+    /// <summary>The next close shows no interstitial.</summary>
+    public bool isRate;
+
+    private int _selectIndex;
+    private string _currency = "";
+    private ObscuredInt _coinAmount;
+    private ObscuredInt _gemAmount;
+
+    public override void Register()
+    {
+        Bind(buttonClose!, Close);
+        Bind(buttonBonus, WatchBonus);
+        HoldBackKey(this);
+        ListenToVideos(_ => CheckBonus());
+    }
+
+    public override void UnRegister() => ScreenUtil.DisableBlinkOutline(buttonBonus.Owner);
+
+    public void Show(string currency, int coinAmount, int gemAmount)
+    {
+        Show(OpenSpeed);
+        (_currency, _coinAmount, _gemAmount) = (currency, coinAmount, gemAmount);
+        CheckBonus();
+        IsDataDirtyFlag = true;
+        App.Manager.Sound.PlayGUI(SoundCategory.GetItem);
+    }
+
+    public override void Hide()
+    {
+        Hide(CloseSpeed, isForce: true);
+        effects[_selectIndex].Stop();
+    }
+
+    public bool PressBackKey() => UnlessBlocked(Hide);
+
+    public void OnReviewFinishedHandle(bool finished)
+    {
+        if (finished)
+            PopupRrateScreen.MarkAnswered();
+        App.View.rateScreen.Show(OpenSpeed);
+    }
+
+    protected override void SetData()
+    {
+        Localization.SetText(textBonus, TextGroup.general, "bonus");
+        Localization.SetText(textOk, TextGroup.general, "button-ok");
+        Localization.SetText(textGet, TextGroup.general, "get", $"<size=120%>{TextFormat.Sprite("film")}</size>{{0}}", isReplace: false);
+
+        (_selectIndex, var info) = _currency switch
+        {
+            RewardType.Coin => (0, Earnings.Coins(_coinAmount)),
+            RewardType.Gem => (1, Earnings.Gems(_gemAmount)),
+            RewardType.All => (2, $"{Earnings.Coins(_coinAmount)} {Earnings.Gems(_gemAmount)}"),
+            _ => (_selectIndex, ""),
+        };
+        foreach (var (index, effect) in effects.Index())
+            effect.Owner.SetActive(index == _selectIndex);
+        effects[_selectIndex].Play();
+
+        Localization.SetText(textInfo, TextGroup.popup, "after-get", info, isReplace: true);
+        Localization.SetText(textReward, Earnings.Plain("coin", _coinAmount, "coins"));
+    }
+
+    private void CheckBonus()
+    {
+        var isOffered = App.Manager.Ad.IsReady() && !App.Manager.Ad.IsCapping();
+        groupBouns.SetActive(isOffered);
+        if (isOffered)
+            ScreenUtil.EnableBlinkOutline(buttonBonus.Owner, loop: true, BlinkSeconds);
+        else
+            ScreenUtil.DisableBlinkOutline(buttonBonus.Owner);
+    }
+
+    private void WatchBonus()
+    {
+        ScreenUtil.DisableBlinkOutline(buttonBonus.Owner);
+        var reward = App.Manager.Reward.GetRewardCoinByResultScreenAd;
+        reward.amount = _coinAmount;
+        AnalysticsManager.Instance.SendPlayADClickEventSource("AdClick_level");
+        App.Manager.Ad.ShowRewardVideo([reward], false, _ => Close());
+    }
+
+    private void Close()
+    {
+        App.Manager.Popup.Close(PopupMode.AfterGetResult);
+        OpenPanel();
+        isRate = false;
+    }
+
+    /// <summary>The one moment at which an interstitial may be shown, at most once for a result.</summary>
+    private void OpenPanel()
+    {
+        var promotion = CrossPromotionManager.Instance;
+        if (promotion.removeHTVideo && !isRate)
+        {
+            promotion.Show();
+            (App.Manager.Ad.mediation as RavoMediation)?.ShowInterstitial();
+        }
+
+        promotion.removeHTVideo = false;
+    }
+}
