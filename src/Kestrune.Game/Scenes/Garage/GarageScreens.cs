@@ -12,9 +12,6 @@ public static partial class GarageScreens
         view.CarColor = Palette(screens);
         view.Upgrade = Upgrade(screens);
         view.Status = Status(screens);
-
-        // The palette lies just above the result, and is never open there.
-        view.CarInfo.resultHolder = view.CarColor.Rect;
     }
 
     private static ButtonMenu Menu(ButtonParts parts) => new() { button = parts.Button, bg = parts.Face };

@@ -28,7 +28,7 @@ public static partial class ResultScreens
         {
             // The holder is the image that swells; its light and its stars come and go with it.
             var holder = window.Contents.Plate(Color.Clear, Prize(PopupClearScreen.MedalSize.X), PlateShape.Hexagon);
-            holder.RectObject.Radiance(color, At.Fill(-300));
+            holder.RectObject.Glory(color, At.Fill(-300));
             holder.RectObject.Medal(icon, color, At.Fill());
             for (var i = 0; i < stars; i++)
             {
@@ -45,7 +45,7 @@ public static partial class ResultScreens
         screens.Popup<PopupPerfectRewardScreen>(ScreenLayer.Window, 480, (screen, window) =>
         {
             window.Band.Accent = Theme.Star;
-            window.Contents.Radiance(Theme.Star, Prize(860));
+            window.Contents.Glory(Theme.Star, Prize(860));
             Hoard(window.Contents.Group("Hoard", Prize(0)), "coin", Theme.Coin, "coin", Theme.Coin);
             screen.textInfo = window.Contents.Text(Announcement with { Size = 52 }, At.Center(0, -130, 640, 170));
             screen.effect = window.Contents.Fireworks(Prize(0), Theme.Star, Theme.Coin);
@@ -62,11 +62,11 @@ public static partial class ResultScreens
     private static PopupTrophyScreen Trophy(ScreenStack screens) => screens.Popup<PopupTrophyScreen>(ScreenLayer.Reward, 540, (screen, window) =>
     {
         window.Band.Accent = Theme.Star;
-        window.Contents.Radiance(Theme.Star, Prize(900));
-        var stand = window.Contents.Group("Stand", At.Center(0, 90, 420, 420));
+        window.Contents.Glory(Theme.Star, Prize(900));
+        var stand = window.Contents.Group("Stand", At.Center(0, 110, 440, 440));
         stand.Add<Arrival>();
         screen.trophys = [.. Enum.GetValues<UserGrade>().Select(grade => stand.Group($"{grade}").Add(new Turntable(TrophyModels.Of(grade))))];
-        screen.textInfo = window.Contents.Text(Announcement with { Weight = null }, At.Center(0, -220, 620, 130));
+        screen.textInfo = window.Contents.Text(Announcement with { Weight = null }, At.Center(0, -235, 620, 130));
         screen.effect = window.Contents.Fireworks(Prize(0), Theme.Star, Color.White);
     });
 
@@ -96,7 +96,7 @@ public static partial class ResultScreens
             {
                 var effect = window.Contents.Sparks(sideColor, prize, count: 44, reach: 380);
                 var place = (RectObject)effect.Owner;
-                place.Radiance(color, At.Center(0, 0, 680, 680));
+                place.Glory(color, At.Center(0, 0, 680, 680));
                 Hoard(place, icon, color, sideIcon, sideColor);
                 return effect;
             }
@@ -134,7 +134,7 @@ public static partial class ResultScreens
 
     private static void Crest(PopupWindow window, string icon, Color color, float y)
     {
-        window.Contents.Radiance(color, At.Center(0, y, 620, 620));
+        window.Contents.Glory(color, At.Center(0, y, 620, 620));
         window.Contents.Medal(icon, color, At.Center(0, y, 220, 220)).Owner.Add<Arrival>();
     }
 }

@@ -4,11 +4,11 @@ namespace Kestrune.Game.Scenes;
 public static partial class ResultScreens
 {
     private const float SheetWidth = 660;
-    private const float FirstRowY = -40;
-    private const float RowPitch = 68;
+    private const float FirstRowY = -50;
+    private const float RowPitch = 66;
 
-    /// <summary>Where the sheet's slanted edge crosses the middle of the screen. The car and its panel stand above it.</summary>
-    private const float SheetTop = 170;
+    /// <summary>Where the sheet's slanted edge crosses the middle of the screen. The car stands on it, over its panel.</summary>
+    private const float SheetTop = 335;
 
     public static void Build(ScreenStack screens, View view)
     {
@@ -30,10 +30,10 @@ public static partial class ResultScreens
         var band = window.Band.RectObject;
         (band.AnchorMax, window.Band.Color) = (Anchor.Right, Color.White);
         band.SetOffsets(new Vector2(0, -400), new Vector2(0, SheetTop));
-        window.Container.Radiance(Theme.Coin.WithAlpha(0.5f), At.Center(-40, 300, 860, 860)).SiblingIndex = band.SiblingIndex;
+        window.Contents.Glory(Theme.Coin.WithAlpha(0.5f), At.Center(0, 370, 860, 860));
 
         var sheet = window.Contents.Group("Sheet", At.Center(0, 0, SheetWidth, 0));
-        screen.textWorld = sheet.Text(Theme.Title with { Size = 62 }, At.Right(0, 84, 380, 84));
+        screen.textWorld = sheet.Text(Theme.Title with { Size = 52 }, At.Left(0, 22, 520, 72));
         (screen.textTitleDistance, screen.textDistance, screen.textBestBadgeDistance) = ValueRow(sheet, 0, "flag", Color.White);
         (screen.textTitleBeats, screen.textBeats, screen.textBestBadgeBeats) = ValueRow(sheet, 1, "coin", Theme.Coin);
         (screen.tetrTitleGem, screen.textGem, screen.textBestBadgeGem) = ValueRow(sheet, 2, "gem", Theme.Gem);
@@ -80,7 +80,7 @@ public static partial class ResultScreens
         screen.imageFill = video.Visual.Plate(Theme.Coin, At.Across(Anchor.Bottom, 22, 44, 8.5f) with { Position = new(-8.5f, 22) });
         screen.imageFill.Owner.SiblingIndex = 1;
         (screen.imageVideo, screen.imageOutline, screen.textReward) = (video.Face, video.Outline, video.Label);
-        (video.Label.FontSize, video.Label.LineHeight) = (29, 1.3f);
+        (video.Label.FontSize, video.Label.LineHeight) = (29, 1.42f);
 
         var row = sheet.Row(At.Center(0, -612, SheetWidth, 96), spacing: -4);
         var share = Way(Theme.Quiet);

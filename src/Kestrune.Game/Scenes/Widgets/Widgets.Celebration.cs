@@ -4,14 +4,6 @@ public static partial class Widgets
 {
     extension(RectObject parent)
     {
-        /// <summary>Light and turning rays, to put behind a prize.</summary>
-        public RectObject Radiance(Color color, Spot spot)
-        {
-            var light = parent.Wash(color.WithAlpha(0.45f), spot).RectObject;
-            light.Group("Rays").Add(new Sunburst { Color = color.WithAlpha(0.4f) });
-            return light;
-        }
-
         /// <summary>A large burst of sparks, with falling confetti in each of the colours.</summary>
         public ParticleSystem Fireworks(Spot spot, params Color[] colors)
         {

@@ -5,6 +5,9 @@ public sealed partial class CarHeroFactory
     /// <summary>The car camera's depth: above the screens and their popups.</summary>
     public const float RaisedDepth = 3;
 
+    /// <summary>Above the result, but under the popups that open over it.</summary>
+    private const float ResultDepth = 1;
+
     private const float ResultFieldOfView = 24.2f;
 
     private static readonly Rect ResultViewport = new(0, 0.3f, 1, 1);
@@ -25,7 +28,7 @@ public sealed partial class CarHeroFactory
         _raised?.Trail?.Stop();
         _raised?.Trail?.Clear();
         ResetColor(_raised, StandardRim, pass: true);
-        carCamera.Depth = RaisedDepth;
+        carCamera.Depth = isHome ? RaisedDepth : ResultDepth;
         SetCarCamera(isOn: true, isHome);
     }
 

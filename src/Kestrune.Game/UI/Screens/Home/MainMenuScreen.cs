@@ -13,6 +13,17 @@ public sealed partial class MainMenuScreen : MenuBarScreen<ButtonMenuMain>
 
     private static GameModel Game => App.Model.Game;
 
+    /// <summary>Ends the no-enemy mode unless it is unlocked or an item covers it, and counts the play.</summary>
+    public static void PreparePlay()
+    {
+        var noEnemy = App.Manager.NoEnemy;
+        if (!noEnemy.CheckUnlock() && App.Model.User.ItemBalance(Item.NO_ENEMY) <= 0)
+            noEnemy.Toggle(false);
+
+        if (Preferences.Plain.GetInt(RavoMediation.PlayCountKey) is var plays and not MostPlaysCounted)
+            Preferences.Plain.SetInt(RavoMediation.PlayCountKey, plays + 1);
+    }
+
     /// <summary>Charges the play of the stage announced last, loads it and starts its run.</summary>
     public IEnumerator DelayPlay()
     {
@@ -23,12 +34,7 @@ public sealed partial class MainMenuScreen : MenuBarScreen<ButtonMenuMain>
             yield break;
         }
 
-        var noEnemy = App.Manager.NoEnemy;
-        if (!noEnemy.CheckUnlock() && App.Model.User.ItemBalance(Item.NO_ENEMY) <= 0)
-            noEnemy.Toggle(false);
-
-        if (Preferences.Plain.GetInt(RavoMediation.PlayCountKey) is var plays and not MostPlaysCounted)
-            Preferences.Plain.SetInt(RavoMediation.PlayCountKey, plays + 1);
+        PreparePlay();
         FacebookEvent(Game.CurrentGameMode);
 
         App.View.BuyForPlay.Show(App.Manager.Asset.LoadStageData(stage), isPaid =>

@@ -113,7 +113,7 @@ public sealed class PopupAfterGetResultScreen : PopupScreen, IBackKey
         if (promotion.removeHTVideo && !isRate)
         {
             promotion.Show();
-            (App.Manager.Ad.mediation as RavoMediation)?.ShowInterstitial();
+            RavoMediation.GetInstance.ShowInterstitial();
         }
 
         promotion.removeHTVideo = false;

@@ -8,9 +8,6 @@ public sealed partial class CarInfoScreen : BasicScreen
 
     public CanvasGroup infoGroup = null!;
 
-    /// <summary>Where the panel lies after a run: above the result, which at home would put it above the store too.</summary>
-    public RectObject resultHolder = null!;
-
     /// <summary>What is only seen at home.</summary>
     public SceneObject homeGroup = null!;
 
@@ -48,7 +45,7 @@ public sealed partial class CarInfoScreen : BasicScreen
     {
         base.Show();
         anchorUpgradeIcon.SetActive(false);
-        Arrange(CarPanelLayout.Home, Rect);
+        Arrange(CarPanelLayout.Home);
         _sequence ??= MakeShowSequence();
         ShowContext();
         _sequence.TimeScale = ShowSpeed;
@@ -68,7 +65,7 @@ public sealed partial class CarInfoScreen : BasicScreen
     }
 
     /// <summary>Moves the panel to its place on the result; call it after <see cref="Show"/>.</summary>
-    public override void SetPosition() => Arrange(CarPanelLayout.Result, resultHolder);
+    public override void SetPosition() => Arrange(CarPanelLayout.Result);
 
     public void StartProcessArrow()
     {
@@ -90,9 +87,8 @@ public sealed partial class CarInfoScreen : BasicScreen
 
     private static void SetShown(ButtonMenu menu, bool isShown) => menu.button.Owner.SetActive(isShown);
 
-    private void Arrange(CarPanelLayout layout, RectObject holder)
+    private void Arrange(CarPanelLayout layout)
     {
-        infoGroup.Owner.SetParent(holder);
         ((RectObject)infoGroup.Owner).AnchoredPosition = layout.Panel;
         textTitle.RectObject.AnchoredPosition = layout.Title;
         levelRow.AnchoredPosition = layout.LevelRow;
