@@ -35,7 +35,7 @@ public class HudTests
         game.Tap(rush.button);
         game.Until("the rush begins", () => run.IsRushMode);
         game.Until("it is paid for", () => rush.textAmount.Text == "1");
-        Assert.Equal((1, 0), (game.Model.User.ItemBalance(Item.RUSH), game.Model.User.ItemBalance(Item.SHIELD)));
+        Assert.Equal((1, 0), (game.Model.User.ItemBalance(Item.RUSH).Value, game.Model.User.ItemBalance(Item.SHIELD).Value));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class HudTests
         Assert.True(hearts.container.IsActiveInScene);
 
         game.GiveUp();
-        Assert.Equal((0, 0), (game.Manager.NoEnemy.GetCurrentHeartPoint(), game.Model.User.ItemBalance(Item.NO_ENEMY)));
+        Assert.Equal((0, 0), (game.Manager.NoEnemy.GetCurrentHeartPoint(), game.Model.User.ItemBalance(Item.NO_ENEMY).Value));
         game.Tap(game.SettleResult().buttons[GameOverScreen.RestartButton]);
         game.UntilMode(GameMode.Restart);
         Assert.False(game.Manager.NoEnemy.IsEnable || hearts.container.IsActiveInScene);
