@@ -13,6 +13,11 @@ public static partial class GiftScreens
         view.loginRewardSceen = GiftButton(screens);
         view.Notice = Notice(screens);
         view.signBoardScreen = SignBoard(screens);
+        view.GachaWin = Wheel(screens);
+        view.GachaSceenTip = Rules(screens);
+        view.gachaCoinReward = CoinPrize(screens);
+        view.gachaCatReward = CarPrize(screens);
+        view.GachaReward = SongPrize(screens);
 
         view.TimeGift = Empty<PopupLimitedTimeGiftScreen>(screens);
         view.MusicFreeGift = Empty<PopupMusicFreePlayGiftScreen>(screens);

@@ -1,0 +1,65 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>Shows the coins, gems or items that the wheel has given.</summary>
+public sealed class PopupGachaCoinReward : PrizePopup
+{
+    private static readonly string[] Items = [Item.RUSH, Item.SHIELD, Item.MAGNETIC];
+
+    public Image spriteImage = null!;
+    public Label textRewardDes = null!;
+    public Button buttonGachaGread = null!;
+    public Label textGachaGread = null!;
+
+    /// <summary>Coins, gems, and then one for each item.</summary>
+    public Sprite[] sprite = [];
+
+    /// <summary>What lies behind the picture for coins, for gems and for an item.</summary>
+    public SceneObject[] settings = [];
+
+    private GachaPanelEnum gachaPanelEnum = GachaPanelEnum.GachaGold;
+    private string RewardDes = "";
+    private string itemType = "";
+
+    public override void Register()
+    {
+        base.Register();
+        Bind(buttonGachaGread, Hide);
+        Bind(buttonClose!, () => Hide(CloseSpeed, isForce: true));
+    }
+
+    public void Show(GachaPanelEnum gachaPanelEnum, string RewardDes) => Show(gachaPanelEnum, itemType: "", RewardDes);
+
+    public void Show(GachaPanelEnum gachaPanelEnum, string itemType, string RewardDes)
+    {
+        (this.gachaPanelEnum, this.itemType, this.RewardDes) = (gachaPanelEnum, itemType, RewardDes);
+        var (kind, setting, picture) = gachaPanelEnum switch
+        {
+            GachaPanelEnum.GachaGem => ("Gem", 1, sprite[1]),
+            GachaPanelEnum.GachaItem => ("Item", 2, Items.Contains(itemType) ? sprite[2 + Array.IndexOf(Items, itemType)] : spriteImage.Sprite),
+            _ => ("Gold", 0, sprite[0]),
+        };
+        spriteImage.Sprite = picture;
+
+        // The items' pictures are white icons, which lie on a medallion.
+        var isItem = gachaPanelEnum == GachaPanelEnum.GachaItem;
+        (spriteImage.Color, spriteImage.Owner.LocalScale) = isItem ? (Theme.Item, new(0.4f)) : (Color.White, Vector3.One);
+        for (var i = 0; i < settings.Length; i++)
+            settings[i].SetActive(i == setting);
+
+        AnalysticsManager.Instance.GachaReward($"Gacha {kind}", $"{kind} Reward");
+        Open();
+    }
+
+    protected override void SetText()
+    {
+        var name = gachaPanelEnum switch
+        {
+            GachaPanelEnum.GachaItem => Items.Contains(itemType) ? Localization.GetData(TextGroup.items, itemType) : "",
+            GachaPanelEnum.GachaGem => Localization.GetData(TextGroup.general, "gem"),
+            _ => Localization.GetData(TextGroup.general, "coins"),
+        };
+        Localization.SetText(textTitle, TextGroup.popup, "after-Gachaget");
+        Localization.SetText(textRewardDes, $"{name} X {RewardDes}");
+        Localization.SetText(textGachaGread, TextGroup.popup, "after-great");
+    }
+}

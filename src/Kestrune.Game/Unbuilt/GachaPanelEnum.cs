@@ -1,3 +1,0 @@
-namespace Kestrune.Game.UI.Shop;
-
-public enum GachaPanelEnum { Gacha, Preferential, GachaGold, GachaGem, GachaItem, Car, LookMusic }
