@@ -41,7 +41,7 @@ public sealed class ModellingTests
     [InlineData("hull pod paint 1 2 3", "rows of")]
     public void A_fault_in_a_model_is_reported_with_its_line(string statement, string reason)
     {
-        var fault = Assert.Throws<ContentException>(() => new Model("car.model", Hull + statement));
+        var fault = Assert.Throws<ContentException>(() => new Model("car.model", Hull + statement, Detail.Near));
 
         Assert.Contains("line 4", fault.Message);
         Assert.Contains(reason, fault.Message);

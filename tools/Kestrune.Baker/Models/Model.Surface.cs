@@ -51,7 +51,7 @@ internal sealed partial class Model
 
         var (outlines, isWhole) = Outlines(statement, isAcross: view.Toward != Vector3.UnitZ);
         var decal = new Shape(outlines.Select(outline => new Stencil(outline, view.Project).Inside(facing)));
-        if (decal.Corners.Count == 0)
+        if (decal.Corners.Count == 0 && detail.HasTrimmings)
             throw line.Fault("it misses the hull");
 
         var layer = 1 + decals.Where(earlier => Overlap(earlier.Area, decal.Bounds))
@@ -63,7 +63,7 @@ internal sealed partial class Model
     }
 
     /// <summary>A patch that starts and ends on the centre line is the half of one that crosses it.</summary>
-    private static (IEnumerable<Vector2[]> Outlines, bool IsWhole) Outlines(Statement statement, bool isAcross)
+    private (IEnumerable<Vector2[]> Outlines, bool IsWhole) Outlines(Statement statement, bool isAcross)
     {
         var points = statement.Points;
         var isPatch = statement.Line.Keyword == "patch";
@@ -72,7 +72,7 @@ internal sealed partial class Model
             points = [.. points[1..^1], .. points[1..^1].Reverse().Select(point => point with { Y = -point.Y })];
 
         var outlines = isPatch
-            ? [Outline.Rounded(points, statement.Number("round"))]
+            ? [Outline.Rounded(points, statement.Number("round"), detail.Curve)]
             : Segments(points, statement.Number("width", 0.03f));
         var step = statement.Vector("step").AsVector2();
         var copies = Enumerable.Range(0, statement.Count("repeat", 1));
@@ -83,13 +83,13 @@ internal sealed partial class Model
     /// <summary>Adds a pair of wheels. With an arch, the hulls so far are cut away round them and edged with a lip.</summary>
     private void AddAxle(Statement statement)
     {
-        var wheel = new Wheel(statement, Accent);
+        var wheel = new Wheel(statement, Accent, detail);
         Wheels.Add(wheel);
         if (statement.Text("arch") is not { } lipFinish)
             return;
 
         var (hub, reach, inner) = (FromSide(wheel.Centre), wheel.Radius + ArchGap, wheel.Centre.Z - wheel.Width / 2 - 0.05f);
-        var facets = statement.Count("facets", 14);
+        var facets = Math.Min(statement.Count("facets", 14), detail.HasTrimmings ? detail.Sides : 4);
         var arch = Outline.Arc(hub, reach / MathF.Cos(MathF.PI / 2 / facets), 0, 180, facets);
         Vector2[] opening = [arch[0] with { Y = 0 }, .. arch, arch[^1] with { Y = 0 }];
         AddLip(opening, Finish.Read(statement.Line, lipFinish, Accent), statement.Number("lip", 0.06f), inner);
@@ -122,6 +122,7 @@ internal sealed partial class Model
         var back = Array.ConvertAll(path, point => point with { Z = inner });
         var liner = Shapes.Loft([path, back], isClosed: false).AddFace(back);
         pieces.Add((Finish.Hole, new Shape(liner, liner.InsideOut()).MirroredInZ()));
-        pieces.Add((finish, Shapes.Tube(path, radius).Smoothed(65).MirroredInZ()));
+        if (detail.HasTrimmings)
+            pieces.Add((finish, Shapes.Tube(path, radius).Smoothed(65).MirroredInZ()));
     }
 }

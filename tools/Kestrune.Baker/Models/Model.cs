@@ -7,9 +7,11 @@ internal sealed partial class Model
 {
     private readonly List<(Finish Finish, Shape Shape)> pieces = [];
     private readonly Dictionary<string, (Finish Finish, Shape Shape)> hulls = [];
+    private readonly Detail detail;
 
-    public Model(string file, string text)
+    public Model(string file, string text, Detail detail)
     {
+        this.detail = detail;
         Name = Path.GetFileNameWithoutExtension(file);
         foreach (var line in SourceLine.Read(file, text))
         {
@@ -32,7 +34,7 @@ internal sealed partial class Model
 
     public List<Wheel> Wheels { get; } = [];
 
-    public static Model Read(Sources sources, string file) => new(file, sources.ReadText(file));
+    public static Model Read(Sources sources, string file, Detail detail) => new(file, sources.ReadText(file), detail);
 
     /// <summary>One coloured shape for each <see cref="Coat"/>.</summary>
     public static Shape[] ByCoat(IEnumerable<(Finish Finish, Shape Shape)> pieces) => Array.ConvertAll(
@@ -52,11 +54,11 @@ internal sealed partial class Model
            select (piece.Finish, piece.Shape.Moved(wheel.Centre).MirroredInZ()),
     ]);
 
-    private static Shape Extruded(Statement statement, string span)
+    private Shape Extruded(Statement statement, string span)
     {
-        var outline = Outline.Rounded(statement.Points, statement.Number("round"), steps: 2);
+        var outline = Outline.Rounded(statement.Points, detail.Trimming(statement.Number("round")), steps: 2);
         var range = statement.Vector(span);
-        return Shapes.Prism(outline, range.X, range.Y, statement.Number("bevel", 0.02f)).Smoothed();
+        return Shapes.Prism(outline, range.X, range.Y, detail.Trimming(statement.Number("bevel", 0.02f))).Smoothed();
     }
 
     private void Read(Statement statement)
@@ -70,7 +72,7 @@ internal sealed partial class Model
                 Emblem = statement.Text("emblem") ?? Emblem;
                 break;
             case "hull":
-                var (shape, side) = (Hull.Build(statement), statement.Number("z"));
+                var (shape, side) = (Hull.Build(statement, detail), statement.Number("z"));
                 hulls[line.Word(1)] = (FinishOf(line, 2), side == 0 ? shape : shape.Moved(0, 0, side).MirroredInZ());
                 break;
             case "axle":
@@ -86,7 +88,7 @@ internal sealed partial class Model
                 Add(statement, Extruded(statement, "y"));
                 break;
             case "box" when statement.Path is [var from, var to]:
-                Add(statement, Shapes.Box(from, to, statement.Number("bevel")).Smoothed());
+                Add(statement, Shapes.Box(from, to, detail.Trimming(statement.Number("bevel"))).Smoothed());
                 break;
             case "tube" when statement.Path.Length > 1:
                 var tube = Shapes.Tube(statement.Path, statement.Number("radius", 0.05f), statement.Count("sides", 6));
@@ -116,10 +118,12 @@ internal sealed partial class Model
     private void AddPipe(Statement statement)
     {
         var (radius, length, sides) =
-            (statement.Number("radius", 0.15f), statement.Number("length", 0.5f), statement.Count("sides", 12));
+            (statement.Number("radius", 0.15f), statement.Number(
+                "length", 0.5f), Math.Min(statement.Count("sides", 12), detail.Sides));
         var lip = Math.Min(radius * 0.25f, 0.08f);
         var wall = Shapes.Lathe(
-            sides, new(0, -length), new(radius, -length), new(radius, -lip), new(radius - lip, 0), new(radius - lip * 1.5f, -lip));
+            sides, new(0, -length), new(radius, -length), new(radius, -lip), new(
+                radius - lip, 0), new(radius - lip * 1.5f, -lip));
         Add(statement, wall.Smoothed(40).Turned(0, 0, 90));
 
         var core = Shapes.Ring(0, radius - lip * 1.4f, sides).Moved(0, -lip * 0.9f, 0).Turned(0, 0, 90);

@@ -23,10 +23,10 @@ internal static class ModelJobs
 
     private static List<Asset> Car(Sources sources, string file)
     {
-        var (car, effects) = (Model.Read(sources, file), new EffectLibrary(sources));
+        var (car, effects) = (Model.Read(sources, file, Detail.Near), new EffectLibrary(sources));
         var (own, bursts, pictures) =
             (new BundleWriter(car.Name), new BundleWriter("effect"), new BundleWriter("builtin-interface"));
-        Vehicles.AddHero(own, car, effects);
+        Vehicles.AddHero(own, car, Model.Read(sources, file, Detail.Far), effects);
         bursts.Template(effects.Build("burst-beat", $"effect-explode-beat-{car.Name}", car));
         bursts.Template(effects.Build("burst-cube", $"effect-explode-cube-{car.Name}", car));
         pictures.Picture($"car-picture-{car.Name}", Portrait.Draw(car));
@@ -55,8 +55,8 @@ internal static class ModelJobs
         Garage.Add(art);
         Vehicles.AddMaterials(art);
         foreach (var file in sources.List(Enemies, "*.model"))
-            Vehicles.AddEnemy(art, Model.Read(sources, file), effects);
-        Pickups.Add(art, name => Model.Read(sources, $"{Props}/{name}.model"));
+            Vehicles.AddEnemy(art, Model.Read(sources, file, Detail.Far), effects);
+        Pickups.Add(art, name => Model.Read(sources, $"{Props}/{name}.model", Detail.Far));
         RunEffects.Add(art, effects);
         return art.Assets;
     }

@@ -20,11 +20,15 @@ internal static class Vehicles
         art.Material("car-backlight", new() { Floats = { ["_BlendAmount"] = 1, ["_Intensity"] = 1.1f } });
     }
 
-    public static void AddHero(BundleWriter art, Model car, EffectLibrary effects)
+    public static void AddHero(BundleWriter art, Model car, Model distant, EffectLibrary effects)
     {
         var coats = Dressed(car.Coats(), HeroGround);
-        var top = new ObjectRecord(car.Name)
-            .WithMesh(art.Mesh(car.Name, coats), "car-body", "car-trim", "car-gloss", "car-backlight");
+        var top = new ObjectRecord(car.Name).With(nameof(MeshRenderer), new
+        {
+            Mesh = art.Mesh(car.Name, coats),
+            FarMesh = art.Mesh($"{car.Name}-far", Dressed(distant.Coats(), HeroGround)),
+            SharedMaterials = new[] { "car-body", "car-trim", "car-gloss", "car-backlight" },
+        });
 
         var glow = GroundGlow(car, coats).Moved(0, HeroGround + 0.03f, 0);
         top.Child("bottom").Child("light").WithMesh(art.Mesh("underglow", glow), SpriteSheet.Shining);
