@@ -15,10 +15,10 @@ public sealed class CarouselTests : IDisposable
     [Fact]
     public void The_keys_turn_the_carousel_between_its_ends_and_only_the_middle_car_is_lit()
     {
-        Turn(Key.Right, times: 1);
+        Turn(Key.Left, times: 1);
         Assert.Equal("car1", Carousel.GetSelected().id);
 
-        Turn(Key.Left, times: 9);
+        Turn(Key.Right, times: 9);
 
         Assert.Equal(["car7", "car8"], Shown);
         var (left, middle) = (new CarModel(Carousel.container.Find("car7")!), new CarModel(Carousel.container.Find("car8")!));
@@ -29,7 +29,7 @@ public sealed class CarouselTests : IDisposable
     public void The_carousel_stands_still_while_a_car_turns_for_its_purchase()
     {
         EventBus.Broadcast(GameEvent.BUY_CAR, 0);
-        Turn(Key.Left, times: 1);
+        Turn(Key.Right, times: 1);
 
         Assert.Equal("car1", Carousel.GetSelected().id);
     }
