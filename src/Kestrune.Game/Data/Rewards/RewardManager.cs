@@ -1,7 +1,7 @@
 namespace Kestrune.Game.Data;
 
 /// <summary>Looks rewards up in the balance document, turns them into coins, gems and items, and shows what was given.</summary>
-public sealed class RewardManager : Element
+public sealed partial class RewardManager : Element
 {
     private const float ScoreSoundSeconds = 0.7f;
 
@@ -38,6 +38,7 @@ public sealed class RewardManager : Element
         GetRewardByNotEnoughGemScreenAd = Placement(RewardId.NotEnoughGemVideo);
         GetRewardFromGachaScreen = Placement(RewardId.GachaVideo);
         GetRewardFromFreeCar = Placement(RewardId.FreeCarVideo);
+        PayBonus();
 
         // The baker sees to it that every placement is there.
         static JSONDataReward Placement(string id) => Balance.rewardByAd.Find(reward => reward.id == id)!;

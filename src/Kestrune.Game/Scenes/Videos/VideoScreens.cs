@@ -5,6 +5,12 @@ public static partial class VideoScreens
 {
     public static void Build(ScreenStack screens, View view)
     {
+        view.AD = HomeVideo(screens);
+        view.NotEnoughGem = GemShortfall(screens);
+        view.NotEnoughGoldWatchVideo = CoinShortfall(screens);
+        view.Bonus = Bonus(screens);
+        view.AfterBuy = AfterBuy(screens);
+        view.AfterGetReward = AfterReward(screens);
         view.noVideoAD = NoVideo(screens);
         view.TryNoVideoAD = NoTrial(screens);
         view.saveLoadCar = SaveLoadCar(screens);

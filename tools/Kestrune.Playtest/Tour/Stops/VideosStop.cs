@@ -8,13 +8,17 @@ internal sealed class VideosStop : ITourStop
         using var game = TestGame.Returning(coins: 4820, gems: 85, options: tour.Options);
         var view = game.View;
         game.UntilVideoIsReady();
-        game.Manager.Ad.ShowRewardVideo([game.Manager.Reward.GetRewardCoinByStoreScreenAd], isDouble: false, onComplete: null);
+        game.Idle(1);
+        tour.Shot("video-offer");
+        game.Tap(view.AD.buttonAD);
         game.Idle(1.4);
         tour.Shot("video-clip");
         game.Idle(4.4);
         tour.Shot("video-clip-end");
         game.WatchVideo();
-        game.Idle(4);
+        game.UntilVideoIsReady();
+        game.Idle(1);
+        tour.Shot("video-offer-resting");
 
         view.noVideoAD.Show(callback: null);
         game.Idle(0.8);

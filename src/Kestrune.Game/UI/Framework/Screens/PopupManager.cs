@@ -5,7 +5,6 @@ namespace Kestrune.Game.UI.Framework;
 public sealed class PopupManager : Element
 {
     private const float Speed = PopupScreen.OpenSpeed;
-    private const int CoinsForVideo = 300;
 
     private static readonly PopupMode[] Closable =
     [
@@ -39,7 +38,8 @@ public sealed class PopupManager : Element
         switch (mode)
         {
             case PopupMode.NotEnoughGoldWatchVideo:
-                Open(mode, View.NotEnoughGoldWatchVideo, popup => popup.Show(CoinsForVideo), SoundCategory.ShortCoin);
+                int coins = App.Manager.Reward.GetRewardCoinByStoreScreenAd.amount;
+                Open(mode, View.NotEnoughGoldWatchVideo, popup => popup.Show(coins), SoundCategory.ShortCoin);
                 return null;
             case PopupMode.NotEnoughGem:
                 return Open(mode, View.NotEnoughGem, popup => popup.Show(id ?? "", amount, price ?? "0"), SoundCategory.ShortCoin);

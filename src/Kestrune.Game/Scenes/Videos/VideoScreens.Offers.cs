@@ -1,0 +1,60 @@
+namespace Kestrune.Game.Scenes;
+
+// Offers of coins and gems.
+public static partial class VideoScreens
+{
+    private static ADButtonScreen HomeVideo(ScreenStack screens) => screens.Screen<ADButtonScreen>(ScreenLayer.Page, (screen, root) =>
+    {
+        var (x, y) = (ADButtonScreen.HiddenPosition.X, ADButtonScreen.HiddenPosition.Y);
+        screen.container = root.Group("Container", At.TopRight(x, y, 150, 124));
+        var resting = Theme.Outlined.In(Theme.Rule) with { Shape = PlateShape.Hexagon };
+        var button = screen.container.Button(resting, At.Center(0, 0, 124, 124));
+        screen.buttonAD = button.Button;
+        button.Visual.Icon("clock", At.Center(0, 16, 42, 42), Theme.Mist);
+        screen.textTime = button.Visual.Text(Theme.Caption with { Size = 20, Spacing = 0 }, At.Center(0, -22, 92, 28));
+
+        var offer = button.Visual.Group("Offer");
+        offer.Plate(Theme.Ground, At.Fill(), PlateShape.Hexagon);
+        offer.Outline(Theme.Star, At.Fill(), PlateShape.Hexagon, glow: 14);
+        screen.textReward = offer.Text(Theme.Number with { Size = 28, Color = Theme.Coin }, At.Center(0, 14, 94, 36));
+        screen.textFree = offer.Text(Theme.Action with { Size = 20, Color = Theme.Star }, At.Center(0, -18, 90, 28));
+        screen.imageEnable = offer;
+
+        var refusal = button.Visual.Group("Refusal");
+        screen.textGet = refusal.Text(Theme.Caption, At.Fill(14));
+        screen.imageDisable = refusal;
+        screen.imageAD = button.Visual.Plate(Color.White.WithAlpha(0.3f), At.Fill(), PlateShape.Hexagon);
+        button.Button.Owner.GetInChildren<HoverLight>()!.light.SiblingIndex = button.Visual.Children.Count - 1;
+    });
+
+    private static PopupNotEnoughGemScreen GemShortfall(ScreenStack screens) =>
+        screens.Popup<PopupNotEnoughGemScreen>(ScreenLayer.Shortfall, 540, (screen, window) =>
+        {
+            window.Band.Accent = Theme.Gem;
+            window.Emblem("gem", Theme.Gem);
+            screen.textInfo = window.Contents.Text(Theme.Heading, At.Center(0, 100, 620, 64));
+            var choices = window.Contents.Row(At.Center(0, -100, 680, 280), spacing: 20);
+            (screen.groupBuy, screen.textBuy, (screen.buttonBuy, screen.textPrice)) = Choice(choices, Theme.Primary);
+            (screen.groupAd, screen.textAd, (screen.buttonGet, screen.textWatchAd)) = Choice(choices, Theme.Outlined);
+            window.CloseButton();
+        });
+
+    /// <summary>A card that says what is to be had, over the button that gets it.</summary>
+    private static (RectObject Card, Label Offer, ButtonParts Button) Choice(RectObject row, ButtonLook look)
+    {
+        var card = row.Group("Choice", At.Center(0, 0, 320, 270));
+        card.Plate(Theme.Night.WithAlpha(0.55f), At.Fill());
+        var offer = card.Text(Theme.Body with { Wraps = false }, At.Center(6, 56, 260, 110));
+        return (card, offer, card.Button(look, At.Center(-6, -66, 250, 84)));
+    }
+
+    private static PopupNotEnoughGoldWatchVideoScreen CoinShortfall(ScreenStack screens) =>
+        screens.Popup<PopupNotEnoughGoldWatchVideoScreen>(ScreenLayer.Shortfall, 540, (screen, window) =>
+        {
+            window.Emblem("coin", Theme.Coin);
+            screen.textInfo = window.Contents.Text(Theme.Heading, At.Center(0, 100, 620, 64));
+            screen.textBuy = window.Message(y: -20, height: 130);
+            (screen.buttonFreeBuy, screen.textButtonFreeBuy) = window.Button(Theme.Primary, y: -160);
+            window.CloseButton();
+        });
+}

@@ -1,0 +1,109 @@
+namespace Kestrune.Game.Scenes;
+
+// What the player has just received.
+public static partial class VideoScreens
+{
+    private static readonly TextLook Receipt = Theme.Body with { Size = 44 };
+
+    private static PopupAfterBuyScreen AfterBuy(ScreenStack screens) =>
+        screens.Popup<PopupAfterBuyScreen>(ScreenLayer.Reward, 540, (screen, window) =>
+        {
+            var stage = window.Contents.Group("Goods", At.Center(0, 160, 190, 190));
+            Shine(stage, Color.White.WithAlpha(0.22f), 520).Owner.Add(new Whirl { DegreesPerSecond = 20 });
+            Fountain(stage, Color.White, count: 30, reach: 240);
+            stage.Plate(Theme.Night.WithAlpha(0.85f), At.Fill(), PlateShape.Hexagon);
+            screen.popupImagerim = stage.Outline(Theme.Coin, At.Fill(), PlateShape.Hexagon, line: 4, glow: 26);
+            screen.imageGoods = stage.Icon("coin", At.Fill(44));
+            var result = Theme.Hero with { Size = 64, Color = Color.White };
+            screen.resultCoin = stage.Text(result, At.Left(205, 0, 220, 80));
+            screen.resultGem = stage.Text(result, At.Left(205, 0, 220, 80));
+            screen.textInfo = window.Contents.Text(Receipt, At.Center(0, -35, 620, 150));
+            (screen.buttonClose, screen.textOk) = window.Button(Theme.Primary, y: -185);
+        });
+
+    private static PopupAfterGetRewardScreen AfterReward(ScreenStack screens) =>
+        screens.Popup<PopupAfterGetRewardScreen>(ScreenLayer.Reward, 520, (screen, window) =>
+        {
+            var contents = window.Contents;
+            (string, Color) coin = ("coin", Theme.Coin), gem = ("gem", Theme.Gem);
+            screen.effects = [Prize(contents, coin), Prize(contents, gem), Prize(contents, coin, gem), Prize(contents, ("gift", Theme.Item))];
+            screen.textInfo = contents.Text(Receipt, At.Center(0, -105, 620, 230));
+            window.CloseButton();
+        });
+
+    /// <summary>Icons side by side, each in turning light and a burst of its own colour.</summary>
+    private static RectObject Prize(RectObject parent, params (string Icon, Color Color)[] prizes)
+    {
+        const float Spacing = 190;
+        var group = parent.Group("Prize", At.Center(0, 130, 0, 0));
+        foreach (var (i, (icon, color)) in prizes.Index())
+        {
+            var place = group.Group(icon, At.Center((i - (prizes.Length - 1) / 2f) * Spacing, 0, 170, 170));
+            Shine(place, color.WithAlpha(0.55f / prizes.Length), 600).Owner.Add(new Whirl { DegreesPerSecond = 20 });
+            Fountain(place, color, count: 50, reach: 320);
+            place.Plate(Theme.Night, At.Fill(-8), PlateShape.Hexagon);
+            place.Outline(color, At.Fill(-8), PlateShape.Hexagon, line: 4, glow: 30);
+            place.Icon(icon, At.Fill(30), color);
+        }
+
+        return group;
+    }
+
+    private static LightFan Shine(RectObject parent, Color color, float size) =>
+        parent.Group("Light", At.Center(0, 0, size, size)).Add(new LightFan { Color = color });
+
+    /// <summary>Bursts as it appears, and goes on sparkling.</summary>
+    private static void Fountain(RectObject parent, Color color, int count, float reach)
+    {
+        var burst = parent.Sparks(color, At.Center(0, 0, 0, 0), count, reach);
+        burst.Settings = burst.Settings with { PlaysOnEnable = true, Duration = 3, Rate = 14 };
+    }
+
+    private static PopupBonusScreen Bonus(ScreenStack screens) => screens.Popup<PopupBonusScreen>(ScreenLayer.Reward, 700, (screen, window) =>
+    {
+        window.Band.Accent = Theme.Star;
+        var stage = window.Contents.Group("Stage", At.Center(0, -70, 640, 640));
+        var glow = stage.Wash(Color.White, At.Center(0, 30, 760, 640));
+        (screen.bonusBoxGrow, glow.Alpha) = (glow, 0.3f);
+        screen.bonusBoxLight = Shine(stage, Theme.Star.WithAlpha(0.8f), 1000).Owner.Add(new Rotation { axis = Vector3.UnitZ, speed = -0.4f });
+        stage.Wash(Color.Black.WithAlpha(0.7f), At.Center(0, -110, 620, 170));
+        Chest(screen, stage);
+
+        screen.effect = stage.Sparks(Theme.Coin, At.Center(0, 100, 0, 0), count: 80, reach: 420);
+        screen.effect.Settings = screen.effect.Settings with { Duration = 2.5f, Rate = 24 };
+        ((RectObject)screen.effect.Owner).Sparks(Theme.Star, At.Center(0, 0, 0, 0), count: 50, reach: 300);
+        screen.textInfo = window.Contents.Text(Theme.Title with { Size = 52 }, At.Top(0, -50, 600, 80));
+        screen.textReward = window.Contents.Text(Theme.Hero with { Size = 68 }, At.Bottom(0, 55, 600, 100));
+        window.CloseButton().RectObject.AnchoredPosition += new Vector2(0, -40);
+    });
+
+    private static void Chest(PopupBonusScreen screen, RectObject stage)
+    {
+        const float Zoom = 0.5f;
+        var picture = stage.Group("Chest").Add<ChestPicture>();
+        var tilted = Pivot(stage, "Tilt", Vector3.Zero, new Vector3(-18, 0, 0), Zoom);
+        var turned = Pivot(tilted, "Turn", Vector3.Zero, new Vector3(0, 200, 0));
+        var box = Pivot(turned, "Box", Vector3.Zero, Vector3.Zero, PopupBonusScreen.ChestScale.X);
+        screen.bonusBoxMain = picture.box = box;
+        screen.bonusBoxCover = picture.lid = Pivot(box, "Lid", ChestPicture.Hinge, Vector3.Zero);
+
+        // The numbers face out of the box's front, and are sized in canvas units again.
+        var display = Pivot(box, "Display", Vector3.Zero, Vector3.Zero);
+        picture.display = display.Add<CanvasGroup>();
+        var (outwards, unit) = (new Vector3(0, 180, 0), 1 / (Zoom * PopupBonusScreen.ChestScale.X));
+        var digits = Theme.Number with { Size = 54 };
+        var drum = Pivot(display, "Strip", PopupBonusScreen.NumberShown, outwards, unit);
+        Label[] cells = [.. Enumerable.Range(0, 8).Select(_ => drum.Text(digits, At.Center(0, 0, 220, 70)))];
+        screen.scrollingResult = drum.Add(new RollingStrip { cells = cells, radius = 50 });
+
+        var number = screen.bonusBoxTextResultReward = display.Text(digits with { Color = Theme.Star, Glow = 0.6f }, At.Center(0, 0, 220, 70));
+        (number.Owner.LocalEuler, number.Owner.LocalScale) = (outwards, new Vector3(unit));
+    }
+
+    private static RectObject Pivot(RectObject parent, string name, Vector3 position, Vector3 euler, float scale = 1)
+    {
+        var pivot = parent.Group(name, At.Center(0, 0, 0, 0));
+        (pivot.LocalPosition, pivot.LocalEuler, pivot.LocalScale) = (position, euler, new Vector3(scale));
+        return pivot;
+    }
+}

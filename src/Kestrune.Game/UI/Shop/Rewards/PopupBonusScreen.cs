@@ -1,0 +1,57 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>The bonus chest: it rolls an amount, spins, bursts open and pays. Closed early, it pays at once.</summary>
+public sealed partial class PopupBonusScreen : PopupScreen
+{
+    public Label textInfo = null!;
+    public Label textReward = null!;
+    public ParticleSystem effect = null!;
+    public RollingStrip scrollingResult = null!;
+    public Label bonusBoxTextResultReward = null!;
+    public SceneObject bonusBoxMain = null!;
+    public SceneObject bonusBoxCover = null!;
+    public Rotation bonusBoxLight = null!;
+    public Graphic bonusBoxGrow = null!;
+
+    private ClearMode _currentClearMode;
+    private ObscuredInt _bonusData;
+    private JSONDataReward reward = new();
+    private string _coinsLocalization = "";
+
+    /// <summary>The icon and the key of the name of what is paid, which are the reward's type.</summary>
+    private string Currency => reward.type == RewardType.Gem ? "gem" : "coin";
+
+    /// <param name="timeScale">Not used; the chest has its own timing.</param>
+    /// <param name="mode">What was cleared.</param>
+    /// <param name="reward">Names the bonus and its currency; the amount is drawn here. None pays coins.</param>
+    public void Show(float timeScale, ClearMode mode, JSONDataReward? reward)
+    {
+        PutChestAway();
+        _currentClearMode = mode;
+        _bonusData = App.Model.Game.CalculateBonusProbablility();
+        this.reward = new JSONDataReward { id = reward?.id ?? "", type = reward?.type ?? RewardType.Coin, amount = _bonusData };
+        App.Manager.Reward.OweBonus(this.reward);
+        AnalysticsManager.Instance.SendAddCoinObtainEvnetSource("CoinSource_chest", this.reward.type, _bonusData);
+
+        IsDataDirtyFlag = true;
+        Show(OpenSpeed);
+        App.Manager.Sound.PlayGUI(SoundCategory.GetItem);
+        PlayChest();
+    }
+
+    public override void Hide(float timeScale, bool isForce)
+    {
+        PutChestAway();
+        base.Hide(timeScale, isForce);
+    }
+
+    protected override void SetData()
+    {
+        textReward.Font = Localization.GetFontData(isLight: false);
+        _coinsLocalization = Localization.GetData(TextGroup.general, Currency);
+        var world = _currentClearMode is ClearMode.ClearWorld or ClearMode.PerfectWorld
+            ? $"{Localization.GetData(TextGroup.general, "world")} {App.Model.Game.CurrentStage.parentIndex + 1:D2}"
+            : "";
+        Localization.SetText(textInfo, TextGroup.popup, "clear-bonus", world, isReplace: true);
+    }
+}

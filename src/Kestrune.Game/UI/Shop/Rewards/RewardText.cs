@@ -1,0 +1,32 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>Coins, gems and items as the popups write them: in their own colour, with their icon.</summary>
+public static class RewardText
+{
+    public const string NewLine = "\r\n";
+
+    /// <summary>The template of a caption on a button that plays a video.</summary>
+    public static readonly string OnVideoButton = $"<size=120%>{TextFormat.Sprite("film")}</size>{{0}}";
+
+    private static LocalizationManager Texts => LocalizationManager.Instance;
+
+    /// <param name="word">The key of the currency's name.</param>
+    /// <param name="amount">None names the currency alone.</param>
+    public static string Coins(string word, double? amount = null) => Currency(Theme.Coin, "coin", word, amount);
+
+    /// <inheritdoc cref="Coins"/>
+    public static string Gems(string word, double? amount = null) => Currency(Theme.Gem, "gem", word, amount);
+
+    public static string Items(string id, int amount)
+    {
+        var icon = id == Item.NO_ENEMY ? "" : TextFormat.Sprite(id);
+        return $"X {Bold(amount)} {InColor(Theme.Item, icon + Texts.GetData(TextGroup.items, id))}";
+    }
+
+    public static string InColor(Color color, string text) => $"<color=#{color.ToHex()}>{text}</color>";
+
+    private static string Bold(double amount) => $"<style=bold>{TextFormat.Amount(amount)}</style>";
+
+    private static string Currency(Color color, string icon, string word, double? amount) => InColor(
+        color, TextFormat.Sprite(icon) + (amount is { } number ? $"{Bold(number)} " : "") + Texts.GetData(TextGroup.general, word));
+}

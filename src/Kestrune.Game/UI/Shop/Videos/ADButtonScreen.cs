@@ -1,0 +1,159 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>The garage's offer of coins for a video, which then rests for the reward's period.</summary>
+public sealed class ADButtonScreen : BasicScreen
+{
+    public static readonly Vector2 ShownPosition = new(0, -170);
+    public static readonly Vector2 HiddenPosition = new(150, -170);
+
+    private const string TimerKey = "unbiasedTimer";
+    private const string OpenCountKey = "StageOpenCount";
+    private const float CheckSeconds = 0.5f;
+
+    public RectObject container = null!;
+    public Button buttonAD = null!;
+    public Image imageAD = null!;
+    public SceneObject imageEnable = null!;
+    public SceneObject imageDisable = null!;
+    public Label textReward = null!;
+    public Label textFree = null!;
+    public Label textGet = null!;
+    public Label textTime = null!;
+
+    private readonly Timestamp _timeStamp = new();
+
+    /// <summary>The button has been disabled for the running cooldown.</summary>
+    private bool _isEnableFlag;
+
+    /// <summary>Counts the open stages of the current play mode, and leaves the count in the preferences too.</summary>
+    public int GetStageisOpenCount
+    {
+        get
+        {
+            var (levels, goods) = (App.Manager.Level, App.Model.Goods.stage);
+            var count = Enumerable.Range(1, goods.Count)
+                .Select(number => goods.Find(record => record.id == levels.GetStage(number)?.connectedGoodsId))
+                .Count(record => record is not null && levels.GetStage(record.id) is { isOpen: true });
+            Preferences.Plain.SetInt(OpenCountKey, count);
+            return count;
+        }
+    }
+
+    private static JSONDataReward Reward => App.Manager.Reward.GetRewardGemByHomeScreenAd;
+
+    private static bool IsVideoAvailable => App.Manager.Ad.mediation.IsAvailable();
+
+    public override void Register()
+    {
+        Bind(buttonAD, WatchVideo);
+        ListenToVideos(_ => FollowAvailability());
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        FollowAvailability();
+
+        // A cooldown may be left from the last launch.
+        BeginCheck();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        SlideOut();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        container.SetActive(false);
+        imageEnable.SetActive(true);
+        imageDisable.SetActive(false);
+        RegisterLocalizationEvent();
+        _timeStamp.SetInitTimeNow(TimerKey);
+        EventBus.AddListener(GameEvent.START_TIMER_AD_HOMESCREEN, StartCooldown);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            StoreDeadline();
+        else if (App.Manager.Asset.isLoaded)
+            _timeStamp.SetInitTimeNow(TimerKey);
+    }
+
+    protected override void OnQuit() => StoreDeadline();
+
+    protected override void SetText()
+    {
+        Localization.SetText(textReward, FormattableString.Invariant($"{TextFormat.Sprite("coin")}<style=bold>{Reward.amount.Value}</style>"));
+        Localization.SetText(textFree, TextGroup.general, "free", $"<size=110%>{TextFormat.Sprite("film")}</size>{{0}}", isReplace: false);
+        Localization.SetText(textGet, TextGroup.general, "get", $"{{0}}{TextFormat.Sprite("gem")}", isReplace: false);
+    }
+
+    private static void WatchVideo()
+    {
+        if (IsVideoAvailable)
+            App.Manager.Ad.ShowRewardVideo([Reward], isDouble: false, onComplete: null);
+        else
+            App.View.noVideoAD.Show(callback: null);
+    }
+
+    private void StoreDeadline() => Timestamp.Write(TimerKey, _timeStamp.UnbiasedTimerEndTimestamp);
+
+    private void FollowAvailability()
+    {
+        if (!IsVideoAvailable || !App.Model.Game.IsHome)
+        {
+            SlideOut();
+            return;
+        }
+
+        container.SetActive(true);
+        Tween.Stop(container);
+        container.TweenAnchoredPosition(ShownPosition, 0.7f, Ease.OutCubic);
+    }
+
+    private void SlideOut()
+    {
+        Tween.Stop(container);
+        container.TweenAnchoredPosition(HiddenPosition, 0.5f, Ease.InCubic).OnComplete(() => container.SetActive(false));
+    }
+
+    private void StartCooldown()
+    {
+        _timeStamp.ResetTimeMinutes(TimerKey, Reward.period);
+        BeginCheck();
+        ChangeMode(isEnable: false);
+    }
+
+    private void BeginCheck()
+    {
+        CancelInvoke(CheckTime);
+        InvokeRepeating(CheckTime, 0, CheckSeconds);
+    }
+
+    private void CheckTime()
+    {
+        var remaining = _timeStamp.Remaining;
+        var isCooling = remaining > TimeSpan.Zero;
+        if (!isCooling)
+            CancelInvoke(CheckTime);
+        else if (IsView)
+            textTime.Text = TextFormat.Countdown(remaining);
+
+        if (!isCooling || !_isEnableFlag)
+            ChangeMode(isEnable: !isCooling);
+        _isEnableFlag = isCooling;
+    }
+
+    private void ChangeMode(bool isEnable)
+    {
+        imageAD.TweenColorAlpha(0, 0.5f, Ease.OutCubic);
+        imageEnable.SetActive(isEnable);
+        imageDisable.SetActive(false);
+        textTime.Owner.SetActive(!isEnable);
+        buttonAD.Interactable = isEnable;
+    }
+}
