@@ -49,8 +49,8 @@ public static partial class VideoScreens
         return group;
     }
 
-    private static LightFan Shine(RectObject parent, Color color, float size) =>
-        parent.Group("Light", At.Center(0, 0, size, size)).Add(new LightFan { Color = color });
+    private static Sunburst Shine(RectObject parent, Color color, float size) =>
+        parent.Group("Light", At.Center(0, 0, size, size)).Add(new Sunburst { Color = color });
 
     /// <summary>Bursts as it appears, and goes on sparkling.</summary>
     private static void Fountain(RectObject parent, Color color, int count, float reach)

@@ -34,21 +34,13 @@ public sealed partial class WorldScreen2
 
     private static void SetBonesAward(Stage record)
     {
-        var popup = App.View.Bonus;
-        if (record.isGetBonus || popup.IsView)
+        if (record.isGetBonus || App.View.Bonus.IsView)
             return;
 
-        Flags.PreferentialLevels = true;
-        popup.OnGranted += MarkTaken;
-        App.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, BonusBox.RewardOf(record))
-            ?.OnClose(_ => popup.OnGranted -= MarkTaken);
-
-        // In the very step of the payment, so that quitting can neither double the bonus nor lose it.
-        void MarkTaken()
-        {
-            record.isGetBonus = true;
-            Levels.SaveDataToLocalStorage();
-        }
+        // The popup stores what it owes in this same step, so quitting can neither double the bonus nor lose it.
+        Flags.PreferentialLevels = record.isGetBonus = true;
+        Levels.SaveDataToLocalStorage();
+        App.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, BonusBox.RewardOf(record));
     }
 
     private void HandleReturn()

@@ -154,7 +154,7 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
 
     private void Close()
     {
-        if (App.View.AD.GetStageisOpenCount() > 1 && Preferences.Plain.GetInt(TutorialKey) == 2)
+        if (App.View.AD.GetStageisOpenCount > 1 && Preferences.Plain.GetInt(TutorialKey) == 2)
             Preferences.Plain.SetInt(TutorialKey, 3);
         Leave();
     }

@@ -29,7 +29,7 @@ public sealed class PopupNotEnoughGemScreen : PopupScreen, IBackKey
         base.Register();
 
         // The overlay that charges for a play has blocked the buttons.
-        ButtonHandler.ForceBlock = false;
+        ButtonHandler.SetBlock(false);
         BindGuarded(buttonBuy, () => App.Manager.Store.BuyGemN(_itemIDForBuying, price, amount));
         Bind(buttonGet, WatchVideo);
         HoldBackKey(this);

@@ -1,0 +1,102 @@
+namespace Kestrune.Game.Tests.Journeys;
+
+public class VideoJourneyTests
+{
+    [Fact]
+    public void A_caught_player_goes_on_after_a_whole_video_and_a_countdown()
+    {
+        using var game = TestGame.Returning().InRun(stage: 2);
+        var offer = game.Screen<ContinueScreen>();
+        game.UntilMode(GameMode.Continue, seconds: 120);
+
+        game.Tap(offer.buttonContinueForAd);
+        game.CloseVideoEarly();
+        Assert.Equal(GameMode.Continue, game.Mode);
+
+        game.Idle(3);
+        game.UntilVideoIsReady();
+        game.Tap(offer.buttonContinueForAd);
+        game.WatchVideo();
+        Assert.Equal((GameMode.ContinueResumeReady, true), (game.Mode, game.View.Ready.IsView));
+        game.UntilMode(GameMode.ContinueResume);
+        var songTime = game.Model.Game.CurrentSoundTime;
+        game.Until("the song plays on", () => game.Model.Game.CurrentSoundTime > songTime + 1, seconds: 3);
+    }
+
+    [Fact]
+    public void The_home_video_pays_and_then_rests_for_its_period_even_across_a_launch()
+    {
+        using var game = TestGame.Returning();
+        game.Tap(game.View.AD.buttonAD);
+        game.WatchVideo();
+        game.Until("the coins have come", () => game.Coins == 250 && game.View.AfterGetReward.IsView);
+        Assert.False(game.View.AD.buttonAD.Interactable);
+
+        game.Restart(away: TimeSpan.FromMinutes(5));
+        var panel = game.View.AD;
+        game.UntilVideoIsReady();
+        game.Session.Clock.MoveDeviceTime(TimeSpan.FromHours(1));
+        game.Idle(1);
+        Assert.Equal((false, "00:14"), (panel.buttonAD.Interactable, panel.textTime.Text[..5]));
+
+        game.Session.Background(TimeSpan.FromMinutes(15));
+        game.Until("the button is back", () => panel.buttonAD.Interactable, seconds: 1);
+    }
+
+    [Fact]
+    public void A_player_without_gems_or_coins_earns_coins_buys_the_gems_and_plays()
+    {
+        using var game = TestGame.Returning(coins: 0, gems: 2, clearedStages: 1);
+        var (gems, coins) = (game.View.NotEnoughGem, game.View.NotEnoughGoldWatchVideo);
+        var start = OpenStages(game, stage: 2).buttonStart;
+        game.Tap(start);
+        game.Tap(gems.buttonBuy);
+
+        game.UntilVideoIsReady();
+        game.Tap(coins.buttonFreeBuy);
+        game.WatchVideo();
+        game.Until("the coins have come", () => game.Coins == 300);
+        game.Tap(coins.buttonClose!);
+        game.Tap(gems.buttonBuy);
+        game.Tap(game.View.AfterBuy.buttonClose!);
+        Assert.Equal((240, 5, false), (game.Coins, game.Gems, gems.IsView));
+
+        game.Tap(start);
+        game.UntilMode(GameMode.Play);
+    }
+
+    [Fact]
+    public void A_video_that_becomes_ready_joins_the_gem_offer_and_fills_the_gap()
+    {
+        using var game = TestGame.Returning(gems: 2, clearedStages: 1);
+        var offer = game.View.NotEnoughGem;
+        game.Tap(OpenStages(game, stage: 2).buttonStart);
+        game.Until("the gems are offered", () => offer.IsView);
+        Assert.False(offer.groupAd.IsActive);
+
+        game.Tap(offer.buttonGet);
+        game.WatchVideo();
+        game.Until("the offer closes", () => !offer.IsView);
+        Assert.Equal((22, GameMode.WorldHome), (game.Gems, game.Mode));
+    }
+
+    [Fact]
+    public void A_video_buys_one_free_trial_of_a_locked_stage()
+    {
+        using var game = TestGame.Returning(gems: 100, clearedStages: 1);
+        var card = OpenStages(game, stage: 3);
+        game.UntilVideoIsReady();
+        game.Tap(card.buttonTry);
+        game.WatchVideo();
+        game.UntilMode(GameMode.Play);
+        var stage = game.Model.Game.CurrentStage;
+        Assert.Equal((3, false, 100), (stage.accumulatedIndex, stage.isOpen, game.Gems));
+    }
+
+    private static WorldInfoScreen2 OpenStages(TestGame game, int stage)
+    {
+        game.Manager.GameMode.Change(GameMode.WorldHome);
+        game.Until("the cards are laid out", () => Scene.FindAll<WorldInfoScreen2>().Count >= stage);
+        return Scene.FindAll<WorldInfoScreen2>()[stage - 1];
+    }
+}

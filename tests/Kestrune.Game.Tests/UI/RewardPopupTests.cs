@@ -1,0 +1,46 @@
+namespace Kestrune.Game.Tests.UI;
+
+public class RewardPopupTests
+{
+    [Theory]
+    [InlineData("waits", 0)]
+    [InlineData("closes", 1)]
+    [InlineData("closes", 3.6)]
+    [InlineData("quits", 1)]
+    [InlineData("quits", 3.6)]
+    [InlineData("kills", 1)]
+    public void The_bonus_chest_pays_what_it_shows_exactly_once(string player, double afterSeconds)
+    {
+        using var game = TestGame.Returning();
+        game.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, new JSONDataReward { id = "bonus", type = RewardType.Coin });
+        var shown = game.View.Bonus.bonusBoxTextResultReward.Text;
+        game.Idle(afterSeconds);
+        Assert.Equal(afterSeconds > 3.5, game.Coins > 0);
+
+        if (player == "closes")
+            game.Tap(game.View.Bonus.buttonClose!);
+        if (player == "kills")
+            game.Session.Kill();
+        if (player is "quits" or "kills")
+            game.Restart();
+        game.Idle(7);
+        Assert.Equal(shown, TextFormat.Sprite("coin") + TextFormat.Amount(game.Coins));
+        game.Restart();
+        Assert.Equal(shown, TextFormat.Sprite("coin") + TextFormat.Amount(game.Coins));
+    }
+
+    [Fact]
+    public void The_coin_offer_names_what_it_pays_and_comes_back_after_saying_that_the_cap_allows_no_video()
+    {
+        using var game = TestGame.Returning(profile: user => user.currentAdViewedCount = 1000);
+        var offer = game.View.NotEnoughGoldWatchVideo;
+        game.Manager.Reward.GetRewardCoinByStoreScreenAd.amount = 1250;
+        game.UntilVideoIsReady();
+        game.Manager.Store.OpenBuyGold();
+
+        game.Tap(offer.buttonFreeBuy);
+        Assert.Equal((false, true, false), (offer.IsView, game.View.noVideoAD.IsView, game.IsInVideo));
+        game.Until("the offer is back", () => offer.IsView, seconds: 1.3);
+        Assert.Contains("1,250", offer.textBuy.Text);
+    }
+}
