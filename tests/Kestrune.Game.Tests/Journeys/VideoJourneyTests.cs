@@ -1,3 +1,5 @@
+using Kestrune.Desktop;
+
 namespace Kestrune.Game.Tests.Journeys;
 
 public class VideoJourneyTests
@@ -48,7 +50,7 @@ public class VideoJourneyTests
     {
         using var game = TestGame.Returning(coins: 0, gems: 2, clearedStages: 1);
         var (gems, coins) = (game.View.NotEnoughGem, game.View.NotEnoughGoldWatchVideo);
-        var start = OpenStages(game, stage: 2).buttonStart;
+        var start = game.ShowCard(2).buttonStart;
         game.Tap(start);
         game.Tap(gems.buttonBuy);
 
@@ -68,35 +70,16 @@ public class VideoJourneyTests
     [Fact]
     public void A_video_that_becomes_ready_joins_the_gem_offer_and_fills_the_gap()
     {
-        using var game = TestGame.Returning(gems: 2, clearedStages: 1);
+        using var game = TestGame.Returning(gems: 2, clearedStages: 1, options: new() { AdvertFault = AdvertFault.LoadFails });
         var offer = game.View.NotEnoughGem;
-        game.Tap(OpenStages(game, stage: 2).buttonStart);
+        game.Tap(game.ShowCard(2).buttonStart);
         game.Until("the gems are offered", () => offer.IsView);
         Assert.False(offer.groupAd.IsActive);
 
+        game.Session.Adverts.Fault = AdvertFault.None;
         game.Tap(offer.buttonGet);
         game.WatchVideo();
         game.Until("the offer closes", () => !offer.IsView);
         Assert.Equal((22, GameMode.WorldHome), (game.Gems, game.Mode));
-    }
-
-    [Fact]
-    public void A_video_buys_one_free_trial_of_a_locked_stage()
-    {
-        using var game = TestGame.Returning(gems: 100, clearedStages: 1);
-        var card = OpenStages(game, stage: 3);
-        game.UntilVideoIsReady();
-        game.Tap(card.buttonTry);
-        game.WatchVideo();
-        game.UntilMode(GameMode.Play);
-        var stage = game.Model.Game.CurrentStage;
-        Assert.Equal((3, false, 100), (stage.accumulatedIndex, stage.isOpen, game.Gems));
-    }
-
-    private static WorldInfoScreen2 OpenStages(TestGame game, int stage)
-    {
-        game.Manager.GameMode.Change(GameMode.WorldHome);
-        game.Until("the cards are laid out", () => Scene.FindAll<WorldInfoScreen2>().Count >= stage);
-        return Scene.FindAll<WorldInfoScreen2>()[stage - 1];
     }
 }

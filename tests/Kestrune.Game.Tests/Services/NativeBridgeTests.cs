@@ -66,7 +66,7 @@ public class NativeBridgeTests
         game.Idle(0.1);
 
         Assert.Equal([BrindlecoveSharingType.SharingImage, BrindlecoveSharingType.SharingVideo], shared);
-        Assert.Equal(["car1", "car2", "car5"], game.Model.Goods.cars.Where(car => car.isOwned).Select(car => car.id));
+        Assert.Equal(["car1", "car2", "car5"], game.Model.Goods.cars.Where(car => car.isPurchased).Select(car => car.id));
     }
 
     [Theory]
