@@ -56,22 +56,23 @@ public static partial class VideoScreens
     private static void Fountain(RectObject parent, Color color, int count, float reach)
     {
         var burst = parent.Sparks(color, At.Center(0, 0, 0, 0), count, reach);
-        burst.Settings = burst.Settings with { PlaysOnEnable = true, Duration = 3, Rate = 14 };
+        burst.Settings = burst.Settings with { PlaysOnEnable = true, Duration = 3, Rate = 6 };
     }
 
     private static PopupBonusScreen Bonus(ScreenStack screens) => screens.Popup<PopupBonusScreen>(ScreenLayer.Reward, 700, (screen, window) =>
     {
         window.Band.Accent = Theme.Star;
         var stage = window.Contents.Group("Stage", At.Center(0, -70, 640, 640));
+        stage.Wash(Theme.Night, At.Center(0, 20, 1000, 860));
         var glow = stage.Wash(Color.White, At.Center(0, 30, 760, 640));
-        (screen.bonusBoxGrow, glow.Alpha) = (glow, 0.3f);
-        screen.bonusBoxLight = Shine(stage, Theme.Star.WithAlpha(0.8f), 1000).Owner.Add(new Rotation { axis = Vector3.UnitZ, speed = -0.4f });
+        (screen.bonusBoxGrow, glow.Alpha) = (glow, 0.55f);
+        screen.bonusBoxLight = Shine(stage, Theme.Star.WithAlpha(0.6f), 860).Owner.Add(new Rotation { axis = Vector3.UnitZ, speed = -0.4f });
         stage.Wash(Color.Black.WithAlpha(0.7f), At.Center(0, -110, 620, 170));
         Chest(screen, stage);
 
-        screen.effect = stage.Sparks(Theme.Coin, At.Center(0, 100, 0, 0), count: 80, reach: 420);
-        screen.effect.Settings = screen.effect.Settings with { Duration = 2.5f, Rate = 24 };
-        ((RectObject)screen.effect.Owner).Sparks(Theme.Star, At.Center(0, 0, 0, 0), count: 50, reach: 300);
+        screen.effect = stage.Sparks(Theme.Coin, At.Center(0, 130, 0, 0), count: 56, reach: 420);
+        screen.effect.Settings = screen.effect.Settings with { Duration = 0.6f, Rate = 24 };
+        ((RectObject)screen.effect.Owner).Sparks(Theme.Star, At.Center(0, 0, 0, 0), count: 30, reach: 300);
         screen.textInfo = window.Contents.Text(Theme.Title with { Size = 52 }, At.Top(0, -50, 600, 80));
         screen.textReward = window.Contents.Text(Theme.Hero with { Size = 68 }, At.Bottom(0, 55, 600, 100));
         window.CloseButton().RectObject.AnchoredPosition += new Vector2(0, -40);
