@@ -3,6 +3,9 @@ namespace Kestrune.Game;
 /// <summary>The game's front door: a host provides its services, calls <see cref="Start"/> and then steps the runtime.</summary>
 public static class KestruneGame
 {
+    public const int LoaderSceneIndex = 0;
+    public const int MainSceneIndex = 1;
+
     public static void Start(Runtime runtime, BuildSettings settings)
     {
         runtime.Provide(settings);
@@ -17,7 +20,7 @@ public static class KestruneGame
             return;
         }
 
-        Scene.Define(MainScene.Build);
-        Scene.LoadAsync(0);
+        Scene.Define(LoaderScene.Build, MainScene.Build);
+        Scene.LoadAsync(LoaderSceneIndex);
     }
 }

@@ -9,6 +9,7 @@ internal static class Recipes
         .. Sounds.SoundJobs.All(sources),
         .. Worlds.WorldJobs.All(sources),
         Covers.CoverJob.Job(),
+        Brand.BrandJob.Job(sources),
         .. Charts.ChartJobs.All(sources),
         .. Models.ModelJobs.All(sources),
         Interface.IconSheet.Job(sources),

@@ -103,6 +103,7 @@ internal sealed class Launcher : IDisposable
 
         window.FitDisplay();
         KestruneGame.Start(runtime, settings);
+        WindowIcon.Set(window);
         var loop = new GameLoop(runtime, window, speaker);
         while (!quitSignal.IsRaised && loop.RunFrame())
         {

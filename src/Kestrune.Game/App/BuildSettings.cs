@@ -55,8 +55,17 @@ public sealed record BuildSettings
 
     public string PlayerName { get; init; } = "";
 
-    /// <summary>Follows the game's name in the caption of a shared picture.</summary>
+    /// <summary>The home page: a link in the settings, and in the caption of a shared picture.</summary>
     public string PublisherUrl { get; init; } = "";
+
+    /// <summary>This and the next three are links in the settings.</summary>
+    public string SupportEmail { get; init; } = "";
+
+    public string PrivacyPolicyUrl { get; init; } = "";
+
+    public string ServiceTermsUrl { get; init; } = "";
+
+    public string AdChoicesUrl { get; init; } = "";
 
     /// <summary>The page that the rate popup opens.</summary>
     public string RateUrl { get; init; } = "";

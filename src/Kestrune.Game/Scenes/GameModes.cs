@@ -8,6 +8,8 @@ public static class GameModes
         var machine = parent.Child<GameModeManager>();
         machine.State<TitleGameModeState>(GameMode.Title);
         machine.State<TutorialIntroGameModeState>(GameMode.TutorialIntro);
+        machine.State<TutorialPlayGameModeState>(GameMode.TutorialPlay);
+        machine.State<TutorialEndGameModeState>(GameMode.TutorialEnd);
 
         machine.State<HomeGameModeState>(GameMode.Home);
         machine.State<WorldHomeGameModeState>(GameMode.WorldHome);

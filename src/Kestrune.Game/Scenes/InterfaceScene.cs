@@ -31,7 +31,8 @@ public static class InterfaceScene
         GiftScreens.Build(screens, view);
         VideoScreens.Build(screens, view);
         SystemScreens.Build(screens, view);
-        TutorialScreens.Build(screens, view);
+        view.Setting = SettingsPage.Build(screens);
+        TutorialScreens.Build(screens, view, manager.TutorialManager);
         ToolScreens.Build(screens, view);
         ScreenShells.Build(screens, view);
     }

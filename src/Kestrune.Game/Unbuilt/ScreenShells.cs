@@ -6,6 +6,7 @@ public static class ScreenShells
     public static void Build(ScreenStack screens, View view)
     {
         var built = view.Owner.GetAllInChildren<BasicScreen>(includeInactive: true).ToDictionary(screen => screen.GetType());
+        built[typeof(TitleScreen)] = built[typeof(LoadingSpinnerScreen)] = null!;
         foreach (var type in typeof(View).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BasicScreen))))
         {
             if (!built.ContainsKey(type))

@@ -2,4 +2,6 @@ namespace Kestrune.Game.Data;
 
 public sealed class SyncDataManager : Element
 {
+    public void Save() { }
+    public void Load() { }
 }

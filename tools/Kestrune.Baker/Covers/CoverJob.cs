@@ -52,7 +52,7 @@ internal static class CoverJob
     }
 
     /// <summary>Lays a blur of the picture's bright parts over it, which makes its lines glow like neon.</summary>
-    private static void AddBloom(SKCanvas canvas, SKImage picture, float radius, float strength)
+    public static void AddBloom(SKCanvas canvas, SKImage picture, float radius, float strength)
     {
         const float gain = 1.6f, cut = -0.6f;
         using var bright = SKColorFilter.CreateColorMatrix(

@@ -3,6 +3,8 @@ namespace Kestrune.Game.App;
 /// <summary>The base of the game modes. The order in which a mode calls the managers is what they rely on.</summary>
 public abstract class BasicGameModeState : Element, IBasicActor, IGameModeState
 {
+    private const float DrivingRoll = 0.2f;
+
     public GameMode mode;
     public IGameModeContext context = null!;
 
@@ -34,6 +36,13 @@ public abstract class BasicGameModeState : Element, IBasicActor, IGameModeState
     {
         Managers.Control.UnregisterControlAll();
         Managers.Control.StopProcess();
+    }
+
+    protected static void StartHero()
+    {
+        Managers.CarHero.StartProcess();
+        Managers.CarHero.SetRolling(DrivingRoll);
+        Managers.CarHero.Go();
     }
 
     /// <summary>The back key where there is nowhere to go back to.</summary>

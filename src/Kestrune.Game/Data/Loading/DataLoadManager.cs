@@ -81,6 +81,10 @@ public sealed partial class DataLoadManager : BaseLoader
         EventBus.Broadcast(GameEvent.NETWORK_COMMON_DATA_LOAD_COMPLETE);
         Log.Info(FormattableString.Invariant($"Load Complete !!!!!{GameTime.RealNow:0.00}"));
         yield return Wait.Seconds(AfterLoad);
+
+        // The upgrades are merged a moment after the other documents, and the driving lesson needs its car's level at once.
+        while (!App.Manager.Upgrade.IsLoaded)
+            yield return null;
         isLoaded = true;
         OnAllLoadCompleted?.Invoke();
     }

@@ -3,9 +3,9 @@ namespace Kestrune.Game.Data;
 /// <summary>Owns one saved document, which it loads, merges with the configuration and saves once the content is in.</summary>
 public abstract class DocumentManager<T>(string key) : Element where T : class
 {
-    private bool isLoaded;
-
     public bool IsInit { get; private set; }
+
+    public bool IsLoaded { get; private set; }
 
     /// <summary>The document's place in the model registry.</summary>
     protected abstract ref T Document { get; }
@@ -30,7 +30,7 @@ public abstract class DocumentManager<T>(string key) : Element where T : class
         ForgetEntries();
         if (Storage.Load(key, Parse) is { } saved)
             Document = saved;
-        isLoaded = true;
+        IsLoaded = true;
     }
 
     /// <summary>Brings the document into line with the configuration and keeps the player's progress.</summary>
@@ -39,7 +39,7 @@ public abstract class DocumentManager<T>(string key) : Element where T : class
     /// <summary>Does nothing before the first load, when the registry holds only a new player's blank.</summary>
     public void SaveDataToLocalStorage()
     {
-        if (isLoaded)
+        if (IsLoaded)
             Storage.Save(key, DocumentJson.Write(Document));
     }
 

@@ -12,7 +12,6 @@ public static partial class HomeScreens
         view.mainStatMenu = StartBar(screens);
         view.BuyForPlay = Payment(screens);
         view.LoadingProgressbar = LoadingScreens.Progressbar(screens);
-        view.LoadingSpinner = LoadingScreens.Spinner(screens);
         SettingButton(screens);
     }
 

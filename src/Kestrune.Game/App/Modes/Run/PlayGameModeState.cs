@@ -3,8 +3,6 @@ namespace Kestrune.Game.App;
 /// <summary>Starts a run of the current stage, whose content is loaded.</summary>
 public class PlayGameModeState : BasicGameModeState, IBackKey
 {
-    private const float DrivingRoll = 0.2f;
-
     protected override Type[] Screens { get; } =
     [
         typeof(PointStatusScreen), typeof(PauseButtonScreen), typeof(SkillScreen), typeof(StageProgressInfoScreen),
@@ -55,13 +53,6 @@ public class PlayGameModeState : BasicGameModeState, IBackKey
             return false;
         Managers.GameMode.Change(GameMode.Pause);
         return true;
-    }
-
-    protected static void StartHero()
-    {
-        Managers.CarHero.StartProcess();
-        Managers.CarHero.SetRolling(DrivingRoll);
-        Managers.CarHero.Go();
     }
 
     protected void InitializeRun(int restarts)

@@ -82,6 +82,9 @@ public abstract partial class BasicScreen : Element, IScreenElement, ILocalizabl
     /// <summary>Fills the texts if they are in another language than the player's.</summary>
     protected void SetTextRawLazy()
     {
+        // The loader scene has no texts.
+        if (!App.HasRegistries)
+            return;
         var language = Localization.GetLanguage();
         if (_currentLanguage == language)
             return;

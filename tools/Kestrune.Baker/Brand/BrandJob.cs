@@ -1,0 +1,108 @@
+using Kestrune.Baker.Covers;
+using SkiaSharp;
+using static Kestrune.Baker.Brand.Marks;
+
+namespace Kestrune.Baker.Brand;
+
+/// <summary>Bakes the game's face: the four logos, the title's picture, the splash's emblem and the window's icon.</summary>
+internal static class BrandJob
+{
+    private const string Bundle = "builtin-interface";
+    private const string Fonts = "content/fonts";
+
+    /// <summary>The name as it is said in the languages that have a logo of their own.</summary>
+    private static readonly (string Code, string Font, string Name)[] LocalNames =
+        [("cn", "sc-regular.otf", "鹰律飞驰"), ("jp", "jp-regular.otf", "ケストルーン"), ("kr", "kr-regular.otf", "케스트룬")];
+
+    public static BakeJob Job(Sources sources) => new(
+        "brand",
+        ["tools/Kestrune.Baker/Brand", "tools/Kestrune.Baker/Covers", .. LocalNames.Select(local => $"{Fonts}/{local.Font}")],
+        () =>
+        [
+            Print("title_logo_en", 1080, 760, glow: 16, canvas => Logo(canvas, Equaliser)),
+            .. LocalNames.Select(local => Print($"title_logo_{local.Code}", 1080, 760, glow: 16, canvas =>
+                Logo(canvas, _ => Subtitle(canvas, sources.ReadBytes($"{Fonts}/{local.Font}"), local.Name)))),
+            Print("title_road", 900, 1602, glow: 0, Road),
+            Print("emblem", 640, 512, glow: 14, canvas => Centred(canvas, scale: 2, Emblem)),
+            Print("window-icon", 128, 128, glow: 0, canvas => Centred(canvas, scale: 0.46f, Icon)),
+        ]);
+
+    private static void Logo(SKCanvas canvas, Action<Sleeve> footer)
+    {
+        var sleeve = new Sleeve(canvas);
+        sleeve.At(540, 225, 1.95f, 0, () => Emblem(sleeve));
+
+        canvas.Translate(556, 462);
+        canvas.Scale(6);
+        canvas.Skew(-Lean, 0);
+        sleeve.At(0.7f, 0.8f, 1, 0, () => Wordmark(sleeve, Pink));
+        Wordmark(sleeve, Ink.Down(0, 27, White, White, Ice, Teal, Teal));
+        footer(sleeve);
+    }
+
+    /// <summary>Underlines the name from the tail of its K, in bars that swell and die away like a beat.</summary>
+    private static void Equaliser(Sleeve sleeve)
+    {
+        const int bars = 43;
+        for (var bar = 0; bar < bars; bar++)
+        {
+            var height = 0.9f + 4.6f * MathF.Pow(1 - bar % 11 / 11f, 2.5f) * sleeve.Any(0.7f, 1);
+            sleeve.Box(-48 + bar * 2.98f, 23.6f, 1.7f, height, Ink.Mix(Teal, Pink, (float)bar / bars));
+        }
+    }
+
+    private static void Subtitle(SKCanvas canvas, byte[] fontFile, string name)
+    {
+        const float size = 12, pitch = 17;
+        using var data = SKData.CreateCopy(fontFile);
+        using var face = SKTypeface.FromData(data);
+        using var font = new SKFont(face, size) { Embolden = true, Subpixel = true, Hinting = SKFontHinting.None };
+        using var paint = ((Ink)Teal).ToPaint();
+        if (!font.ContainsGlyphs(name))
+            throw new ContentException(Fonts, name, "the font lacks a character of the logo");
+        foreach (var (index, letter) in name.Index())
+            canvas.DrawText(letter.ToString(), 7 + (index - (name.Length - 1) / 2f) * pitch, 38, SKTextAlign.Center, font, paint);
+    }
+
+    private static void Road(SKCanvas canvas)
+    {
+        canvas.Scale(canvas.DeviceClipBounds.Width / Sleeve.Size);
+        TitleRoad.Paint(new Sleeve(canvas));
+        canvas.ResetMatrix();
+        using var painted = canvas.Surface!.Snapshot();
+        CoverJob.AddBloom(canvas, painted, radius: 6, strength: 0.5f);
+        CoverJob.AddBloom(canvas, painted, radius: 22, strength: 0.4f);
+    }
+
+    private static void Icon(Sleeve sleeve)
+    {
+        sleeve.Box(-139, -139, 278, 278, Ink.Down(-139, 139, 0x113054, Night), corner: 56);
+        sleeve.At(0, 0, 0.98f, 0, () => Emblem(sleeve));
+    }
+
+    private static void Centred(SKCanvas canvas, float scale, Action<Sleeve> paint)
+    {
+        var sleeve = new Sleeve(canvas);
+        sleeve.At(canvas.DeviceClipBounds.MidX, canvas.DeviceClipBounds.MidY, scale, 0, () => paint(sleeve));
+    }
+
+    /// <summary>A picture on a clear ground, over a blur of itself that spreads <paramref name="glow"/> pixels.</summary>
+    private static Asset Print(string name, int width, int height, float glow, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var canvas = surface.Canvas;
+        paint(canvas);
+        canvas.ResetMatrix();
+        if (glow > 0)
+        {
+            using var sharp = surface.Snapshot();
+            using var blur = SKImageFilter.CreateBlur(glow, glow);
+            using var light = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.DstOver, Color = Ink.ToColor(0, 0.6f) };
+            canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, light);
+        }
+
+        using var picture = surface.Snapshot();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        return new Asset(Bundle, $"{name}.png", png.ToArray());
+    }
+}
