@@ -4,12 +4,17 @@ namespace Kestrune.Game.Data;
 public sealed class NoticeManager : Element
 {
     private const string TimeKey = "unbiasedTimerNotice";
+
+    /// <summary>Set from the welcome notice until its coins are paid, so that quitting in between does not lose them.</summary>
+    private const string WelcomeOwedKey = "WelcomeOwed";
+
     private const float GreetingDelay = 0.4f;
     private const float RewardDelay = 0.4f;
     private const float ItemGiftDelay = 0.2f;
 
     private readonly Timestamp firstStart = new();
     private JSONDataNoticeElement? noticeElement;
+    private bool hasWelcomed;
 
     /// <summary>The restarts plus continues of the play that has just ended.</summary>
     public int countContinuousPlay;
@@ -39,7 +44,7 @@ public sealed class NoticeManager : Element
         ButtonHandler.SetBlock(true);
         yield return Wait.Seconds(delay);
         ButtonHandler.SetBlock(false);
-        if (User.isFirstLaunched)
+        if (User.isFirstLaunched || (!hasWelcomed && Preferences.Plain.HasKey(WelcomeOwedKey)))
             yield return StartRoutine(OpenWelcome());
         else
             MarkWelcomed();
@@ -47,7 +52,8 @@ public sealed class NoticeManager : Element
 
     public IEnumerator OpenWelcome()
     {
-        User.isFirstLaunched = false;
+        (User.isFirstLaunched, hasWelcomed) = (false, true);
+        Preferences.Plain.SetInt(WelcomeOwedKey, 1);
         MarkShown("welcome");
         App.Model.Game.IsGach = true;
         yield return App.Manager.Popup.Open(Notices.welcome);
@@ -137,6 +143,12 @@ public sealed class NoticeManager : Element
 
     /// <summary>Lets the screens know that the welcome gift has been dealt with.</summary>
     internal static void MarkWelcomed() => Preferences.Plain.SetInt("Welcome", 2);
+
+    internal static void MarkWelcomePaid()
+    {
+        Preferences.Plain.DeleteKey(WelcomeOwedKey);
+        MarkWelcomed();
+    }
 
     protected override void OnCreate() => Initialize();
 

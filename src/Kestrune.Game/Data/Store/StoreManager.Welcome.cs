@@ -29,7 +29,7 @@ public sealed partial class StoreManager
         if (game.IsiCloudData)
             game.IsGach = false;
         game.IsiCloudData = false;
-        NoticeManager.MarkWelcomed();
+        NoticeManager.MarkWelcomePaid();
         StartRoutine(StartTutol());
     }
 

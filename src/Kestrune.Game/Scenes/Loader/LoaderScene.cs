@@ -29,14 +29,20 @@ public static partial class LoaderScene
         }
     }
 
+    /// <summary>The kestrel without the name.</summary>
+    public static Sprite Emblem()
+    {
+        var emblem = Resources.Load<Sprite>("emblem");
+        emblem.Texture.HasMipmaps = true;
+        return emblem;
+    }
+
     private static Image Splash(RectObject canvas)
     {
         var splash = canvas.Block(Color.Hex("040B1A"), At.Fill());
         splash.Owner.Add(new CanvasGroup { Alpha = 0 });
         splash.RectObject.Wash(Theme.WindowTop, At.Center(0, -60, 1100, 1100));
-        var emblem = Resources.Load<Sprite>("emblem");
-        emblem.Texture.HasMipmaps = true;
-        splash.RectObject.Picture(emblem, At.Center(0, -60, 480, 384));
+        splash.RectObject.Picture(Emblem(), At.Center(0, -60, 480, 384));
         splash.Owner.SetActive(false);
         return splash;
     }

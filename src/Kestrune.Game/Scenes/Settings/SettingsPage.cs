@@ -22,6 +22,7 @@ public static partial class SettingsPage
         screen.scrollbar = Scrollbar(window.Contents, list);
         Preferences(screen, rows);
         Actions(screen, rows);
+        rows.Picture(LoaderScene.Emblem(), At.Center(0, 0, 200, 190), Color.White.WithAlpha(0.85f));
         screen.textVersion = window.Contents.Text(Theme.Caption, At.Bottom(0, 40, 400, 36));
 
         screen.qualitySelectionScreen = Picker<QualitySelectionScreen>(window.Container);

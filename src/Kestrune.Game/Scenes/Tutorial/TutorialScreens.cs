@@ -30,7 +30,10 @@ public static partial class TutorialScreens
     private static Label Card(RectObject root, int step)
     {
         var (icon, color, isKey) = Signs[step];
-        var card = root.Group($"Step{step + 1}", At.Bottom(0, 150, 730, 220));
+
+        // A card keeps clear of what its step is about: the road ahead, or the enemy behind.
+        var spot = (LessonStep)step == LessonStep.Attack ? At.Top(0, -330, 730, 220) : At.Bottom(0, 150, 730, 220);
+        var card = root.Group($"Step{step + 1}", spot);
         card.Add(new CanvasGroup { Alpha = 0 });
         card.Plate(Theme.Night.WithAlpha(0.82f), At.Fill());
         card.Outline(color.WithAlpha(0.7f), At.Fill(), line: 2, glow: 12);

@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Screens;
 
-/// <summary>Keeps a tip just above the control that it is about, with an arrow that nods at it and a frame that pulses round it.</summary>
+/// <summary>Keeps a tip next to the control that it is about, with an arrow that nods at it and a frame that pulses round it.</summary>
 public sealed class GuideTip : Component
 {
     private const float NodsPerSecond = 1.4f;
@@ -9,6 +9,10 @@ public sealed class GuideTip : Component
     private const float FrameGap = 12;
 
     public RectObject target = null!;
+
+    /// <summary>1 above the control, -1 below it.</summary>
+    public int side = 1;
+
     public RectObject arrow = null!;
     public RectObject frame = null!;
     public CanvasGroup group = null!;
@@ -21,11 +25,11 @@ public sealed class GuideTip : Component
         group.Alpha = target.IsActiveInScene ? Maths.Clamp01(group.Alpha + 4 * Runtime.StepSeconds) : 0;
 
         var size = target.Size * target.WorldScale.X;
-        var top = new Vector2(target.Position.X, target.Position.Y) + (Anchor.Top - target.Pivot) * size;
+        var edge = new Vector2(target.Position.X, target.Position.Y) + ((side > 0 ? Anchor.Top : Anchor.Bottom) - target.Pivot) * size;
         var nod = MathF.Abs(MathF.Sin((float)GameTime.Now * NodsPerSecond * MathF.PI));
-        Owner.Position = new Vector3(0, top.Y, 0);
-        arrow.AnchoredPosition = new Vector2(top.X, ArrowGap + NodHeight * nod);
-        frame.AnchoredPosition = new Vector2(top.X, -size.Y / 2);
+        Owner.Position = new Vector3(0, edge.Y, 0);
+        arrow.AnchoredPosition = new Vector2(edge.X, side * (ArrowGap + NodHeight * nod));
+        frame.AnchoredPosition = new Vector2(edge.X, -side * size.Y / 2);
         frame.Size = size + new Vector2(FrameGap * (1 + nod));
     }
 }

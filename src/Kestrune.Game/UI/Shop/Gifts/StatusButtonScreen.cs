@@ -23,7 +23,7 @@ public sealed class StatusButtonScreen : BasicScreen
 
     private void ShowButton(bool isShown)
     {
-        menu.button.Enabled = isShown;
-        menu.bg.Owner.SetActive(isShown);
+        // Switched off whole: it lies over the settings button, and would stop the pointer even when disabled.
+        menu.button.Owner.SetActive(isShown);
     }
 }
