@@ -19,7 +19,7 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
     private static bool IsEnemyAbsent => App.Manager.NoEnemy.IsEnable;
 
     /// <summary>On the game's very first stage the enemy shows itself but never closes in.</summary>
-    private bool IsFirstStage => CurrentPlayMode == GamePlayMode.World && GameController.Instance.stageIndex == 1;
+    public bool IsFirstStage => CurrentPlayMode == GamePlayMode.World && GameController.Instance.stageIndex == 1;
 
     public void Initialize()
     {

@@ -68,7 +68,7 @@ public sealed partial class CarEnemy : CachedComponent, IBasicActor, IProcess
     /// <summary>Enters the run. In the tutorial and the game's first stage it keeps its distance.</summary>
     public void StartProcess()
     {
-        Game.IsEnemyHold = Game.IsTutorialStart || GameController.Instance.stageIndex == 1;
+        Game.IsEnemyHold = Game.IsTutorialStart || Game.IsFirstStage;
         StartFollowing();
     }
 
