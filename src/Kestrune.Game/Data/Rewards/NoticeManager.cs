@@ -95,6 +95,10 @@ public sealed class NoticeManager : Element
     public IEnumerator OpenWelcomeItem()
     {
         yield return Wait.Seconds(ItemGiftDelay);
+
+        // A double click asks twice within the wait.
+        if (User.isGetRewardItemShopFirst)
+            yield break;
         User.isGetRewardItemShopFirst = true;
         yield return Grant(Notices.item);
     }

@@ -12,7 +12,7 @@ internal sealed class StoreStop : ITourStop
             (user.totalEarnGold, user.totalEarnGem) = (21_480, 640);
         });
         var store = game.View.Store;
-        game.Until("a video is ready", game.Manager.Ad.IsReady);
+        game.UntilVideoIsReady();
         game.TapTab(MainMunuHomeScreen.ShopTab);
         foreach (var (tab, name) in store.panelPack.Zip(["coins", "gems", "items"]))
         {

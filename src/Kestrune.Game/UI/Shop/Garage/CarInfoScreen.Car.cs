@@ -92,6 +92,8 @@ public sealed partial class CarInfoScreen
     // Nothing cancels this step: a panel left on the car before would sell the wrong one.
     private void OnRefreshCarData(int index) => StartRoutine(UntilRefresh.Then(() =>
     {
+        // A level-up that is still playing would write its numbers over the new car's.
+        _sequenceLevelup?.Complete();
         SetData(index);
         RefreshForLevelStatus();
         RefreshLock();

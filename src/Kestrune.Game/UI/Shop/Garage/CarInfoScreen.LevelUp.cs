@@ -14,13 +14,14 @@ public sealed partial class CarInfoScreen
     public Label textResult = null!;
 
     private readonly List<Label> _resultCloneList = [];
+    private Sequence? _sequenceLevelup;
     private Routine? _levelUps;
 
     /// <summary>Plays one level: the gauge fills and flashes, the number rolls over, and the speed counts up.</summary>
     public void MakeLevelUpAnimation(LevelUpData current, LevelUpData next, bool isLastStep)
     {
         var isFull = Upgrades.IsFullLevelup();
-        var step = new Sequence { TimeScale = isLastStep && Game.IsHome ? 1 : HurriedSpeed };
+        var step = _sequenceLevelup = new Sequence { TimeScale = isLastStep && Game.IsHome ? 1 : HurriedSpeed };
         RollLevel(step, isFull);
         if (!isFull)
             Refill(step, next, isLastStep ? Upgrades.GetLevelProgress() : 0);

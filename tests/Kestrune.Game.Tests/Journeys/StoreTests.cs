@@ -1,0 +1,116 @@
+using Kestrune.Desktop;
+using Kestrune.Playtest;
+
+namespace Kestrune.Game.Tests.Journeys;
+
+public sealed class StoreTests
+{
+    [Fact]
+    public void Every_gem_pack_costs_and_gives_what_its_card_shows()
+    {
+        using var game = Shopper(coins: 200_000);
+        var store = OpenStore(game, StorePanelEnum.PanelGem);
+        Assert.Equal(game.Model.Goods.gems.Count, store.goodsGem.Length);
+        foreach (var card in store.goodsGem)
+        {
+            var expected = (game.Coins - card.price.Number(), game.Gems + card.title.Number());
+            game.Tap(card.button);
+            Assert.Equal(expected, (game.Coins, game.Gems));
+            CloseReceipt(game);
+        }
+    }
+
+    [Fact]
+    public void Every_item_pack_costs_and_gives_what_its_row_shows_and_is_kept()
+    {
+        using var game = Shopper(coins: 10_000);
+        var store = OpenStore(game, StorePanelEnum.PanelItem);
+        string[] items = [Item.RUSH, Item.SHIELD, Item.MAGNETIC, Item.NO_ENEMY];
+        foreach (var (row, item) in store.goodsItems.Zip(items))
+        {
+            var (coins, count) = (game.Coins - row.textPrice.Number(), row.textAmountByCoin.Number());
+            game.Tap(row.buttonByCoin);
+            CloseReceipt(game);
+            game.Until($"{count} of {item} are shown", () => row.textBalanceCount.Number() == count);
+            Assert.Equal(coins, game.Coins);
+        }
+
+        var shown = store.goodsItems.Select(row => row.textBalanceCount.Number()).ToArray();
+        game.Restart();
+        Assert.Equal(shown, items.Select(item => (int)game.Model.User.ItemBalance(item)));
+    }
+
+    [Fact]
+    public void Videos_pay_the_coins_and_the_items_that_are_promised()
+    {
+        using var game = Shopper(coins: 0);
+        var store = OpenStore(game, StorePanelEnum.PanelCoin);
+        game.UntilVideoIsReady();
+        game.Tap(store.freeGoods.button);
+        game.WatchVideo();
+        game.Until("the coins have come", () => game.Coins > 0);
+        Assert.Equal(store.freeGoods.title.Number(), game.Coins);
+
+        game.Tap(store.panelPack[(int)StorePanelEnum.PanelItem].button);
+        game.UntilVideoIsReady();
+        var shields = store.goodsItems[1];
+        game.Tap(shields.buttonByAd);
+        game.WatchVideo();
+        game.Until("the shields are shown", () => shields.textBalanceCount.Number() == shields.textAmountByAd.Number());
+        Assert.Equal(shields.textAmountByAd.Number(), (int)game.Model.User.itemShieldBalance);
+
+        // The end of a video gives the garage its keys back, but the store still covers it.
+        game.Press(Key.Right);
+        Assert.Equal("car1", game.Manager.CarHeroFactory.GetSelected().id);
+    }
+
+    [Fact]
+    public void The_welcome_items_come_once_even_for_a_double_click()
+    {
+        using var game = TestGame.Returning(options: new() { AdvertFault = AdvertFault.LoadFails });
+        var store = OpenStore(game, StorePanelEnum.PanelCoin);
+        Assert.True(store.GameRadItem.IsActive);
+        Assert.False(store.groupBouns.IsActive);
+
+        var tab = store.panelPack[(int)StorePanelEnum.PanelItem].button;
+        game.Tap(tab);
+        game.Session.Tap(HitTest.PointOn(tab.RectObject)!.Value);
+        game.Idle(6);
+
+        var gift = game.Model.Assets.dataNotice.item.SelectMany(notice => notice.reward).Where(reward => reward.id == Item.RUSH).Sum(reward => reward.amount);
+        Assert.Equal((gift, gift, false), ((int)game.Model.User.itemRushBalance, store.goodsItems[0].textBalanceCount.Number(), store.GameRadItem.IsActive));
+    }
+
+    [Fact]
+    public void The_store_outlasts_the_back_key_and_opens_again_after_its_close_button()
+    {
+        using var game = Shopper(coins: 0);
+        game.OpenStageList();
+        var store = OpenStore(game, StorePanelEnum.PanelGem);
+        game.Back();
+        Assert.True(store.IsView);
+
+        game.Tap(store.buttonClose!);
+        game.TapTab(MainMunuHomeScreen.ShopTab);
+        game.Until("the store is on its first page", () => store.GameContentCoin.IsActiveInScene && !store.GameContentGem.IsActive);
+        game.TapTab(MainMunuHomeScreen.CarTab);
+        game.Tap(game.View.CarInfo.buttonCenter.button);
+        Assert.True(game.View.CarColor.IsView && Camera.Main is not null);
+    }
+
+    private static TestGame Shopper(int coins) => TestGame.Returning(coins, profile: user => user.isGetRewardItemShopFirst = true);
+
+    private static StoreScreen OpenStore(TestGame game, StorePanelEnum page)
+    {
+        game.TapTab(MainMunuHomeScreen.ShopTab);
+        game.Tap(game.View.Store.panelPack[(int)page].button);
+        return game.View.Store;
+    }
+
+    private static void CloseReceipt(TestGame game)
+    {
+        game.Until("the receipt shows", () => game.View.AfterBuy.IsView);
+        game.Back();
+        game.Until("the receipt is closed", () => !game.View.AfterBuy.IsView);
+    }
+}
