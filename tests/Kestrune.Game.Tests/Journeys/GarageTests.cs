@@ -123,7 +123,7 @@ public sealed class GarageTests
         upgrades.GetCarUpgradeData().totalBeatAmount = upgrades.GetNextLevelUpData().AccumulatedBeatAmount - 1;
 
         game.Session.DriveToEnd(Driver.Perfect());
-        game.CloseRunReward();
+        game.SettleResult();
         game.Until("the level-ups have played", () => isDone);
         var level = upgrades.GetCurrentLevel();
         Assert.True(level > 2, $"Only level {level} was reached.");

@@ -77,7 +77,7 @@ public sealed class StoreTests
         game.Session.Tap(HitTest.PointOn(tab.RectObject)!.Value);
         game.Idle(6);
 
-        var gift = game.Model.Assets.dataNotice.item.SelectMany(notice => notice.reward).Where(reward => reward.id == Item.RUSH).Sum(reward => reward.amount);
+        int gift = game.Model.Assets.dataNotices.item.rewards.First(reward => reward.id == Item.RUSH).amount;
         Assert.Equal((gift, gift, false), ((int)game.Model.User.itemRushBalance, store.goodsItems[0].textBalanceCount.Number(), store.GameRadItem.IsActive));
     }
 

@@ -48,8 +48,10 @@ public sealed partial class CarHeroFactory
     private static bool IsCovered(View view) =>
         view.CarColor.IsView || view.Upgrade.IsView || view.Setting.IsView || view.Status.IsView;
 
-    /// <summary>Only a pointer that is down is a touch: one that rests on a button must not block the keys.</summary>
-    private static bool IsTouchOnInterface() => (Pointer.IsHeld || Pointer.WentUp) && EventSystem.Current.IsPointerOverInterface;
+    /// <summary>A key touches the middle of the screen: a popup stops it, and a pointer that rests on a button does not.</summary>
+    private static bool IsTouchOnInterface() => Pointer.IsHeld || Pointer.WentUp
+        ? EventSystem.Current.IsPointerOverInterface
+        : HitTest.At(new Vector2(Display.Width, Display.Height) / 2) is not null;
 
     private static void LightUp(CarModel model)
     {
