@@ -44,8 +44,9 @@ public static partial class GarageScreens
     {
         stand.Wash(Theme.Coin.WithAlpha(0.5f), At.Center(0, 0, 680, 520));
         stand.Outline(Theme.Coin.WithAlpha(0.3f), At.Center(0, 6, 380, 380), PlateShape.Hexagon, line: 2);
-        screen.trophys = [.. Enum.GetValues<UserGrade>().Select(grade => stand.Picture(Resources.Load<Sprite>($"trophy{(int)grade}"), At.Fill(20)).Owner)];
-        screen.imageCup = stand.Picture(null, At.Fill(20));
+        screen.trophys = [.. Enum.GetValues<UserGrade>().Select(Model)];
+
+        Turntable Model(UserGrade grade) => stand.Group($"{grade}", At.Fill(40)).Add(new Turntable(TrophyModels.Of(grade)));
     }
 
     private static void SocialButtons(PopupStatusScreen screen, RectObject row)

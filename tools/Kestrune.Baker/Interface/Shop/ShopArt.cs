@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kestrune.Baker.Interface;
 
-/// <summary>Paints the pictures of the garage and the store: heaps of gems and coins, the trophies, and the speed chevrons.</summary>
+/// <summary>Paints the pictures of the garage and the store: heaps of gems and coins, the padlock and the speed chevrons.</summary>
 internal static class ShopArt
 {
     private const int Size = 384;
@@ -12,16 +12,9 @@ internal static class ShopArt
     private static Asset[] Bake() =>
     [
         .. Enumerable.Range(1, Heaps.GemPacks).Select(pack => Paint($"pack-gem{pack}", Size, Size, easel => Heaps.Gems(easel, pack))),
-        .. Enumerable.Range(0, Trophies.Grades).SelectMany(Trophy),
         Paint("padlock", Size, Size, Padlock),
         Paint("pack-coins", Size, Size, Heaps.Coins),
         Paint("chevrons", 216, 72, Chevrons),
-    ];
-
-    private static Asset[] Trophy(int grade) =>
-    [
-        Paint($"trophy{grade}", Size, Size, easel => Trophies.Whole(easel, grade)),
-        Paint($"trophy{grade}-cup", Size, Size, easel => Trophies.Cup(easel, grade)),
     ];
 
     /// <summary>On a dark plate of its own, so that it reads against any paint.</summary>

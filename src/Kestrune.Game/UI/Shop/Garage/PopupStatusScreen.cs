@@ -7,10 +7,7 @@ public sealed class PopupStatusScreen : PopupScreen, IBackKey
     private const float CountSeconds = 1;
 
     /// <summary>By grade.</summary>
-    public SceneObject[] trophys = [];
-
-    /// <summary>The cup is round, so it stands still in front of the trophy, whose handles turn about it.</summary>
-    public Image imageCup = null!;
+    public Turntable[] trophys = [];
 
     public Button buttonLeaderboard = null!;
     public Button buttonShare = null!;
@@ -103,11 +100,10 @@ public sealed class PopupStatusScreen : PopupScreen, IBackKey
     {
         grade = Math.Clamp(grade, 0, trophys.Length - 1);
         foreach (var (index, trophy) in trophys.Index())
-            trophy.SetActive(index == grade);
-        imageCup.Sprite = Resources.Load<Sprite>($"trophy{grade}-cup");
-        Tween.Stop(trophys[grade]);
-        trophys[grade].LocalEuler = Vector3.Zero;
-        _currentTrophyTweener = trophys[grade].TweenLocalRotation(new(0, -360, 0), SpinSeconds, Ease.Linear).Relative().Loops(Timeline.Forever);
+            trophy.Owner.SetActive(index == grade);
+        _currentTrophyTweener?.Kill();
+        trophys[grade].Yaw = 0;
+        _currentTrophyTweener = trophys[grade].TweenYaw(-360, SpinSeconds).Loops(Timeline.Forever);
     }
 
     private void CountUp(float score)
