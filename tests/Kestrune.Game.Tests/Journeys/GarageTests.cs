@@ -69,7 +69,8 @@ public sealed class GarageTests
         game.Manager.Store.AddGold(CurrencyId.Gold, price - 1);
         game.Tap(offer.buttonBuy);
         Assert.Equal((price - 1, 1, true), (game.Coins, game.Manager.Upgrade.GetCurrentLevel(), offer.IsView));
-        game.Tap(game.View.NotEnoughGoldWatchVideo.buttonClose!);
+        game.Until("coins are offered", () => game.View.NotEnoughGoldWatchVideo.IsView);
+        game.Back();
 
         var completions = 0;
         EventBus.AddListener(GameEvent.TRIGGER_UPGRADE_COMPLETE, () => completions++);
@@ -115,7 +116,7 @@ public sealed class GarageTests
     [Fact]
     public void Levels_earned_in_a_run_play_one_by_one_on_the_result_where_another_can_be_bought()
     {
-        using var game = TestGame.Returning(coins: 5000, clearedStages: 20).InRun(stage: 18);
+        using var game = TestGame.Returning(coins: 5000, clearedStages: 55).InRun(stage: 55);
         var (panel, steps, isDone) = (game.View.CarInfo, new List<bool>(), false);
         EventBus.AddListener<bool>(GameEvent.TRIGGER_UPGRADE_START, steps.Add);
         EventBus.AddListener(GameEvent.TRIGGER_UPGRADE_COMPLETE, () => isDone = true);

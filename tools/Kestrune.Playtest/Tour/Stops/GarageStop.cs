@@ -5,6 +5,25 @@ internal sealed class GarageStop : ITourStop
 {
     public void Visit(Tour tour)
     {
+        AtHome(tour);
+        OnTheResult(tour);
+    }
+
+    private static void OnTheResult(Tour tour)
+    {
+        using var game = TestGame.Returning(coins: 4820, options: tour.Options).InRun(stage: 1);
+        game.Session.DriveToEnd(Driver.Perfect());
+        game.SettleResult();
+        game.Tap(game.View.CarInfo.buttonUpgrade.button);
+        game.Idle(1.2);
+        tour.Shot("garage-result-upgrade");
+        game.Tap(game.View.Upgrade.buttonBuy);
+        game.Idle(1);
+        tour.Shot("garage-result-level-up");
+    }
+
+    private static void AtHome(Tour tour)
+    {
         using var game = TestGame.Returning(coins: 4820, gems: 85, clearedStages: 6, options: tour.Options);
         var (panel, palette) = (game.View.CarInfo, game.View.CarColor);
         game.Idle(2);

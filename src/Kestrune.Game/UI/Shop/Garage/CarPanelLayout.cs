@@ -8,7 +8,7 @@ public sealed record CarPanelLayout(Vector2 Panel, Vector2 Title, int TitleSize,
         Gain = (new(0, 332), 1, 70),
     };
 
-    public static readonly CarPanelLayout Result = new(new(0, 210), new(0, -10), 52, new(0, -80), new(0, -110))
+    public static readonly CarPanelLayout Result = new(new(0, 210), new(0, -18), 52, new(-60, -92), new(0, -110))
     {
         Gain = (new(0, 280), 0.73f, 40),
     };
