@@ -35,7 +35,8 @@ public sealed class GarageTests
         {
             game.Restart();
             UntilShown(game, "KITE");
-            Assert.Equal(("SELECTED", 3, 0), (game.View.CarInfo.purchased.Words(), PaintOf(game, car: 1), PaintOf(game, car: 0)));
+            Assert.Equal("SELECTED", game.View.CarInfo.purchased.Words());
+            Assert.Equal((3, 0), (PaintOf(game, car: 1), PaintOf(game, car: 0)));
         }
 
         game.StartStage(1);
@@ -129,7 +130,8 @@ public sealed class GarageTests
         var level = upgrades.GetCurrentLevel();
         Assert.True(level > 2, $"Only level {level} was reached.");
         Assert.Equal([.. Enumerable.Repeat(false, level - 2), true], steps);
-        Assert.Equal((level, LevelGauge.Size(upgrades.GetLevelProgress())), (panel.textLevel.Number(), panel.imageLevelGage.RectObject.SizeDelta));
+        Assert.Equal(level, panel.textLevel.Number());
+        Assert.Equal(LevelGauge.Size(upgrades.GetLevelProgress()), panel.imageLevelGage.RectObject.SizeDelta);
 
         game.Tap(panel.buttonUpgrade.button);
         game.Tap(game.View.Upgrade.buttonBuy);

@@ -78,7 +78,8 @@ public sealed class StoreTests
         game.Idle(6);
 
         int gift = game.Model.Assets.dataNotices.item.rewards.First(reward => reward.id == Item.RUSH).amount;
-        Assert.Equal((gift, gift, false), ((int)game.Model.User.itemRushBalance, store.goodsItems[0].textBalanceCount.Number(), store.GameRadItem.IsActive));
+        Assert.Equal((gift, gift), ((int)game.Model.User.itemRushBalance, store.goodsItems[0].textBalanceCount.Number()));
+        Assert.False(store.GameRadItem.IsActive);
     }
 
     [Fact]
@@ -92,13 +93,14 @@ public sealed class StoreTests
 
         game.Tap(store.buttonClose!);
         game.TapTab(MainMunuHomeScreen.ShopTab);
-        game.Until("the store is on its first page", () => store.GameContentCoin.IsActiveInScene && !store.GameContentGem.IsActive);
+        game.Until("it is on its first page", () => store.GameContentCoin.IsActiveInScene && !store.GameContentGem.IsActive);
         game.TapTab(MainMunuHomeScreen.CarTab);
         game.Tap(game.View.CarInfo.buttonCenter.button);
         Assert.True(game.View.CarColor.IsView && Camera.Main is not null);
     }
 
-    private static TestGame Shopper(int coins) => TestGame.Returning(coins, profile: user => user.isGetRewardItemShopFirst = true);
+    private static TestGame Shopper(int coins) =>
+        TestGame.Returning(coins, profile: user => user.isGetRewardItemShopFirst = true);
 
     private static StoreScreen OpenStore(TestGame game, StorePanelEnum page)
     {

@@ -4,7 +4,7 @@ public static partial class GarageScreens
 {
     private const int GaugeSegments = 10;
 
-    private static CarInfoScreen Panel(ScreenStack screens) => screens.Screen<CarInfoScreen>(ScreenLayer.Page, (screen, root) =>
+    private static void Panel(CarInfoScreen screen, RectObject root)
     {
         var panel = root.Group("Panel");
         screen.infoGroup = panel.Add<CanvasGroup>();
@@ -23,13 +23,14 @@ public static partial class GarageScreens
         SlidingCaption(screen, screen.levelRow);
         screen.textResult = panel.Text(Theme.Hero with { Size = 72, Color = Color.White }, At.Center(0, 0, 400, 110));
         screen.textResult.Owner.SetActive(false);
-    });
+    }
 
     private static void AroundTheCar(CarInfoScreen screen, RectObject home)
     {
         Rule(home, Theme.Coin, y: 492, reach: 230);
         screen.textIncentive = home.Text(Theme.Action with { Size = 28, Color = Theme.Star }, At.Center(0, 460, 440, 44));
-        screen.imageIncentiveLine = home.Block(Theme.Star.WithAlpha(0.7f), At.Center(0, 356, 2, 0) with { Pivot = Anchor.Bottom });
+        screen.imageIncentiveLine = home.Block(
+            Theme.Star.WithAlpha(0.7f), At.Center(0, 356, 2, 0) with { Pivot = Anchor.Bottom });
         screen.imgLock = home.Picture(Resources.Load<Sprite>("padlock"), At.Center(0, 190, 180, 180), Color.White.WithAlpha(0));
     }
 
@@ -98,7 +99,8 @@ public static partial class GarageScreens
         for (var gap = 1; gap < GaugeSegments; gap++)
             track.Plate(Theme.Night, At.Left((width - lean) * gap / GaugeSegments - 2.5f, 0, lean + 5, height));
 
-        var upgrade = track.Button<ButtonHandlerUpgrade>(Theme.Precious with { Shape = PlateShape.Hexagon }, At.Right(112, 0, 100, 100));
+        var upgrade = track.Button<ButtonHandlerUpgrade>(
+            Theme.Precious with { Shape = PlateShape.Hexagon }, At.Right(112, 0, 100, 100));
         upgrade.Visual.Icon("upgrade", At.Center(0, 0, 52, 52));
         screen.buttonUpgrade = Menu(upgrade);
         screen.textLevelUp = upgrade.Visual.Text(Theme.Action with { Size = 20 }, At.Top(0, 18, 150, 28));
@@ -116,7 +118,8 @@ public static partial class GarageScreens
         slot.Add<RectMask>();
         screen.imageUpgrade = slot.Block(Color.Clear, At.Left(-160, 0, 140, 36));
         screen.imageUpgrade.Owner.Add(new LayoutRow { Alignment = Anchor.Left });
-        screen.textUpgrade = screen.imageUpgrade.RectObject.Text(Theme.Action with { Size = 22, Color = Theme.Gem }, At.Left(0, 0, 0, 36));
+        screen.textUpgrade = screen.imageUpgrade.RectObject.Text(
+            Theme.Action with { Size = 22, Color = Theme.Gem }, At.Left(0, 0, 0, 36));
         screen.anchorUpgradeIcon = screen.textUpgrade.Owner.Add<FitToText>().Owner;
     }
 }

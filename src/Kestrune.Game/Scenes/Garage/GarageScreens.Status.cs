@@ -2,7 +2,7 @@ namespace Kestrune.Game.Scenes;
 
 public static partial class GarageScreens
 {
-    private static PopupStatusScreen Status(ScreenStack screens) => screens.Page<PopupStatusScreen>(ScreenLayer.FullWindow, (screen, window) =>
+    private static void Status(PopupStatusScreen screen, PopupWindow window)
     {
         var page = window.Contents;
         screen.textTitle = window.Title();
@@ -38,7 +38,7 @@ public static partial class GarageScreens
         screen.textDataTotalGemsCollected = Line(6, "chart", Theme.Gem);
         screen.textCaptions = [.. captions];
         SocialButtons(screen, page.Row(At.Center(0, -590, 740, 92), spacing: 8));
-    });
+    }
 
     private static void Trophy(PopupStatusScreen screen, RectObject stand)
     {

@@ -8,15 +8,15 @@ public static partial class GarageScreens
 
     public static void Build(ScreenStack screens, View view)
     {
-        view.CarInfo = Panel(screens);
-        view.CarColor = Palette(screens);
-        view.Upgrade = Upgrade(screens);
-        view.Status = Status(screens);
+        view.CarInfo = screens.Screen<CarInfoScreen>(ScreenLayer.Page, Panel);
+        view.CarColor = screens.Screen<CarColorScreen>(ScreenLayer.WindowOverlay, Palette);
+        view.Upgrade = screens.Popup<PopupUpgradeScreen>(ScreenLayer.WindowOverlay, 920, Upgrade);
+        view.Status = screens.Page<PopupStatusScreen>(ScreenLayer.FullWindow, Status);
     }
 
     private static ButtonMenu Menu(ButtonParts parts) => new() { button = parts.Button, bg = parts.Face };
 
-    private static CarColorScreen Palette(ScreenStack screens) => screens.Screen<CarColorScreen>(ScreenLayer.WindowOverlay, (screen, root) =>
+    private static void Palette(CarColorScreen screen, RectObject root)
     {
         var container = root.Group("Container");
         screen.container = container;
@@ -24,17 +24,18 @@ public static partial class GarageScreens
         container.SetActive(false);
 
         var ring = container.Group("Ring", At.Center(0, -290, 0, 0));
-        screen.buttonColor = [.. Enumerable.Range(0, Swatches).Select(index => Swatch(ring, Outlines.Direction(90 - 360f * index / Swatches)))];
+        screen.buttonColor = [.. Enumerable.Range(0, Swatches).Select(index => Swatch(ring, index))];
         var close = ring.Button(Theme.Quiet with { Shape = PlateShape.Hexagon }, At.Center(0, 0, 116, 116));
         close.Visual.Icon("close", At.Center(0, 0, 52, 52));
         screen.buttonClose = Menu(close);
 
         var buy = container.Button(Theme.Primary, At.Bottom(0, 84, 400, 88));
         (screen.ButtonBuyColor, screen.textObtain) = (Menu(buy), buy.Label);
-    });
+    }
 
-    private static ButtonMenuColor Swatch(RectObject ring, Vector2 direction)
+    private static ButtonMenuColor Swatch(RectObject ring, int index)
     {
+        var direction = Outlines.Direction(90 - 360f * index / Swatches);
         var look = new ButtonLook(Color.White, Color.White.WithAlpha(0.35f), Color.White) { Shape = PlateShape.Hexagon };
         var parts = ring.Button(look, At.Center(direction.X * RingRadius, direction.Y * RingRadius, 124, 124));
         parts.Face.Shade = 0.4f;
@@ -45,7 +46,7 @@ public static partial class GarageScreens
         return new() { button = parts.Button, bg = parts.Face, notPurchased = price, select = marker.Owner };
     }
 
-    private static PopupUpgradeScreen Upgrade(ScreenStack screens) => screens.Popup<PopupUpgradeScreen>(ScreenLayer.WindowOverlay, 920, (screen, window) =>
+    private static void Upgrade(PopupUpgradeScreen screen, PopupWindow window)
     {
         window.Band.Accent = Theme.Gem;
         window.Band.RectObject.AnchoredPosition = new(0, -225);
@@ -72,7 +73,7 @@ public static partial class GarageScreens
             AlphaOverLife = [0, 1, 0],
         });
         (screen.buttonBuy, screen.textPrice) = body.Button(Theme.Primary, At.Center(0, -358, 440, 96));
-    });
+    }
 
     private static (Label Level, Label Spec) Level(RectObject body, float x, Color accent, float glow)
     {

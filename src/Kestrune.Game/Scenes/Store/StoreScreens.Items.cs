@@ -7,7 +7,8 @@ public static partial class StoreScreens
     private static void Items(ItemShelfScreen screen, RectObject shelf, float rowHeight)
     {
         string[] items = [Item.RUSH, Item.SHIELD, Item.MAGNETIC, Item.NO_ENEMY];
-        var cards = items.Select((_, row) => Card(shelf, Theme.Item, At.Top(0, -rowHeight / 2 - row * (rowHeight + Gap), ShelfWidth, rowHeight))).ToArray();
+        Spot Place(int row) => At.Top(0, -rowHeight / 2 - row * (rowHeight + Gap), ShelfWidth, rowHeight);
+        var cards = items.Select((_, row) => Card(shelf, Theme.Item, Place(row))).ToArray();
         screen.goodsItems = [.. cards.Zip(items, ItemRow)];
         screen.groupAD = [.. screen.goodsItems.Select(row => row.buttonByAd.Owner)];
 

@@ -13,22 +13,26 @@ public static partial class StoreScreens
         view.Store = Store(screens);
         view.ItemsStore = screens.Page<ItemStoreScreen>(ScreenLayer.WindowOverlay, (screen, window) =>
         {
-            window.Contents.Wash(Theme.Item.WithAlpha(0.12f), At.Across(Anchor.Top, -130, 260), from: Anchor.Top);
+            TopLight(window, Theme.Item);
             Items(screen, Shelf(screen, window, top: 230, bottom: 0, height: 1100), rowHeight: 263);
         });
     }
 
     private static StoreScreen Store(ScreenStack screens) => screens.Page<StoreScreen>(ScreenLayer.Store, (screen, window) =>
     {
-        screen.popupImagerim = window.Contents.Wash(Theme.Coin.WithAlpha(0.12f), At.Across(Anchor.Top, -130, 260), from: Anchor.Top).Owner;
+        screen.popupImagerim = TopLight(window, Theme.Coin).Owner;
         var shelf = Shelf(screen, window, top: 296, bottom: 150, ShelfHeight);
         screen.panelPack = [.. Enum.GetValues<StorePanelEnum>().Select(page => Tab(window.Contents, page))];
         screen.GameRadItem = screen.panelPack[^1].bg.RectObject.Dot(At.TopRight(-20, -22, 20, 20)).Owner;
 
         screen.GameContentCoin = Page(shelf, "Coins", page => Coins(screen, page));
-        screen.GameContentGem = Page(shelf, "Gems", page => screen.goodsGem = [.. Enumerable.Range(0, GemPacks).Select(pack => Gems(page, pack))]);
+        screen.GameContentGem = Page(shelf, "Gems", page =>
+            screen.goodsGem = [.. Enumerable.Range(0, GemPacks).Select(pack => Gems(page, pack))]);
         screen.GameContentItem = Page(shelf, "Items", page => Items(screen, page, rowHeight: (ShelfHeight - 3 * Gap) / 4));
     });
+
+    private static Wash TopLight(PopupWindow window, Color color) =>
+        window.Contents.Wash(color.WithAlpha(0.12f), At.Across(Anchor.Top, -130, 260), from: Anchor.Top);
 
     /// <summary>Gives a store its heading and its list, and returns the place in the list for the goods.</summary>
     private static RectObject Shelf(ItemShelfScreen screen, PopupWindow window, float top, float bottom, float height)
@@ -82,7 +86,8 @@ public static partial class StoreScreens
     private static StoreGoodsMenu Gems(RectObject page, int pack)
     {
         const float Width = (ShelfWidth - Gap) / 2, Height = (ShelfHeight - 2 * Gap) / 3;
-        var card = Card(page, Theme.Gem, At.TopLeft(pack % 2 * (Width + Gap), -Height / 2 - pack / 2 * (Height + Gap), Width, Height));
+        var (row, column) = Math.DivRem(pack, 2);
+        var card = Card(page, Theme.Gem, At.TopLeft(column * (Width + Gap), -Height / 2 - row * (Height + Gap), Width, Height));
         card.Wash(Theme.Gem.WithAlpha(0.45f + pack * 0.08f), At.Top(0, -96, Width, 190));
         card.Picture(Resources.Load<Sprite>($"pack-gem{pack + 1}"), At.Top(0, -88, 184, 184));
         var title = card.Text(Theme.Heading with { Size = 34, Weight = FontWeight.Light }, At.Bottom(0, 112, 330, 44));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kestrune.Baker.Interface;
 
-/// <summary>Paints the pictures of the garage and the store: heaps of gems and coins, the padlock and the speed chevrons.</summary>
+/// <summary>Paints for the garage and the store: heaps of gems and coins, the padlock and the speed chevrons.</summary>
 internal static class ShopArt
 {
     private const int Size = 384;
@@ -11,7 +11,8 @@ internal static class ShopArt
 
     private static Asset[] Bake() =>
     [
-        .. Enumerable.Range(1, Heaps.GemPacks).Select(pack => Paint($"pack-gem{pack}", Size, Size, easel => Heaps.Gems(easel, pack))),
+        .. Enumerable.Range(1, Heaps.GemPacks)
+            .Select(pack => Paint($"pack-gem{pack}", Size, Size, easel => Heaps.Gems(easel, pack))),
         Paint("padlock", Size, Size, Padlock),
         Paint("pack-coins", Size, Size, Heaps.Coins),
         Paint("chevrons", 216, 72, Chevrons),
@@ -33,7 +34,10 @@ internal static class ShopArt
     private static void Chevrons(Easel easel)
     {
         for (var i = 0; i < 3; i++)
-            easel.At(-50 + 100f / 3 * i, 0, 1, () => easel.Fill("M4 -12 H14 L27 0 L14 12 H4 L17 0 Z", SKColors.White.WithAlpha((byte)(105 + 75 * i))));
+        {
+            var light = SKColors.White.WithAlpha((byte)(105 + 75 * i));
+            easel.At(Easel.Width * (i / 3f - 0.5f), 0, 1, () => easel.Fill("M4 -12 H14 L27 0 L14 12 H4 L17 0 Z", light));
+        }
     }
 
     private static Asset Paint(string name, int width, int height, Action<Easel> draw)

@@ -41,6 +41,10 @@ internal sealed class GarageStop : ITourStop
         game.Idle(0.6);
         tour.Shot("garage-paints");
         game.Tap(palette.ButtonBuyColor.button);
+        game.Manager.Store.OpenBuyGold();
+        game.Idle(1.2);
+        tour.Shot("garage-paints-short");
+        game.Back();
         game.Tap(palette.buttonClose.button);
 
         game.Tap(panel.buttonUpgradeHome.button);

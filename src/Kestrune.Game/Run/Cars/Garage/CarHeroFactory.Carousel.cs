@@ -48,7 +48,7 @@ public sealed partial class CarHeroFactory
     private static bool IsCovered(View view) =>
         view.CarColor.IsView || view.Upgrade.IsView || view.Setting.IsView || view.Status.IsView;
 
-    /// <summary>A key touches the middle of the screen: a popup stops it, and a pointer that rests on a button does not.</summary>
+    /// <summary>A key touches the middle of the screen: a popup stops it, a pointer resting on a button does not.</summary>
     private static bool IsTouchOnInterface() => Pointer.IsHeld || Pointer.WentUp
         ? EventSystem.Current.IsPointerOverInterface
         : HitTest.At(new Vector2(Display.Width, Display.Height) / 2) is not null;

@@ -15,6 +15,7 @@ public sealed partial class CarHeroFactory
 
     private Routine? _lowering;
     private CarModel? _raised;
+    private float _restingDepth;
 
     /// <summary>Draws the displayed car above the interface: where it stands in the garage, or high up on the result.</summary>
     public void ChangeDepthToFront(bool isHome)
@@ -28,7 +29,7 @@ public sealed partial class CarHeroFactory
         _raised?.Trail?.Stop();
         _raised?.Trail?.Clear();
         ResetColor(_raised, StandardRim, pass: true);
-        carCamera.Depth = isHome ? RaisedDepth : ResultDepth;
+        carCamera.Depth = _restingDepth = isHome ? RaisedDepth : ResultDepth;
         SetCarCamera(isOn: true, isHome);
     }
 
@@ -37,6 +38,16 @@ public sealed partial class CarHeroFactory
     {
         _lowering?.Stop();
         _lowering = StartRoutine(LoweringDelay.Then(Lower));
+    }
+
+    /// <summary>The car stands on the upgrade offer wherever that opens, and gives way to the offer of coins.</summary>
+    protected override void OnLateFrame()
+    {
+        if (!carCamera.Owner.IsActive)
+            return;
+        var view = App.View;
+        var isCovered = view.NotEnoughGoldWatchVideo.IsView || view.AfterGetReward.IsView || view.noVideoAD.IsView;
+        carCamera.Depth = isCovered ? ResultDepth : view.Upgrade.IsView ? RaisedDepth : _restingDepth;
     }
 
     private void Lower()

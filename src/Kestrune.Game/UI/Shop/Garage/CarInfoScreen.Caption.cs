@@ -68,7 +68,8 @@ public sealed partial class CarInfoScreen
             });
     }
 
-    private Tween SlideCaptionIn(float seconds) => _transitionDataForExpandMenu.TweenValue(_expandMenuTargerPos, seconds, Ease.InCubic)
+    private Tween SlideCaptionIn(float seconds) => _transitionDataForExpandMenu
+        .TweenValue(_expandMenuTargerPos, seconds, Ease.InCubic)
         .OnUpdate(() => PlaceCaption(CollapsedWidth))
         .OnComplete(() => anchorUpgradeIcon.SetActive(false));
 

@@ -59,7 +59,8 @@ public sealed partial class CarInfoScreen
         if (!Game.IsHome || _carData is not { incentive: > 0 })
             return;
         WriteIncentive();
-        imageIncentiveLine.RectObject.TweenSizeDelta(new(_incentiveLineWidth, IncentiveLineLength), 0.3f, Ease.InOutCubic).Delay(0.5f);
+        imageIncentiveLine.RectObject.TweenSizeDelta(new(_incentiveLineWidth, IncentiveLineLength), 0.3f, Ease.InOutCubic)
+            .Delay(0.5f);
         textIncentive.TweenAlpha(1, 0.5f, Ease.OutElastic).Delay(0.7f);
     }
 
@@ -85,8 +86,10 @@ public sealed partial class CarInfoScreen
 
     private void WriteIncentive()
     {
-        if (_carData is not null)
-            Localization.SetText(textIncentive, TextGroup.home, "incentive", $"<style=regular>{_carData.incentive}%</style>", isReplace: true);
+        if (_carData is null)
+            return;
+        var bonus = $"<style=regular>{_carData.incentive}%</style>";
+        Localization.SetText(textIncentive, TextGroup.home, "incentive", bonus, isReplace: true);
     }
 
     // Nothing cancels this step: a panel left on the car before would sell the wrong one.

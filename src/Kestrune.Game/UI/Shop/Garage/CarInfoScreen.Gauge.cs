@@ -86,10 +86,11 @@ public sealed partial class CarInfoScreen
 
     private void RefreshRedDot() => radicon.SetActive(IsOwned && !Upgrades.IsFullLevelup() && CheckCarPrice(_scrollIndex));
 
-    private void WriteLevel(LevelUpData row) => Localization.SetText(textLevel, LevelGauge.Caption(row.Level), SystemLanguage.English);
+    private void WriteLevel(LevelUpData row) =>
+        Localization.SetText(textLevel, LevelGauge.Caption(row.Level), SystemLanguage.English);
 
     private void WriteMaster() => Localization.SetText(textLevel, TextGroup.home, "master", "", isReplace: true);
 
     private void WriteSpec(float speed, bool isLast) =>
-        textSpec.Text = string.Create(CultureInfo.InvariantCulture, $"<sprite name=\"speedmeter\" > {speed:0}{(isLast ? "" : " ")}");
+        textSpec.Text = $"<sprite name=\"speedmeter\" > {speed:0}{(isLast ? "" : " ")}";
 }

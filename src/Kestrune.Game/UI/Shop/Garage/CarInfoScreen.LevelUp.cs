@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrune.Game.UI.Shop;
 
 // The animation of the levels that were bought, or earned in a run.
@@ -87,7 +85,7 @@ public sealed partial class CarInfoScreen
         var (start, scale, rise) = CarPanelLayout.Current.Gain;
         var label = CopyGainLabel(start, scale);
         var gain = new TransitionData();
-        void Write() => label.Text = string.Create(CultureInfo.InvariantCulture, $"{TextFormat.Sprite("speedmeter")}+{gain.value:0}");
+        void Write() => label.Text = $"{TextFormat.Sprite("speedmeter")}+{gain.value:0}";
 
         step.Insert(0.8f, label.TweenAlpha(1, 0.1f, Ease.OutCubic))
             .Insert(0.8f, label.RectObject.TweenAnchoredPosition(start + new Vector2(0, rise), 1.3f, Ease.OutBack))
@@ -98,7 +96,8 @@ public sealed partial class CarInfoScreen
 
     private Label CopyGainLabel(Vector2 position, float scale)
     {
-        var place = new RectObject("Gain", infoGroup.Owner).Place(Anchor.Center, position, textResult.RectObject.Size, Anchor.Bottom);
+        var place = new RectObject("Gain", infoGroup.Owner)
+            .Place(Anchor.Center, position, textResult.RectObject.Size, Anchor.Bottom);
         place.LocalScale = new(scale);
         var label = place.Add(new Label
         {

@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Shop;
 
-/// <summary>The panel of the car that the carousel faces: in the garage with all its buttons, and over the result of a run.</summary>
+/// <summary>The panel of the car that the carousel faces: in the garage, and over the result of a run.</summary>
 public sealed partial class CarInfoScreen : BasicScreen
 {
     private const float ShowSpeed = 2;

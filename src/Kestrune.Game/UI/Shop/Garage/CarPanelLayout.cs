@@ -10,7 +10,8 @@ public sealed record CarPanelLayout(Vector2 Panel, Vector2 Title, int TitleSize,
 
     public static readonly CarPanelLayout Result = new(new(0, 210), new(0, -18), 52, new(-60, -92), new(0, -110))
     {
-        Gain = (new(0, 280), 0.73f, 40),
+        // Beside the title, because above it the raised car would hide the label.
+        Gain = (new(-250, -56), 0.73f, 40),
     };
 
     /// <summary>The label that floats up with the speed gained by a level.</summary>

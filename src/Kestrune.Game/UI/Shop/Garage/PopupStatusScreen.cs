@@ -110,12 +110,13 @@ public sealed class PopupStatusScreen : PopupScreen, IBackKey
     {
         Tween.Stop(TopScore);
         (TopScore.value, textDataBestStageScore.Text) = (0, "0");
-        TopScore.TweenValue(score, CountSeconds, Ease.OutCubic).OnUpdate(() => textDataBestStageScore.Text = TextFormat.Amount(TopScore.value));
+        TopScore.TweenValue(score, CountSeconds, Ease.OutCubic)
+            .OnUpdate(() => textDataBestStageScore.Text = TextFormat.Amount(TopScore.value));
         if (score > 1)
             App.Manager.Sound.PlayScore(CountSeconds);
     }
 
-    /// <summary>The trophy holds still for the picture. Not every share sheet suspends the game, so game time ends the pause.</summary>
+    /// <summary>The trophy holds still for the picture. Not every share suspends the game, so time ends the pause.</summary>
     private void Share()
     {
         _currentTrophyTweener?.Pause();
