@@ -63,5 +63,10 @@ internal sealed class GarageStop : ITourStop
 
         game.Idle(1.5);
         tour.Shot("garage-master");
+
+        foreach (var _ in game.Model.Goods.cars)
+            game.Press(Key.Right);
+        game.Idle(2);
+        tour.Shot("garage-last-car");
     }
 }
