@@ -65,14 +65,14 @@ public sealed partial class CameraManager
     {
         imageCoverGradation.Owner.SetActive(true);
         if (imageCoverGradation.Color.A < 1)
-            imageCoverGradation.TweenAlpha(1, seconds, ease);
+            imageCoverGradation.TweenColorAlpha(1, seconds, ease);
     }
 
     private void ShowVignette()
     {
         imageVignetting.Owner.SetActive(true);
         if (imageVignetting.Color.A < 1)
-            imageVignetting.TweenAlpha(1, 0.4f, Ease.InCubic);
+            imageVignetting.TweenColorAlpha(1, 0.4f, Ease.InCubic);
     }
 
     /// <summary>The blink starts after its delay, and so runs from the rush's colour to white and back to it.</summary>
