@@ -10,7 +10,7 @@ public sealed partial class TestGame
         Tap(Screen<ContinueScreen>().buttonGiveup);
     }
 
-    /// <summary>Sits through the announcements and the count, takes the run's reward, and waits until the buttons answer.</summary>
+    /// <summary>Sits through the count, takes the run's reward, and waits until the buttons answer.</summary>
     public GameOverScreen SettleResult()
     {
         var result = Screen<GameOverScreen>();

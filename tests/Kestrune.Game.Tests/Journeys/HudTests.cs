@@ -19,7 +19,8 @@ public class HudTests
     [Fact]
     public void Items_are_used_by_pointer_one_at_a_time_and_only_while_in_stock()
     {
-        using var game = TestGame.Returning(clearedStages: 1, profile: user => (user.itemRushBalance, user.itemShieldBalance) = (2, 1));
+        using var game =
+            TestGame.Returning(clearedStages: 1, profile: user => (user.itemRushBalance, user.itemShieldBalance) = (2, 1));
         var run = game.InRun(stage: 2).Model.Game;
         var menus = game.View.StageItem.itemMenus;
         var (rush, shield, magnet) = (menus[0], menus[1], menus[2]);
@@ -28,8 +29,10 @@ public class HudTests
         Assert.False(run.IsMagneticByItem);
 
         game.Tap(shield.button);
-        game.Until("the other buttons are out of reach", () => run.IsShielModeByItem && HitTest.PointOn(rush.button.RectObject) is null);
-        game.Session.Drive(Driver.Perfect(), "the shield is used up", () => shield.textAmount.Text == "0" && rush.button.Interactable, 60);
+        game.Until("the other buttons are out of reach", () =>
+            run.IsShielModeByItem && HitTest.PointOn(rush.button.RectObject) is null);
+        game.Session.Drive(Driver.Perfect(), "the shield is used up", () =>
+            shield.textAmount.Text == "0" && rush.button.Interactable, 60);
         Assert.False(shield.button.Interactable);
 
         game.Tap(rush.button);

@@ -26,7 +26,8 @@ public class ResultTests
         game.LeaveResult();
         game.Until("the second stage opens", () => game.Manager.Level.GetStage(2)!.isOpen);
         game.Restart();
-        Assert.Equal((coins, score, true), (game.Coins, (int)game.Manager.Level.GetStage(1)!.topScore, game.Manager.Level.GetStage(2)!.isOpen));
+        Assert.Equal((coins, score, true),
+            (game.Coins, (int)game.Manager.Level.GetStage(1)!.topScore, game.Manager.Level.GetStage(2)!.isOpen));
     }
 
     [Fact]
@@ -38,7 +39,8 @@ public class ResultTests
         var reward = game.Manager.Reward.GetRewardByStagePerfect(run.CurrentStage.difficulty).amount.Value;
 
         game.Session.DriveToEnd(Driver.Perfect());
-        game.Until("the reward is announced", () => game.View.PerfectReward.textInfo.Text.Contains($">{TextFormat.Amount(reward)}<"));
+        game.Until("the reward is announced", () =>
+            game.View.PerfectReward.textInfo.Text.Contains($">{TextFormat.Amount(reward)}<"));
         Assert.False(game.View.Clear.textUnlocked.Owner.Parent!.IsActive);
         var result = game.SettleResult();
         Assert.Equal(reward + run.AmountAddedGold, game.Coins);
@@ -63,7 +65,8 @@ public class ResultTests
         game.GiveUp();
         game.SettleResult();
         game.Idle(1);
-        var filled = game.Screen<StageProgressbarResultScreen>().stageProgressBars.Sum(bar => bar.gage.RectObject.Size.X / bar.bg.RectObject.Size.X);
+        var filled = game.Screen<StageProgressbarResultScreen>().stageProgressBars.Sum(bar =>
+            bar.gage.RectObject.Size.X / bar.bg.RectObject.Size.X);
         Assert.Equal(game.Model.Game.SoundProgress * 4, filled, tolerance: 0.1);
 
         game.LeaveResult();
@@ -84,7 +87,8 @@ public class ResultTests
         game.Session.Tap(HitTest.PointOn(restart.RectObject)!.Value);
         game.UntilMode(GameMode.Restart);
         Assert.Equal(gems - (int)game.Model.Goods.stagePlay.price, game.Gems);
-        game.Until("the display is back", () => game.View.stageProgressInfoScreen.container.AnchoredPosition == new Vector2(105, -220));
+        game.Until("the display is back", () =>
+            game.View.stageProgressInfoScreen.container.AnchoredPosition == new Vector2(105, -220));
         Assert.Equal("0", game.View.Point.textBeatPoint.Text);
     }
 
@@ -111,7 +115,7 @@ public class ResultTests
     [Theory]
     [InlineData(GamePlayMode.World, GameMode.EndFailWorld, GameMode.WorldHome)]
     [InlineData(GamePlayMode.Challenge, GameMode.EndFailChallenge, GameMode.ChallengeHome)]
-    public void The_back_key_leads_from_a_run_to_the_exit_but_skips_no_offer_and_no_count(GamePlayMode play, GameMode end, GameMode list)
+    public void The_back_key_leads_out_of_every_mode_but_skips_no_count(GamePlayMode play, GameMode end, GameMode list)
     {
         using var game = TestGame.Returning(clearedStages: 1, options: WithoutVideos);
         _ = play == GamePlayMode.World ? game.InRun(stage: 2) : game.InChallenge(world: 1);
@@ -120,6 +124,7 @@ public class ResultTests
         Back(to: GameMode.Resume);
 
         game.UntilMode(GameMode.Continue, seconds: 180);
+        Back(to: GameMode.Continue, isExitOffered: true);
         Back(to: GameMode.Continue);
         game.GiveUp();
         Back(to: end);
@@ -132,13 +137,12 @@ public class ResultTests
         game.Idle(2);
         Back(to: GameMode.Home);
         game.Idle(2);
-        game.Back();
-        Assert.True(game.View.Exit.IsView);
+        Back(to: GameMode.Home, isExitOffered: true);
 
-        void Back(GameMode to)
+        void Back(GameMode to, bool isExitOffered = false)
         {
             game.Back();
-            Assert.Equal((to, false), (game.Mode, game.View.Exit.IsView));
+            Assert.Equal((to, isExitOffered), (game.Mode, game.View.Exit.IsView));
         }
     }
 }

@@ -26,17 +26,19 @@ public static partial class RunScreens
         return panel;
     }
 
-    private static PointStatusScreen Points(ScreenStack screens) => screens.Screen<PointStatusScreen>(ScreenLayer.Hud, (screen, root) =>
-    {
-        var counters = screen.container = Panel(root, "Counters", Anchor.TopLeft, PointStatusScreen.CountersHidden);
-        counters.Wash(Theme.Night, At.Center(110, -110, 760, 640));
-        screen.textBeatPoint = Counter(counters, "coin", Theme.Coin, x: Margin);
-        screen.textGemPoint = Counter(counters, "gem", Theme.Gem, x: Margin + 158);
+    private static PointStatusScreen Points(ScreenStack screens) =>
+        screens.Screen<PointStatusScreen>(ScreenLayer.Hud, (screen, root) =>
+        {
+            var counters = screen.container = Panel(root, "Counters", Anchor.TopLeft, PointStatusScreen.CountersHidden);
+            counters.Wash(Theme.Night, At.Center(110, -110, 760, 640));
+            screen.textBeatPoint = Counter(counters, "coin", Theme.Coin, x: Margin);
+            screen.textGemPoint = Counter(counters, "gem", Theme.Gem, x: Margin + 158);
 
-        screen.distancePoint = Panel(root, "Distance", Anchor.BottomLeft, PointStatusScreen.DistanceHidden);
-        screen.distancePoint.Add<Entrance>();
-        screen.textDistancePoint = screen.distancePoint.Text(Theme.SongTitle with { Size = 48, Spacing = 0.02f }, At.Left(55, 138, 260, 64));
-    });
+            screen.distancePoint = Panel(root, "Distance", Anchor.BottomLeft, PointStatusScreen.DistanceHidden);
+            screen.distancePoint.Add<Entrance>();
+            screen.textDistancePoint =
+                screen.distancePoint.Text(Theme.SongTitle with { Size = 48, Spacing = 0.02f }, At.Left(55, 138, 260, 64));
+        });
 
     private static Label Counter(RectObject counters, string icon, Color color, float x)
     {
@@ -56,20 +58,21 @@ public static partial class RunScreens
             screen.textPercentage = panel.Text(Theme.Number with { Size = 44 }, At.Center(0, -68, 0, 0));
         });
 
-    private static void ProgressBar(ScreenStack screens) => screens.Screen<StageProgressbarPlayScreen>(ScreenLayer.Hud, (screen, root) =>
-    {
-        const float height = StageProgressbarPlayScreen.Height;
-        var bar = screen.container = Panel(root, "Bar", Anchor.BottomLeft, StageProgressbarPlayScreen.HiddenPosition);
-        bar.LocalScale = new Vector3(0.5f);
-        screen.imageBg = bar.Plate(Color.White, At.Left(0, -height / 2, 0, height));
-        var track = screen.imageBg.RectObject;
-        track.Outline(Color.White.WithAlpha(0.22f), At.Fill(), line: 3);
-        screen.textStage = track.Text(Theme.Action with { Size = 36 }, At.Right(-36, 0, 400, height));
-        screen.textBonuTrophy = track.Text(Theme.Action with { Size = 44 }, At.Right(-10, -height, 200, 0));
+    private static void ProgressBar(ScreenStack screens) =>
+        screens.Screen<StageProgressbarPlayScreen>(ScreenLayer.Hud, (screen, root) =>
+        {
+            const float height = StageProgressbarPlayScreen.Height;
+            var bar = screen.container = Panel(root, "Bar", Anchor.BottomLeft, StageProgressbarPlayScreen.HiddenPosition);
+            bar.LocalScale = new Vector3(0.5f);
+            screen.imageBg = bar.Plate(Color.White, At.Left(0, -height / 2, 0, height));
+            var track = screen.imageBg.RectObject;
+            track.Outline(Color.White.WithAlpha(0.22f), At.Fill(), line: 3);
+            screen.textStage = track.Text(Theme.Action with { Size = 36 }, At.Right(-36, 0, 400, height));
+            screen.textBonuTrophy = track.Text(Theme.Action with { Size = 44 }, At.Right(-10, -height, 200, 0));
 
-        screen.imageProgressbar = track.Plate(Color.White, At.Left(0, 0, 0, height));
-        var fill = screen.imageProgressbar.RectObject;
-        fill.Plate(Theme.Coin.WithAlpha(0.7f), At.Fill(), shade: 0.25f);
-        screen.textPercentage = fill.Text(Theme.Number with { Size = 38 }, At.Right(-22, 0, 0, 0));
-    });
+            screen.imageProgressbar = track.Plate(Color.White, At.Left(0, 0, 0, height));
+            var fill = screen.imageProgressbar.RectObject;
+            fill.Plate(Theme.Coin.WithAlpha(0.7f), At.Fill(), shade: 0.25f);
+            screen.textPercentage = fill.Text(Theme.Number with { Size = 38 }, At.Right(-22, 0, 0, 0));
+        });
 }

@@ -3,19 +3,21 @@ namespace Kestrune.Game.Scenes;
 /// <summary>The look of the choice between the chase and the mode without an enemy.</summary>
 public static class ModeScreens
 {
-    public static SelectModeScreen Choice(ScreenStack screens) => screens.Popup<SelectModeScreen>(ScreenLayer.Window, 700, (screen, window) =>
-    {
-        var contents = window.Contents;
-        screen.textTitle = window.Title();
-        (screen.buttonSelectEnemyMode, screen.textEnemyMode, screen.imageEnemyModeBg) = Mode(contents, x: -162);
-        (screen.buttonSelectNoEnemyMode, screen.textNoEnemyMode, screen.imageNoEnemyModeBg) = Mode(contents, x: 162);
+    public static SelectModeScreen Choice(ScreenStack screens) =>
+        screens.Popup<SelectModeScreen>(ScreenLayer.Window, 700, (screen, window) =>
+        {
+            var contents = window.Contents;
+            screen.textTitle = window.Title();
+            (screen.buttonSelectEnemyMode, screen.textEnemyMode, screen.imageEnemyModeBg) = Mode(contents, x: -162);
+            (screen.buttonSelectNoEnemyMode, screen.textNoEnemyMode, screen.imageNoEnemyModeBg) = Mode(contents, x: 162);
 
-        screen.textMyItems = contents.Text(Theme.Caption with { Size = 26, Spacing = 0.12f }, At.Center(0, 22, 520, 40));
-        string[] ids = [Item.RUSH, Item.SHIELD, Item.MAGNETIC, Item.NO_ENEMY];
-        screen.itemMenus = [.. ids.Select((id, index) => Stock(contents.Group(id, At.Center((index - 1.5f) * 156, -86, 136, 136)), id))];
-        (screen.buttonOk, screen.textOk) = window.Button(Theme.Outlined, y: -275);
-        window.CloseButton();
-    });
+            screen.textMyItems = contents.Text(Theme.Caption with { Size = 26, Spacing = 0.12f }, At.Center(0, 22, 520, 40));
+            string[] ids = [Item.RUSH, Item.SHIELD, Item.MAGNETIC, Item.NO_ENEMY];
+            screen.itemMenus =
+                [.. ids.Select((id, index) => Stock(contents.Group(id, At.Center((index - 1.5f) * 156, -86, 136, 136)), id))];
+            (screen.buttonOk, screen.textOk) = window.Button(Theme.Outlined, y: -275);
+            window.CloseButton();
+        });
 
     private static (Button Button, Label Caption, Image Chosen) Mode(RectObject contents, float x)
     {

@@ -30,7 +30,7 @@ public static partial class ResultScreens
         var band = window.Band.RectObject;
         (band.AnchorMax, window.Band.Color) = (Anchor.Right, Color.White);
         band.SetOffsets(new Vector2(0, -400), new Vector2(0, SheetTop));
-        window.Contents.Glory(Theme.Coin.WithAlpha(0.5f), At.Center(0, 370, 860, 860));
+        window.Contents.Glory(Theme.Coin, At.Center(0, 370, 860, 860));
 
         var sheet = window.Contents.Group("Sheet", At.Center(0, 0, SheetWidth, 0));
         screen.textWorld = sheet.Text(Theme.Title with { Size = 52 }, At.Left(0, 22, 520, 72));
@@ -75,9 +75,11 @@ public static partial class ResultScreens
 
     private static void ResultButtons(GameOverScreen screen, RectObject sheet)
     {
-        var video = sheet.Group("Video", At.Center(0, -484, SheetWidth, 104)).Button<ButtonHandlerColor>(Theme.Outlined, At.Center(0, 0, 420, 104));
+        var offer = sheet.Group("Video", At.Center(0, -484, SheetWidth, 104));
+        var video = offer.Button<ButtonHandlerColor>(Theme.Outlined, At.Center(0, 0, 420, 104));
         video.Button.Owner.Add<CanvasGroup>();
-        screen.imageFill = video.Visual.Plate(Theme.Coin, At.Across(Anchor.Bottom, 22, 44, 8.5f) with { Position = new(-8.5f, 22) });
+        screen.imageFill =
+            video.Visual.Plate(Theme.Coin, At.Across(Anchor.Bottom, 22, 44, 8.5f) with { Position = new(-8.5f, 22) });
         screen.imageFill.Owner.SiblingIndex = 1;
         (screen.imageVideo, screen.imageOutline, screen.textReward) = (video.Face, video.Outline, video.Label);
         (video.Label.FontSize, video.Label.LineHeight) = (29, 1.42f);
@@ -94,17 +96,19 @@ public static partial class ResultScreens
         ButtonParts Way(ButtonLook look) => row.Group("Way", At.Center(0, 0, 344, 96)).Button(look, At.Center(0, 0, 344, 96));
     }
 
-    private static void QuarterBars(ScreenStack screens) => screens.Screen<StageProgressbarResultScreen>(ScreenLayer.PageOverlay, (screen, root) =>
-    {
-        screen.container = root.Group("Frame", At.Fill(0, 0, 0, 52)).Group("Bars");
-        screen.stageProgressBars = [Bar(), Bar(), Bar(), Bar()];
-
-        StageProgressBarMenu Bar()
+    private static void QuarterBars(ScreenStack screens) =>
+        screens.Screen<StageProgressbarResultScreen>(ScreenLayer.PageOverlay, (screen, root) =>
         {
-            var frame = screen.container.Plate(Color.White, At.TopLeft(0, 0, 0, 0));
-            frame.Owner.LocalScale = new Vector3(StageProgressbarResultScreen.BarScale);
-            var title = frame.RectObject.Text(Theme.Action with { Size = 60 }, At.Left(0, -76, 0, 0));
-            return new StageProgressBarMenu(title, frame, frame.RectObject.Plate(Color.White, At.Left(0, 0, 0, 0), glow: 22));
-        }
-    });
+            screen.container = root.Group("Frame", At.Fill(0, 0, 0, 52)).Group("Bars");
+            screen.stageProgressBars = [Bar(), Bar(), Bar(), Bar()];
+
+            StageProgressBarMenu Bar()
+            {
+                var frame = screen.container.Plate(Color.White, At.TopLeft(0, 0, 0, 0));
+                frame.Owner.LocalScale = new Vector3(StageProgressbarResultScreen.BarScale);
+                var title = frame.RectObject.Text(Theme.Action with { Size = 60 }, At.Left(0, -76, 0, 0));
+                return new StageProgressBarMenu(
+                    title, frame, frame.RectObject.Plate(Color.White, At.Left(0, 0, 0, 0), glow: 22));
+            }
+        });
 }

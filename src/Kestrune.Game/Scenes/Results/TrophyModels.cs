@@ -13,14 +13,17 @@ public static class TrophyModels
 
     public static IEnumerable<Facet> Of(UserGrade grade) => grade switch
     {
-        UserGrade.Bronze => [.. Cup(Bronze, top: 0.3f, radius: 0.24f), .. Pair(Handle(Bronze, top: 0.23f, radius: 0.235f, reach: 0.11f))],
-        UserGrade.Silver => [.. Cup(Silver, top: 0.4f, radius: 0.23f), .. Pair(Handle(Silver, top: 0.33f, radius: 0.225f, reach: 0.16f))],
+        UserGrade.Bronze =>
+            [.. Cup(Bronze, top: 0.3f, radius: 0.24f), .. Pair(Handle(Bronze, top: 0.23f, radius: 0.235f, reach: 0.11f))],
+        UserGrade.Silver =>
+            [.. Cup(Silver, top: 0.4f, radius: 0.23f), .. Pair(Handle(Silver, top: 0.33f, radius: 0.225f, reach: 0.16f))],
         UserGrade.Gold =>
         [
             .. Cup(Gold, top: 0.34f, radius: 0.27f), .. Pair(Handle(Gold, top: 0.27f, radius: 0.265f, reach: 0.17f)),
             .. Jewel(Theme.Coin, y: 0.5f, size: 0.1f),
         ],
-        UserGrade.Champion => [.. Cup(Gold, top: 0.3f, radius: 0.21f), .. Pair(Wing(Silver)), .. Jewel(Theme.Gem, y: 0.5f, size: 0.15f)],
+        UserGrade.Champion =>
+            [.. Cup(Gold, top: 0.3f, radius: 0.21f), .. Pair(Wing(Silver)), .. Jewel(Theme.Gem, y: 0.5f, size: 0.15f)],
         _ => Cup(Steel, top: 0.2f, radius: 0.19f),
     };
 
@@ -34,7 +37,8 @@ public static class TrophyModels
     ];
 
     private static IEnumerable<Facet> Jewel(Color color, float y, float size) =>
-        Lathe(color, 6, (0.001f, y - size), (size * 0.9f, y + size * 0.15f), (size * 0.55f, y + size * 0.6f), (0.001f, y + size * 0.6f));
+        Lathe(color, 6, (0.001f, y - size), (size * 0.9f, y + size * 0.15f), (size * 0.55f, y + size * 0.6f),
+            (0.001f, y + size * 0.6f));
 
     private static IEnumerable<Facet> Handle(Color metal, float top, float radius, float reach) => Bar(
         metal, 0.018f, new(radius, top - 0.02f), new(radius + reach * 0.6f, top + 0.02f), new(radius + reach, top - 0.04f),
@@ -44,7 +48,8 @@ public static class TrophyModels
     {
         var root = new Vector2(0.205f - 0.018f * feather, 0.19f - 0.065f * feather);
         var tip = root + Outlines.Direction(52 - 11 * feather) * (0.42f - 0.06f * feather);
-        return Loft(metal, [Section(root, tip - root, 0.01f), Section(Vector2.Lerp(root, tip, 0.5f), tip - root, 0.04f), Section(tip, tip - root, 0.001f)]);
+        var along = tip - root;
+        return Loft(metal, [Section(root, along, 0.01f), Section(root + along / 2, along, 0.04f), Section(tip, along, 0.001f)]);
     });
 
     /// <summary>A part, and the same on the other side of the cup.</summary>
@@ -52,10 +57,15 @@ public static class TrophyModels
         (Facet[])[facet, new Facet(facet.Color, [.. facet.Corners.Select(corner => corner * new Vector3(-1, 1, -1))])]);
 
     private static IEnumerable<Facet> Lathe(Color color, int sides, params (float Radius, float Y)[] profile) =>
-        Loft(color, [.. profile.Select(point => Ring(sides, way => new Vector3(way.X * point.Radius, point.Y, way.Y * point.Radius)))]);
+        Loft(color,
+            [.. profile.Select(point => Ring(sides, way => new Vector3(way.X * point.Radius, point.Y, way.Y * point.Radius)))]);
 
-    private static IEnumerable<Facet> Bar(Color color, float thickness, params Vector2[] path) => Loft(
-        color, [.. path.Select((point, i) => Section(point, path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)], thickness))]);
+    private static IEnumerable<Facet> Bar(Color color, float thickness, params Vector2[] path)
+    {
+        return Loft(color, [.. path.Select((point, i) => Section(point, Heading(i), thickness))]);
+
+        Vector2 Heading(int i) => path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)];
+    }
 
     /// <summary>A diamond round a point of a path in the plane z = 0.</summary>
     private static Vector3[] Section(Vector2 point, Vector2 heading, float radius)

@@ -46,7 +46,8 @@ public static partial class Widgets
             face.Icon(icon, Inner(0.44f), Color.Lerp(color, Color.White, 0.25f));
             return medal;
 
-            static Spot Inner(float share) => At.Fill() with { AnchorMin = new(0.5f - share / 2), AnchorMax = new(0.5f + share / 2) };
+            static Spot Inner(float share) =>
+                At.Fill() with { AnchorMin = new(0.5f - share / 2), AnchorMax = new(0.5f + share / 2) };
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Kestrune.Playtest;
 
-/// <summary>The display of a run: the gauge at each stage, an item at work, the hearts, and the lane buttons with their editor.</summary>
+/// <summary>The display of a run: the gauge, an item at work, the hearts, and the lane buttons with their editor.</summary>
 internal sealed class HudStop : ITourStop
 {
     public void Visit(Tour tour)

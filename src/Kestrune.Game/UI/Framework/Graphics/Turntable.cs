@@ -1,11 +1,12 @@
 namespace Kestrune.Game.UI.Framework;
 
-/// <summary>A small model of flat, shiny facets, seen from a little above. It is drawn on the canvas, so popups can cover it.</summary>
+/// <summary>A small model of flat, shiny facets, seen from a little above and drawn on the canvas.</summary>
 public sealed class Turntable : Graphic
 {
     private const float Tilt = 0.22f; // radians
 
-    private static readonly TweenProperty<Turntable, float> YawProperty = new(table => table.Yaw, (table, yaw) => table.Yaw = yaw);
+    private static readonly TweenProperty<Turntable, float> YawProperty =
+        new(table => table.Yaw, (table, yaw) => table.Yaw = yaw);
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.55f, 0.45f, -0.7f));
     private static readonly Vector3 ToGlint = Vector3.Normalize(ToLight - Vector3.UnitZ);
 

@@ -51,8 +51,8 @@ public sealed class PopupClearScreen : AwardScreen
         var isPerfect = _currentClearMode is ClearMode.PerfectStage or ClearMode.PerfectWorld;
         var word = Localization.GetData(TextGroup.general, isWorld ? "world" : "stage");
         var number = Utils.GetNumberToString(isWorld ? Game.CurrentStage.parentIndex + 1 : Game.CurrentStage.accumulatedIndex);
-        Localization.SetText(
-            [textInfo, textUnlocked], TextGroup.popup, isPerfect ? "perfect-clear" : "clear", [$"{word} {number}", word], isReplace: true);
+        var key = isPerfect ? "perfect-clear" : "clear";
+        Localization.SetText([textInfo, textUnlocked], TextGroup.popup, key, [$"{word} {number}", word], isReplace: true);
     }
 
     private static bool UnlocksNext()

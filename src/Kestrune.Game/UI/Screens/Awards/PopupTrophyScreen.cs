@@ -25,7 +25,8 @@ public sealed class PopupTrophyScreen : AwardScreen
         foreach (var model in trophys)
             model.Owner.SetActive(model == _trophy);
 
-        var name = Localization.GetData(TextGroup.general, "trophy-category").Split('|').ElementAtOrDefault(Math.Max(0, grade - 1));
+        var name =
+            Localization.GetData(TextGroup.general, "trophy-category").Split('|').ElementAtOrDefault(Math.Max(0, grade - 1));
         Localization.SetText(textInfo, TextGroup.popup, "get-trophy", $"<b>{name}</b>", isReplace: true);
 
         Tween.Stop(_trophy);

@@ -31,7 +31,8 @@ public sealed class HeartPointScreen : HudScreen
         _sequenceBg = new Sequence { TimeScale = EntranceSpeed }.Keep();
         foreach (var (index, frame) in imageBg.Index())
         {
-            var (group, place, time) = (frame.Owner.Require<CanvasGroup>(), new Vector2(90 + 80 * index, -194), 1.1f + 0.2f * index);
+            var (group, place, time) =
+                (frame.Owner.Require<CanvasGroup>(), new Vector2(90 + 80 * index, -194), 1.1f + 0.2f * index);
             (group.Alpha, frame.RectObject.AnchoredPosition) = (0, place with { X = place.X - 30 });
             _sequenceBg.Insert(time, group.TweenAlpha(1, 0.5f, Ease.InCubic));
             _sequenceBg.Insert(time, frame.RectObject.TweenAnchoredPosition(place, 1, Ease.OutElastic));

@@ -80,7 +80,8 @@ public sealed class PointStatusScreen : HudScreen
             return;
         if (game.SkillPoint >= 0)
         {
-            (_mappingPosition, var left) = GaugeRules.Locate(game.SkillPoint, game.TotalSkillPointForItem, game.listSkillPointForItem);
+            (_mappingPosition, var left) =
+                GaugeRules.Locate(game.SkillPoint, game.TotalSkillPointForItem, game.listSkillPointForItem);
             game.CurrentSkillPointForItem = left ?? game.CurrentSkillPointForItem;
         }
 

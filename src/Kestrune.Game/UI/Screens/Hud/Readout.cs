@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Kestrune.Game.UI.Screens;
 
-/// <summary>A whole number and its unit in a label. It can be fed every step: the text is built only when the number changes.</summary>
+/// <summary>A whole number and its unit in a label. The text is built only when the number changes.</summary>
 public sealed class Readout(Label label, string unit = "")
 {
     private int? shown;
@@ -11,6 +13,6 @@ public sealed class Readout(Label label, string unit = "")
         if (number == shown)
             return;
         shown = number;
-        label.Text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{number}{unit}");
+        label.Text = string.Create(CultureInfo.InvariantCulture, $"{number}{unit}");
     }
 }

@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Screens;
 
-/// <summary>The player's items, and the choice between the chase and the mode without an enemy. A choice holds at once.</summary>
+/// <summary>The player's items, and the choice between the chase and the mode without an enemy.</summary>
 public sealed class SelectModeScreen : PopupScreen, IBackKey
 {
     private const int LargestBalance = 99_999_999;

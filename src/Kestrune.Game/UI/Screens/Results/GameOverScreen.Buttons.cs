@@ -23,7 +23,8 @@ public sealed partial class GameOverScreen
 
     private static bool IsFirstResult => Game.CurrentGameMode == GameMode.TutorialEnd || App.Model.User.isFirstLaunched;
 
-    private static GameMode HomeMode => IsFirstResult ? GameMode.Home : IsChallenge ? GameMode.ChallengeHome : GameMode.WorldHome;
+    private static GameMode HomeMode =>
+        IsFirstResult ? GameMode.Home : IsChallenge ? GameMode.ChallengeHome : GameMode.WorldHome;
 
     public bool PressBackKey()
     {

@@ -10,7 +10,8 @@ public sealed partial class GameOverScreen
     private const float SaveTime = 0.5f;
     private const string EarningsSource = "RubySource_level";
 
-    private static readonly TweenProperty<GameOverScreen, float> Score = new(screen => screen.TotalScore, (screen, v) => screen.TotalScore = v);
+    private static readonly TweenProperty<GameOverScreen, float> Score =
+        new(screen => screen.TotalScore, (screen, v) => screen.TotalScore = v);
 
     private Sequence? _sequenceAnimation;
 
@@ -89,7 +90,8 @@ public sealed partial class GameOverScreen
         }
 
         var currency = gems <= 0 ? RewardType.Coin : coins <= 0 ? RewardType.Gem : RewardType.All;
-        App.Manager.Popup.Open(PopupMode.AfterGetResult, currency, coins, gems)!.OnClose(_ => StartRoutine(DelayUpgradeProcess()));
+        App.Manager.Popup.Open(PopupMode.AfterGetResult, currency, coins, gems)!.OnClose(_ =>
+            StartRoutine(DelayUpgradeProcess()));
         if (coins > 0)
             AnalysticsManager.Instance.SendAddCoinObtainEvnetSource(EarningsSource, RewardType.Coin, coins);
         if (gems > 0)

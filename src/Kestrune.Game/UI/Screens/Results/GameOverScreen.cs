@@ -63,9 +63,8 @@ public sealed partial class GameOverScreen : PopupScreen, IBackKey
     /// <summary>Runs before the result is saved, so the records are still those from before the run.</summary>
     protected override void SetData()
     {
-        Localization.SetText(textWorld, IsChallenge
-            ? $"{Localization.GetData(TextGroup.general, "world")} <style=regular>{Utils.GetNumberToString(Game.CurrentWorld.index + 1)}</style>"
-            : StageCaption(Game.CurrentStage.accumulatedIndex));
+        var title = IsChallenge ? WorldCaption(Game.CurrentWorld.index + 1) : StageCaption(Game.CurrentStage.accumulatedIndex);
+        Localization.SetText(textWorld, title);
 
         Structure records = IsChallenge ? Game.CurrentWorld : Game.CurrentStage;
         SetValue(textDistance, textBestBadgeDistance, Game.PlayDistance, records.topDistance);
@@ -84,16 +83,21 @@ public sealed partial class GameOverScreen : PopupScreen, IBackKey
         Localization.SetText(textShare, TextGroup.general, "share");
         Localization.SetText(textRestart, TextGroup.general, "restart");
         Localization.SetText(textHome, TextGroup.general, "home");
-        Localization.SetText(
-            [textTitleDistance, textTitleBeats, tetrTitleGem, textTitleCombo, textTitleTotalScore], TextGroup.result, "description");
-        Label[] badges = [textBestBadgeDistance, textBestBadgeBeats, textBestBadgeGem, textBestBadgeCombo, textBestBadgeTotalScore];
+        Label[] captions = [textTitleDistance, textTitleBeats, tetrTitleGem, textTitleCombo, textTitleTotalScore];
+        Localization.SetText(captions, TextGroup.result, "description");
+        Label[] badges =
+            [textBestBadgeDistance, textBestBadgeBeats, textBestBadgeGem, textBestBadgeCombo, textBestBadgeTotalScore];
         foreach (var badge in badges)
             Localization.SetText(badge, TextGroup.result, "best");
     }
 
     /// <summary>"STAGE 07", as the result and its progress bar write it.</summary>
     internal static string StageCaption(int number) =>
-        $"{Localization.GetData(TextGroup.general, "stage")} <cspace=5><style=regular>{Utils.GetNumberToString(number)}</style></cspace>";
+        $"{Localization.GetData(TextGroup.general, "stage")} <cspace=5>{Numeral(number)}</cspace>";
+
+    private static string WorldCaption(int number) => $"{Localization.GetData(TextGroup.general, "world")} {Numeral(number)}";
+
+    private static string Numeral(int number) => $"<style=regular>{Utils.GetNumberToString(number)}</style>";
 
     private static void SetValue(Label label, Label badge, float value, float record)
     {

@@ -63,7 +63,8 @@ public sealed class PopupAfterGetResultScreen : PopupScreen, IBackKey
     {
         Localization.SetText(textBonus, TextGroup.general, "bonus");
         Localization.SetText(textOk, TextGroup.general, "button-ok");
-        Localization.SetText(textGet, TextGroup.general, "get", $"<size=120%>{TextFormat.Sprite("film")}</size>{{0}}", isReplace: false);
+        Localization.SetText(
+            textGet, TextGroup.general, "get", $"<size=120%>{TextFormat.Sprite("film")}</size>{{0}}", isReplace: false);
 
         (_selectIndex, var info) = _currency switch
         {

@@ -76,13 +76,15 @@ public sealed class StageProgressbarResultScreen : BasicScreen
         var entrance = new Sequence { TimeScale = EntranceSpeed };
         foreach (var (index, bar) in stageProgressBars.Index())
         {
-            entrance.Insert(index * 0.1f, bar.bg.RectObject.TweenSizeDelta(new Vector2(barWidth, BarHeight), 0.25f, Ease.OutBack));
+            entrance.Insert(
+                index * 0.1f, bar.bg.RectObject.TweenSizeDelta(new Vector2(barWidth, BarHeight), 0.25f, Ease.OutBack));
             entrance.Insert(index * 0.1f, bar.title.TweenColorAlpha(1, 0.4f, Ease.InCubic));
         }
 
         var reached = IsChallenge ? Game.SoundProgress + Game.CurrentStage.index : Game.SoundProgress * 4;
         _dummyData.value = 0;
-        return entrance.Insert(Game.IsHome ? 0.2f : 1, _dummyData.TweenValue(reached, reached * 0.2f + 2, Ease.OutBack).OnUpdate(Fill));
+        return entrance.Insert(
+            Game.IsHome ? 0.2f : 1, _dummyData.TweenValue(reached, reached * 0.2f + 2, Ease.OutBack).OnUpdate(Fill));
     }
 
     private void Fill()

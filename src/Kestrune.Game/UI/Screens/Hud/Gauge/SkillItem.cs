@@ -8,9 +8,11 @@ namespace Kestrune.Game.UI.Screens;
 /// <param name="effectTrigger">Flashes at a collected note; its child "Fraction" throws sparks.</param>
 /// <param name="effectFull">Plays when the cell becomes full.</param>
 public sealed record SkillItem(
-    RectObject container, Image imageBg, Image imageIcon, RectObject rectBg, ParticleSystem effectTrigger, ParticleSystem effectFull)
+    RectObject container, Image imageBg, Image imageIcon, RectObject rectBg,
+    ParticleSystem effectTrigger, ParticleSystem effectFull)
 {
-    public ParticleSystem Fraction { get; } = effectTrigger.Owner.Children.First(child => child.Name == "Fraction").Require<ParticleSystem>();
+    public ParticleSystem Fraction { get; } =
+        effectTrigger.Owner.Children.First(child => child.Name == "Fraction").Require<ParticleSystem>();
 
     /// <summary>Gives the fill and the burst a steady colour.</summary>
     public void Tint(Color color)
