@@ -71,7 +71,8 @@ public class ResultTests
 
         game.LeaveResult();
         game.OpenStageList();
-        Assert.False(game.Screen<StageProgressbarPlayScreen>().container.IsActive || game.View.stageProgressInfoScreen.container.IsActive);
+        Assert.False(game.Screen<StageProgressbarPlayScreen>().container.IsActive);
+        Assert.False(game.View.stageProgressInfoScreen.container.IsActive);
         Assert.False(game.Manager.Level.GetStage(3)!.isOpen);
     }
 
