@@ -17,8 +17,10 @@ internal sealed class HudStop : ITourStop
         game.Session.Drive(driver, "a cell is full", () => run.CurrentSkillStep == 1 && run.SkillPoint % 100 > 50);
         tour.Shot("hud-gauge");
 
-        game.View.Skill.SetSkillPoint(1);
-        game.Idle(0.2);
+        run.SkillPoint = run.TotalSkillPointForItem;
+        EventBus.Broadcast(GameEvent.UPDATE_VIEW_UI_COMBO_POINT);
+        game.Until("the gauge is full", () => game.View.Skill.IsSpecialSkillButtonActive);
+        game.Idle(0.35);
         tour.Shot("hud-rush-ready");
 
         game.Tap(game.View.StageItem.itemMenus[1].button);
