@@ -113,10 +113,21 @@ public class ResultTests
         game.Until("it is paid", () => game.Coins == 2 * earned + game.Manager.Reward.GetRewardCoinByGameoverScreenAd.amount);
     }
 
+    [Fact]
+    public void The_back_key_leads_from_the_list_to_the_garage_and_then_offers_to_quit()
+    {
+        using var game = TestGame.Returning();
+        game.OpenStageList();
+        game.Back();
+        Assert.Equal((GameMode.Home, false), (game.Mode, game.View.Exit.IsView));
+        game.Back();
+        Assert.True(game.View.Exit.IsView);
+    }
+
     [Theory]
     [InlineData(GamePlayMode.World, GameMode.EndFailWorld, GameMode.WorldHome)]
     [InlineData(GamePlayMode.Challenge, GameMode.EndFailChallenge, GameMode.ChallengeHome)]
-    public void The_back_key_leads_out_of_every_mode_but_skips_no_count(GamePlayMode play, GameMode end, GameMode list)
+    public void The_back_key_leads_out_of_a_run_but_skips_no_count(GamePlayMode play, GameMode end, GameMode list)
     {
         using var game = TestGame.Returning(clearedStages: 1, options: WithoutVideos);
         _ = play == GamePlayMode.World ? game.InRun(stage: 2) : game.InChallenge(world: 1);
@@ -135,10 +146,6 @@ public class ResultTests
         Assert.False(game.View.AfterGetResult.IsView);
         game.SettleResult();
         Back(to: list);
-        game.Idle(2);
-        Back(to: GameMode.Home);
-        game.Idle(2);
-        Back(to: GameMode.Home, isExitOffered: true);
 
         void Back(GameMode to, bool isExitOffered = false)
         {

@@ -11,6 +11,7 @@ internal sealed class ResultStop : ITourStop
         Awards(tour, game);
         ModeChoice(tour, game);
 
+        game.Model.User.currentAdViewedCount = game.Model.Assets.dataBalance.adCapping.maxPerDay;
         game.InChallenge(world: 1).GiveUp();
         game.SettleResult();
         tour.Shot("result-challenge-lost");

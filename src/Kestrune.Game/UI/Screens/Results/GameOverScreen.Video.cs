@@ -54,6 +54,8 @@ public sealed partial class GameOverScreen
         imageFill.Owner.SetActive(!isCapped);
         if (isCapped)
         {
+            // A cap that lasts until the next day has no countdown to write over this.
+            Localization.SetText(textReward, TextGroup.result, "capped");
             Videos.StartTimer(textReward);
             return;
         }
