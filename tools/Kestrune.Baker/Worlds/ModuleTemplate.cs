@@ -58,7 +58,7 @@ internal sealed class ModuleTemplate(string name, WorldArt art)
     {
         foreach (var (material, mesh) in art.Meshes(pieces, isStill))
         {
-            var drawn = holder.Child(material).WithMesh(mesh, art.MaterialName(material));
+            var drawn = holder.Child(mesh).WithMesh(mesh, art.MaterialName(material));
             drawn.Layer = isStill ? Layers.Static : null;
 
             // Materials are shared, so one object in a module looks after each.
@@ -68,7 +68,7 @@ internal sealed class ModuleTemplate(string name, WorldArt art)
             if (art.Recipe.Surfaces.GetValueOrDefault(material) is not { } surface || surface.Flow == Vector2.Zero)
                 continue;
             drawn.With("ScrollingUV", new { uvAnimationRate = -surface.Flow, textureName = "_MainTex" });
-            scrollers.Add($"{path}/{material}");
+            scrollers.Add($"{path}/{mesh}");
         }
     }
 }

@@ -3,13 +3,16 @@ namespace Kestrune.Baker.Worlds;
 /// <summary>Turns one recipe into modules, meshes, materials and the textures of the three looks.</summary>
 internal sealed class WorldArt(WorldRecipe recipe, BundleWriter track, BundleWriter textures)
 {
-    // Software rendering pays for every pixel, so what hides most is drawn first and the ground last.
-    private const int RoadQueue = 1990;
-    private const int GroundQueue = 2400;
+    private const int OpaqueQueue = 2000;
+
+    /// <summary>Scenery blooms less than what is on the road.</summary>
+    private const float Bloom = 0.65f;
 
     private readonly Palette palette = new(recipe);
     private readonly Dictionary<List<Piece>, (string Material, string Mesh)[]> meshes = [];
-    private readonly SortedSet<string> materials = new(StringComparer.Ordinal);
+
+    /// <summary>For each material in use, its area and the sum of its faces' areas times their heights.</summary>
+    private readonly OrderedDictionary<string, Vector2> materials = [];
 
     public WorldRecipe Recipe => recipe;
 
@@ -21,33 +24,38 @@ internal sealed class WorldArt(WorldRecipe recipe, BundleWriter track, BundleWri
             .Select((module, index) => new ModuleTemplate($"{modulePrefix}-{module.Key}", this)
                 .Assemble(Build([.. recipe.Every, .. module.Value], seed: index + 1), below, recipe.Haze))
             .ToList();
-        foreach (var material in materials)
-            WriteMaterial(material, isGround: below?.Pieces.Exists(piece => piece.Material == material) ?? false);
+
+        // Software rendering pays for every pixel, so what lies high is drawn before what it hides.
+        foreach (var (rank, material) in materials.OrderByDescending(used => used.Value.Y / used.Value.X).Index())
+            WriteMaterial(material.Key, OpaqueQueue + rank);
         return modules;
     }
 
     public string MaterialName(string material) => $"{recipe.Name}_{material}";
 
-    /// <summary>The pieces merged into one mesh for each material. What stands still loses the faces that no camera sees.</summary>
+    /// <summary>The pieces merged by material. What stands still loses the faces that no camera sees.</summary>
     public (string Material, string Mesh)[] Meshes(List<Piece> pieces, bool isStill)
     {
         if (meshes.TryGetValue(pieces, out var known))
             return known;
 
+        var lamps = pieces.Select(piece => piece.Lamp()).OfType<Lamp>().ToArray();
         var written = new List<(string, string)>();
         foreach (var group in pieces.GroupBy(piece => piece.Material))
         {
-            var merged = new Shape();
-            foreach (var triangle in group.SelectMany(piece => piece.Finish(recipe).Triangles))
+            var faces = group.SelectMany(piece => piece.Finish(recipe, lamps).Triangles).ToList();
+            foreach (var batch in isStill ? ModuleSpace.Batches(faces) : [faces])
             {
-                if (!isStill || ModuleSpace.CanBeSeen(triangle))
-                    merged.AddFace(triangle);
-            }
+                var merged = new Shape();
+                foreach (var face in batch)
+                {
+                    merged.AddFace(face);
+                    var weight = new Vector2(1, face.Average(corner => corner.Position.Y)) * Shape.Cross(face).Length();
+                    materials[group.Key] = materials.GetValueOrDefault(group.Key) + weight;
+                }
 
-            if (merged.Corners.Count == 0)
-                continue;
-            materials.Add(group.Key);
-            written.Add((group.Key, track.Mesh($"{recipe.Name}-{meshes.Count}-{group.Key}", merged)));
+                written.Add((group.Key, track.Mesh($"{recipe.Name}-{meshes.Count}-{written.Count}", merged)));
+            }
         }
 
         return meshes[pieces] = [.. written];
@@ -62,14 +70,14 @@ internal sealed class WorldArt(WorldRecipe recipe, BundleWriter track, BundleWri
         return offender is null ? scenery : throw offender.Line.Fault("it stands between the camera and a lane");
     }
 
-    private void WriteMaterial(string material, bool isGround)
+    private void WriteMaterial(string material, int queue)
     {
         var surface = recipe.Surfaces.GetValueOrDefault(material);
         var isAdditive = surface?.IsAdditive ?? material == Piece.Sheer;
         track.Material(MaterialName(material), new MaterialRecord(Shader.Sweep, isAdditive ? Blend.Additive : Blend.Opaque)
         {
-            RenderQueue = isAdditive || surface is null ? null : material == "road" ? RoadQueue : isGround ? GroundQueue : null,
-            Floats = { ["_Fog"] = surface?.Fog ?? 1 },
+            RenderQueue = isAdditive ? null : queue,
+            Floats = { ["_Fog"] = surface?.Fog ?? 1, ["_Intensity"] = Piece.Headroom, ["_Glow"] = Bloom },
         });
 
         var looks = surface?.ToTextures(recipe) ?? Enumerable.Range(0, Paint.LookCount).Select(palette.ToTexture);

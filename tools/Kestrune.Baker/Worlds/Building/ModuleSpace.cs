@@ -15,6 +15,8 @@ internal static class ModuleSpace
     private const float KerbHeight = 0.15f;
 
     private const float EyeHeight = 40.3f;
+    private const int TrianglesInStretch = 700;
+    private const int MostStretches = 4;
 
     /// <summary>The play camera's x at the ends of its sideways travel.</summary>
     private static readonly float[] EyeXs = [5.7f, 8.8f];
@@ -25,7 +27,16 @@ internal static class ModuleSpace
         new(-0.45f, -0.4f, 0.8f), new(0.05f, -0.4f, 0.9f), new(-0.3f, -0.9f, 0.35f), new(0.15f, -0.9f, 0.4f), new(-0.6f, -0.2f, 0.75f),
     ];
 
-    public static bool CanBeSeen(MeshVertex[] triangle) => Sights.Any(sight => Vector3.Dot(sight, Shape.Cross(triangle)) < 0);
+    /// <summary>The triangles that can be seen, nearest first; many are cut into stretches, so that those out of view cost nothing.</summary>
+    public static IEnumerable<IEnumerable<MeshVertex[]>> Batches(List<MeshVertex[]> triangles)
+    {
+        var seen = triangles
+            .Where(triangle => Sights.Any(sight => Vector3.Dot(sight, Shape.Cross(triangle)) < 0))
+            .OrderBy(triangle => triangle.Sum(corner => corner.Position.Z - corner.Position.Y))
+            .ToList();
+        var stretches = Math.Clamp(seen.Count / TrianglesInStretch, 1, MostStretches);
+        return seen.GroupBy(triangle => Math.Clamp((int)(triangle[0].Position.Z / Length * stretches), 0, stretches - 1));
+    }
 
     /// <summary>Whether the play camera, at some time, sees a triangle in front of a lane.</summary>
     public static bool HidesLane(MeshVertex[] triangle)

@@ -95,13 +95,13 @@ internal sealed class Scenery(WorldRecipe recipe, Palette palette, Random dice)
 
         void Add(Shape part, string name, float strength, float lightShade = LightShade)
         {
+            var light = Solids.IsGlow(statement) ? recipe.Paints.GetValueOrDefault(name)?.Looks[1].Times(strength) : null;
             if (part.Corners.Count > 0)
-                Pieces.Add(Painted(statement.Line, part, name, strength, lightShade) with { Place = place });
+                Pieces.Add(Painted(statement.Line, part, name, strength, lightShade) with { Place = place, Light = light });
         }
     }
 
-    private static Shape Faces(Shape shape, bool isTop) =>
-        new(shape.Triangles.Where(triangle => triangle[0].Normal.Y > 0.8f == isTop).Select(triangle => new Shape().AddFace(triangle)));
+    private static Shape Faces(Shape shape, bool isTop) => Solids.Faces(shape, normal => normal.Y > 0.8f == isTop);
 
     private string? PaintOf(string? written, string? accent) =>
         written is null ? null : Statement.Pick(written, dice).Replace(Accent, accent ?? Accent, StringComparison.Ordinal);

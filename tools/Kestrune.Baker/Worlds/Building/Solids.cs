@@ -3,7 +3,7 @@ namespace Kestrune.Baker.Worlds;
 /// <summary>The shapes that a recipe can name. Boxes, prisms and turned shapes stand on their origin; the others lie about it.</summary>
 internal static class Solids
 {
-    private const int GlowSides = 12;
+    private const int GlowSides = 10;
 
     /// <summary>The light of a glow at even steps from its rim to its middle.</summary>
     private static readonly float[] GlowFalloff = [0, 0.1f, 0.42f, 1];
@@ -47,7 +47,10 @@ internal static class Solids
         Shape Tapered(Vector2[] outline)
         {
             var taper = statement.Number("taper", 1, dice);
-            return Shapes.Loft([Shapes.Level(outline, 0), Shapes.Level(outline.Select(point => point * taper), 1)], hasCaps: true);
+            var solid = Shapes.Loft([Shapes.Level(outline, 0), Shapes.Level(outline.Select(point => point * taper), 1)], hasCaps: true);
+
+            // Only a slab, which also serves as a sail or a wing, is ever seen from underneath.
+            return statement.Keyword == "slab" ? solid : Faces(solid, normal => normal.Y > -0.99f);
         }
 
         Shape Hoop()
@@ -70,8 +73,14 @@ internal static class Solids
             group (ends.From, ends.To, triangle[i].Normal) by Vector3.Round((ends.From + ends.To) * 256) + Vector3.Zero into sides
             where sides.Count() == 1 || Vector3.Dot(sides.First().Normal, sides.Last().Normal) < 0.85f
             select sides.First();
-        return new(edges.Select(edge => Shapes.Tube([edge.From, edge.To], radius, sides: 3)));
+        return new(edges.Select(edge => Faces(
+            Shapes.Tube([edge.From, edge.To], radius, sides: 3),
+            normal => Math.Abs(Vector3.Dot(normal, Vector3.Normalize(edge.To - edge.From))) < 0.5f)));
     }
+
+    /// <summary>The faces whose normals pass a test.</summary>
+    public static Shape Faces(Shape shape, Func<Vector3, bool> isKept) =>
+        new(shape.Triangles.Where(triangle => isKept(triangle[0].Normal)).Select(triangle => new Shape().AddFace(triangle)));
 
     private static Vector2[] Toothed(int teeth, float root) =>
         [.. Outline.Regular(teeth * 4, 0.5f).Select((point, i) => i % 4 < 2 ? point : point * root)];

@@ -8,10 +8,10 @@ internal sealed record Paint(Color[] Looks, bool IsLight)
     public const int LookCount = 3;
 
     /// <summary>Matt things start in blue moonlight, and warm up as the lights come on.</summary>
-    private static readonly Color[] MattRamp = [new(0.38f, 0.44f, 0.64f), new(0.6f, 0.62f, 0.78f), new(0.88f, 0.82f, 0.88f)];
+    private static readonly Color[] MattRamp = [new(0.42f, 0.46f, 0.66f), new(0.62f, 0.63f, 0.78f), new(0.88f, 0.82f, 0.88f)];
 
-    private static readonly Color[] LightRamp = Greys(0.6f, 0.82f, 1);
-    private static readonly Color[] SecondLookRamp = Greys(0.14f, 0.72f, 1);
+    private static readonly Color[] LightRamp = Greys(0.68f, 0.86f, 1);
+    private static readonly Color[] SecondLookRamp = Greys(0.18f, 0.72f, 1);
     private static readonly Color[] LastLookRamp = Greys(0.04f, 0.14f, 1);
 
     /// <summary>Reads three colours, or the brightest alone; "from=1" or "from=2" keeps that dark until a later look.</summary>

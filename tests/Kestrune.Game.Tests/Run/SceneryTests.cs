@@ -1,0 +1,29 @@
+namespace Kestrune.Game.Tests.Run;
+
+public sealed class SceneryTests : RunTest
+{
+    private static SceneObject Road => App.Manager.Track.trackContainer;
+
+    [Fact]
+    public void MovingPartsCarryOnWhenTheirModuleIsLaidAnew()
+    {
+        var laid = Road.Children[1].Position.Z;
+        var (pose, scroll) = (Quaternion.Identity, Vector2.Zero);
+        Session.Until("the front module has become the back one", () =>
+        {
+            if (Road.Children[0].Position.Z == laid)
+                return true;
+            (pose, scroll) = (PoseIn(Road.Children[1]), ScrollIn(Road.Children[1]));
+            return false;
+        });
+
+        Assert.True(scroll.Length() > 0.5f, "nothing has scrolled");
+        Assert.InRange(Vector2.Distance(scroll, ScrollIn(Road.Children[0])), 0, 0.03f);
+        Assert.InRange(Math.Abs(Quaternion.Dot(pose, PoseIn(Road.Children[0]))), 0.99f, 1.001f);
+
+        static Quaternion PoseIn(SceneObject module) => module.Require<WorldAnimation>().rotationAnimations[0].Owner.LocalRotation;
+
+        static Vector2 ScrollIn(SceneObject module) =>
+            module.Require<WorldAnimation>().scrollAnimations[0].Owner.Require<Renderer>().SharedMaterial.GetTextureOffset("_MainTex");
+    }
+}
