@@ -49,10 +49,10 @@ public sealed class MeshBuilder
         return vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => AddIndices(a, b, c);
 
     /// <summary>Joins four vertices, given in order round the quad.</summary>
-    public void AddQuad(int a, int b, int c, int d) => indices.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(int a, int b, int c, int d) => AddIndices(a, b, c, a, c, d);
 
     /// <summary>An upright rectangle with hard edges.</summary>
     public void AddRect(Rect rect, Rect uv, Color color) => AddQuad(
@@ -80,6 +80,9 @@ public sealed class MeshBuilder
         foreach (var vertex in Vertices)
             Bounds = Bounds.Including(vertex.Position.AsVector2());
     }
+
+    /// <summary>Takes a span: given a literal, the list's own AddRange would make a collection of it.</summary>
+    private void AddIndices(params ReadOnlySpan<int> added) => indices.AddRange(added);
 
     private void Use(Brush next, Vector2 nextEdge)
     {
