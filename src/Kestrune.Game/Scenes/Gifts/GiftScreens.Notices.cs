@@ -3,6 +3,7 @@ namespace Kestrune.Game.Scenes;
 public static partial class GiftScreens
 {
     private const float DayPitch = 112;
+    private const int ItemDay = 2;
 
     private static PopupNoticeScreen Notice(ScreenStack screens) => screens.Popup<PopupNoticeScreen>(ScreenLayer.Window, 700, (screen, window) =>
     {
@@ -56,14 +57,17 @@ public static partial class GiftScreens
         var line = row.Outline(Theme.Coin, At.Fill(), line: 4, glow: 18);
         line.Body = 0.14f;
 
-        var (icon, color) = day switch { 2 => ("chest", Theme.Item), 4 => ("trophy", Theme.Star), _ => ("coin", Theme.Coin) };
-        var emblem = At.Left(48, 0, 64, 64);
-        row.Icon(icon, emblem, color);
-        var title = row.Text(Theme.Action, At.Left(132, 0, 170, 50));
+        var size = isLast ? 124 : 76 + 8 * day;
+        var emblem = At.Left(80, 0, size, size) with { Pivot = Anchor.Center };
+        if (day == ItemDay)
+            Supplies(row, emblem);
+        else
+            row.Picture(Resources.Load<Sprite>(isLast ? "pack-gem6" : "pack-coins"), emblem);
+        var title = row.Text(Theme.Action, At.Left(152, 0, 150, 50));
         var price = row.Text(Theme.Number with { Size = 42 }, At.Right(-52, 0, 290, place.Size.Y - 16));
 
         var claimed = row.Plate(Theme.Night.WithAlpha(0.66f), At.Fill()).RectObject;
-        claimed.Plate(Theme.Coin, At.Left(42, 0, 76, 76), PlateShape.Hexagon).RectObject.Icon("check", At.Fill(16), Theme.Ink);
+        claimed.Plate(Theme.Coin, At.Left(38, 0, 84, 84), PlateShape.Hexagon).RectObject.Icon("check", At.Fill(16), Theme.Ink);
 
         // Outside the window, which closes on the last claim.
         var burst = screen.Rect.Sparks(isLast ? Theme.Gem : Theme.Coin, place, count: 60, reach: 380);

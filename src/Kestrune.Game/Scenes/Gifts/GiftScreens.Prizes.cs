@@ -50,11 +50,11 @@ public static partial class GiftScreens
                 [.. Enumerable.Range(1, Cars).Select(n => new CarIconMenu($"car{n}", Resources.Load<Sprite>($"car-picture-car{n}")))];
             screen.imageCar = contents.Picture(null, At.Center(0, 85, 600, 375));
             screen.textCarName = contents.Text(Theme.Title with { Color = Theme.Star, Spacing = 0.12f }, At.Center(0, -125, 620, 80));
-            screen.textSpeedTips = contents.Text(Theme.Body with { Size = 30 }, At.Center(0, -196, 640, 76));
+            screen.textSpeedTips = contents.Text(Theme.Body with { Size = 30 }, At.Center(0, -194, 640, 64));
             screen.buttonMenuType =
             [
-                Choice(window.Button(Theme.Primary, y: -295, x: 160, width: 320)),
-                Choice(window.Button(Theme.Quiet, y: -295, x: -160, width: 320)),
+                Choice(window.Button(Theme.Primary, y: -300, x: 160, width: 320)),
+                Choice(window.Button(Theme.Quiet, y: -300, x: -160, width: 320)),
                 Choice(window.Button(Theme.Primary, y: -265)),
             ];
 

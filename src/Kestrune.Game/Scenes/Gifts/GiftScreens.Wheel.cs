@@ -84,7 +84,7 @@ public static partial class GiftScreens
         {
             Degrees = 360f / Cells.Length - 1,
             Inner = HubRadius,
-            Color = Color.Lerp(Theme.Night, kind.Color, kind.Mode is CAR or MUSIC ? 0.9f : 0.52f),
+            Color = Color.Lerp(Theme.Night, kind.Color, kind.Mode switch { CAR or MUSIC => 0.9f, COINS => 0.36f, _ => 0.55f }),
             Root = new(0.16f, 0.2f, 0.34f),
         });
         return cell.Add(new PrizeItem { prizeMode = kind.Mode });
@@ -106,17 +106,40 @@ public static partial class GiftScreens
         const float reach = 256;
         wheel.Wash(Theme.Night.WithAlpha(0.75f), Around(angle, reach, 170, 170));
         if (kind.Mode is COINS or DIAMOND)
-            wheel.Picture(Resources.Load<Sprite>(kind.Mode == COINS ? "pack-coins" : "pack-gem3"), Around(angle, reach, 128, 128));
+            wheel.Picture(Resources.Load<Sprite>(kind.Mode == COINS ? "pack-coins" : "pack-gem3"), Around(angle, reach + 2, 122, 122));
         else if (kind.Mode == CAR)
-            wheel.Picture(Resources.Load<Sprite>("car-picture-car8"), Around(angle, reach + 12, 156, 98));
+            wheel.Picture(Resources.Load<Sprite>("car-picture-car8"), Around(angle, reach + 12, 144, 90));
+        else if (kind.Mode == ITEM)
+            Supplies(wheel, Around(angle, reach + 4, 116, 116));
         else
-            wheel.Icon(kind.Icon, Around(angle, reach, 80, 80));
+            Record(wheel.Group("Record", Around(angle, reach + 4, 112, 112)), kind.Color);
+    }
+
+    /// <summary>The three items, as a cluster of badges.</summary>
+    private static void Supplies(RectObject parent, Spot spot)
+    {
+        var (cluster, size) = (parent.Group("Supplies", spot), spot.Size.X);
+        foreach (var (i, item) in new[] { Item.RUSH, Item.SHIELD, Item.MAGNETIC }.Index())
+        {
+            var place = Around(120 * i, size * 0.29f, size * 0.54f, size * 0.54f);
+            var badge = cluster.Plate(Theme.Item, place, PlateShape.Hexagon, shade: 0.3f).RectObject;
+            badge.Icon(item, At.Fill(size * 0.11f), Theme.Night);
+        }
+    }
+
+    private static void Record(RectObject disc, Color label)
+    {
+        disc.Plate(Theme.Night, At.Fill(), PlateShape.Circle);
+        disc.Outline(Color.White, At.Fill(), PlateShape.Circle, line: 2.5f);
+        for (var groove = 8; groove <= 20; groove += 6)
+            disc.Outline(label.WithAlpha(0.4f), At.Fill(groove), PlateShape.Circle, line: 1.2f);
+        disc.Plate(label, At.Fill(26), PlateShape.Circle, shade: 0.25f).RectObject.Icon("music", At.Fill(11));
     }
 
     private static Graphic Bulb(RectObject wheel, float angle)
     {
-        var place = Around(angle, (WheelRadius + CellRadius) / 2 + 1, 15, 15);
-        return wheel.Plate(Color.Hex("FFE9B8"), place, PlateShape.Hexagon, glow: 13);
+        var place = Around(angle, (WheelRadius + CellRadius) / 2 + 1, 17, 17);
+        return wheel.Plate(Color.Hex("FFE9B8"), place, PlateShape.Circle, glow: 14);
     }
 
     private static RectObject Pointer(RectObject wheel)

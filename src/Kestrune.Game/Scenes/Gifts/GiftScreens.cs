@@ -4,7 +4,6 @@ namespace Kestrune.Game.Scenes;
 public static partial class GiftScreens
 {
     private const float SideButtonSize = 124;
-    private const float SideButtonPitch = 150;
 
     public static void Build(ScreenStack screens, View view)
     {
@@ -28,16 +27,18 @@ public static partial class GiftScreens
     private static T Empty<T>(ScreenStack screens) where T : PopupScreen, new() =>
         screens.Popup<T>(ScreenLayer.Dialog, 200, (_, window) => window.CloseButton());
 
-    /// <summary>Its pivot lies far enough right for the panel to be out of sight where it slides to.</summary>
-    private static RectObject SidePanel(RectObject root) =>
-        root.Group("Container", At.TopLeft(0, 0, SideButtonSize, SideButtonSize) with { Pivot = new(0.78f, 0.5f) });
+    private static Spot SideButton => At.Center(0, 0, SideButtonSize, SideButtonSize);
+
+    /// <summary>Its pivot lies far enough inwards for the panel to be out of sight where it slides to.</summary>
+    private static RectObject SidePanel(RectObject root, Vector2 corner) => root.Group(
+        "Container", SideButton with { AnchorMin = corner, AnchorMax = corner, Pivot = new(float.Lerp(0.78f, 0.22f, corner.X), 0.5f) });
 
     private static Image IconOf(ButtonParts button, string icon) => button.Visual.Children.First(part => part.Name == icon).Require<Image>();
 
     private static void WheelButton(ScreenStack screens) => screens.Screen<GachaButtonScreen>(ScreenLayer.PageOverlay, (screen, root) =>
     {
-        screen.container = SidePanel(root);
-        var button = screen.container.HexButton("wheel", Theme.Star, At.Center(0, 0, SideButtonSize, SideButtonSize));
+        screen.container = SidePanel(root, Anchor.TopLeft);
+        var button = screen.container.HexButton("wheel", Theme.Star, SideButton);
         (screen.buttonAD, screen.textCaption) = button;
         screen.imageAD = IconOf(button, "wheel");
         screen.imageAD.Owner.Add(new Whirl { DegreesPerSecond = 40 });
@@ -46,13 +47,14 @@ public static partial class GiftScreens
     private static LoginRewardButtonScreen GiftButton(ScreenStack screens) =>
         screens.Screen<LoginRewardButtonScreen>(ScreenLayer.PageOverlay, (screen, root) =>
         {
-            screen.container = SidePanel(root);
-            var gift = screen.container.HexButton("gift", Theme.Coin, At.Center(0, 0, SideButtonSize, SideButtonSize));
+            screen.container = SidePanel(root, Anchor.TopLeft);
+            var gift = screen.container.HexButton("gift", Theme.Coin, SideButton);
             (screen.buttonLoginReward, screen.textCaption) = gift;
             screen.imageGigt = IconOf(gift, "gift");
             screen.imageGigt.Owner.Add<CanvasGroup>();
 
-            var board = screen.container.HexButton("calendar", Theme.Coin, At.Center(0, -SideButtonPitch, SideButtonSize, SideButtonSize));
+            screen.containerRight = SidePanel(root, Anchor.TopRight);
+            var board = screen.containerRight.HexButton("calendar", Theme.Coin, SideButton);
             (screen.buttonSignBoard, screen.textSignBoard) = board;
             screen.dotSignBoard = board.Visual.Dot(At.Center(46, 38, 24, 24)).Owner;
         });

@@ -3,7 +3,8 @@ namespace Kestrune.Game.UI.Framework;
 /// <summary>Beams of the graphic's colour that fan out from the middle and fade.</summary>
 public sealed class Sunburst : Graphic
 {
-    private const int Beams = 14;
+    private const int Beams = 16;
+    private const float HalfWidth = 6;
 
     protected override void BuildMesh(MeshBuilder mesh, Rect rect)
     {
@@ -17,8 +18,8 @@ public sealed class Sunburst : Graphic
             var spine = mesh.AddVertex(rect.Center + Outlines.Direction(degrees) * reach * 0.3f, Color.White);
             var root = mesh.AddVertex(rect.Center, clear);
             var tip = mesh.AddVertex(rect.Center + Outlines.Direction(degrees) * reach, clear);
-            mesh.AddQuad(spine, root, mesh.AddVertex(rect.Center + Outlines.Direction(degrees - 10) * reach, clear), tip);
-            mesh.AddQuad(spine, root, mesh.AddVertex(rect.Center + Outlines.Direction(degrees + 10) * reach, clear), tip);
+            mesh.AddQuad(spine, root, mesh.AddVertex(rect.Center + Outlines.Direction(degrees - HalfWidth) * reach, clear), tip);
+            mesh.AddQuad(spine, root, mesh.AddVertex(rect.Center + Outlines.Direction(degrees + HalfWidth) * reach, clear), tip);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Shop;
 
-/// <summary>The garage's gift button and, until the sign-in board is finished, the board's button below it.</summary>
+/// <summary>The garage's gift button and, until the sign-in board is finished, the board's button opposite.</summary>
 public sealed class LoginRewardButtonScreen() : SideButtonScreen(y: -320)
 {
     private const float BlinkSeconds = 0.7f;

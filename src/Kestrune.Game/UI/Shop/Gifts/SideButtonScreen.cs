@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Shop;
 
-/// <summary>A panel that slides in at the garage's left edge.</summary>
+/// <summary>A panel that slides in at the garage's left edge, and perhaps a twin at the right edge.</summary>
 /// <param name="y">Its height, from the top of the screen.</param>
 public abstract class SideButtonScreen(float y) : BasicScreen
 {
@@ -8,12 +8,19 @@ public abstract class SideButtonScreen(float y) : BasicScreen
     private const float HiddenX = -30;
 
     public RectObject container = null!;
+    public RectObject? containerRight;
+
+    /// <summary>Each panel, and the direction in which it slides in.</summary>
+    private (RectObject, int)[] Panels => containerRight is null ? [(container, 1)] : [(container, 1), (containerRight, -1)];
 
     public override void Generate()
     {
         RegisterLocalizationEvent();
-        container.AnchoredPosition = new(HiddenX, y);
-        container.SetActive(false);
+        foreach (var (panel, inwards) in Panels)
+        {
+            panel.AnchoredPosition = new(HiddenX * inwards, y);
+            panel.SetActive(false);
+        }
     }
 
     public override void Show()
@@ -25,14 +32,20 @@ public abstract class SideButtonScreen(float y) : BasicScreen
     public override void Hide()
     {
         base.Hide();
-        Tween.Stop(container);
-        container.TweenAnchoredPosition(new(HiddenX, y), 0.5f, Ease.InCubic).OnComplete(() => container.SetActive(false));
+        foreach (var (panel, inwards) in Panels)
+        {
+            Tween.Stop(panel);
+            panel.TweenAnchoredPosition(new(HiddenX * inwards, y), 0.5f, Ease.InCubic).OnComplete(() => panel.SetActive(false));
+        }
     }
 
     protected void SlideIn()
     {
-        container.SetActive(true);
-        Tween.Stop(container);
-        container.TweenAnchoredPosition(new(ShownX, y), 0.7f, Ease.OutCubic);
+        foreach (var (panel, inwards) in Panels)
+        {
+            panel.SetActive(true);
+            Tween.Stop(panel);
+            panel.TweenAnchoredPosition(new(ShownX * inwards, y), 0.7f, Ease.OutCubic);
+        }
     }
 }

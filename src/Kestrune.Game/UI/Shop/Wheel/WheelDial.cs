@@ -5,7 +5,7 @@ public sealed class WheelDial : Component
 {
     private const float CatchUpPerStep = 0.38f;
     private const float TrailDegrees = 150;
-    private const float Dimmest = 0.12f;
+    private const float Dimmest = 0.22f;
 
     public GachaScreen wheel = null!;
     public SceneObject pointer = null!;
