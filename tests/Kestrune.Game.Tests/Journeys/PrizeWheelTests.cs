@@ -46,7 +46,8 @@ public sealed class PrizeWheelTests
     public void A_song_that_is_won_is_handed_over_on_the_stage_list()
     {
         using var game = TestGame.Returning();
-        var stage = game.View.world2.GetDicLevelStage(SpinFor(game, PrizeMode.MUSIC).MusicName)!;
+        var song = SpinFor(game, PrizeMode.MUSIC).MusicName;
+        var stage = game.View.world2.GetDicLevelStage(song)!;
         var popup = game.View.GachaReward;
         game.Tap(popup.buttonGacha);
         Assert.Contains(stage.music.title, popup.textSoundTitle.Text);

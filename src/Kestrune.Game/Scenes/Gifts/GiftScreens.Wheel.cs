@@ -17,7 +17,7 @@ public static partial class GiftScreens
     private static PrizeKind[] Kinds =>
     [
         new(COINS, Weight: 40, "coin", Theme.Coin),
-        new(ITEM, Weight: 28, "chest", Color.Hex("3D8BFF")),
+        new(ITEM, Weight: 28, "rush", Color.Hex("3D8BFF")),
         new(DIAMOND, Weight: 25, "gem", Theme.Gem),
         new(MUSIC, Weight: 5, "music", Color.Hex("B57BFF")),
         new(CAR, Weight: 2, "car", Theme.Star),

@@ -84,6 +84,8 @@ public sealed class PopupGachaReward : PrizePopup
 
     private void SetCoverText()
     {
+        // The list knows the songs, and is built only some time after the launch.
+        StageList.LoadWorldStage();
         if (StageList.GetDicLevelStage(LevelCoverId) is not { } found)
             return;
         stage = found;

@@ -6,8 +6,6 @@ namespace Kestrune.Game.UI.Shop;
 // What can be won, the draw, and handing the prize over.
 public sealed partial class GachaScreen
 {
-    private const int LastSong = 56;
-
     private static readonly int[] CoinNumber = [200, 500, 1000, 1500];
     private static readonly int[] CoineProba = [45, 35, 15, 5];
     private static readonly int[] DiamondNumber = [20, 50, 100, 150];
@@ -42,7 +40,8 @@ public sealed partial class GachaScreen
     /// <summary>The chance of a kind in the next draw, from 0 to 1. A kind that has run out leaves its share to the others.</summary>
     public float ChanceOf(PrizeMode kind)
     {
-        var weights = L_JackpotFirstPrize.Select(Enum.Parse<PrizeMode>).Zip(L_JackpotFirstPrizeProbs).Where(row => IsInStock(row.First)).ToArray();
+        var weights = L_JackpotFirstPrize.Select(Enum.Parse<PrizeMode>).Zip(L_JackpotFirstPrizeProbs).ToList();
+        weights.RemoveAll(row => !IsInStock(row.First));
         return weights.Where(row => row.First == kind).Sum(row => row.Second) / weights.Sum(row => row.Second);
     }
 
@@ -64,7 +63,8 @@ public sealed partial class GachaScreen
                 PrizeNameCount = Pick(DiamondNumber, DiamondProba);
                 break;
             case PrizeMode.ITEM:
-                (ItemName, PrizeNameCount) = (Pick(SuppliesItemName, SuppliesItemNameProba), Pick(SuppliesItemNumber, SuppliesItemProba));
+                ItemName = Pick(SuppliesItemName, SuppliesItemNameProba);
+                PrizeNameCount = Pick(SuppliesItemNumber, SuppliesItemProba);
                 break;
             case PrizeMode.CAR:
                 (CarName, PrizeNameCount) = (PickAny(SuppliesCarName), 1);
@@ -90,19 +90,20 @@ public sealed partial class GachaScreen
         _ => true,
     };
 
+    /// <summary>Fills the pools from the goods and the stages, since the lists know nothing of what a cloud copy brought.</summary>
     private void BindingCurrencyData()
     {
+        SuppliesCarName.RemoveAll(car => App.Manager.Store.GetCarGoods(car) is not { isPurchased: false });
+        var stages = App.Model.Level.worlds.SelectMany(world => world.stages).Select(group => group.world);
         SuppliesMusicName.Clear();
-        SuppliesMusicName.AddRange(Enumerable.Range(2, LastSong - 1).Select(number => $"Level_{number}"));
+        SuppliesMusicName.AddRange(stages.Skip(1).Where(stage => !stage.isOpen).Select(WorldScreen2.SongKey));
         RefreshDeleteList();
     }
 
-    /// <summary>The lists know nothing of what a cloud copy brought, so the goods and the stages are asked too.</summary>
     private void RefreshDeleteList()
     {
-        var owned = App.Manager.GachaManager;
-        SuppliesCarName.RemoveAll(car => owned.CarRemoveList.Contains(car) || App.Manager.Store.GetCarGoods(car) is not { isPurchased: false });
-        SuppliesMusicName.RemoveAll(song => owned.MusicRemoveList.Contains(song) || App.View.world2.GetDicLevelStage(song) is not { isOpen: false });
+        SuppliesCarName.RemoveAll(App.Manager.GachaManager.CarRemoveList.Contains);
+        SuppliesMusicName.RemoveAll(App.Manager.GachaManager.MusicRemoveList.Contains);
     }
 
     private void SendReward()
@@ -123,8 +124,11 @@ public sealed partial class GachaScreen
             case PrizeMode.ITEM:
                 view.gachaCoinReward.Show(GachaPanelEnum.GachaItem, ItemName, amount);
                 break;
-            default:
-                view.gachaCoinReward.Show(PrizeKind == PrizeMode.COINS ? GachaPanelEnum.GachaGold : GachaPanelEnum.GachaGem, amount);
+            case PrizeMode.COINS:
+                view.gachaCoinReward.Show(GachaPanelEnum.GachaGold, amount);
+                break;
+            case PrizeMode.DIAMOND:
+                view.gachaCoinReward.Show(GachaPanelEnum.GachaGem, amount);
                 break;
         }
     }
