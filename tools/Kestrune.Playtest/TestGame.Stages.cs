@@ -47,7 +47,7 @@ public sealed partial class TestGame
     {
         Tap(ShowCard(stage).buttonStart);
         if (View.gachaCatReward.IsView)
-            Tap(View.gachaCatReward.buttonMenuType[1].button);
+            Tap(View.gachaCatReward.buttonMenuType[PopupGachaCarReward.DeclineButton].button);
         UntilMode(GameMode.Play);
         return this;
     }

@@ -19,13 +19,14 @@ public sealed class GiftTests
     public void The_board_gives_five_gifts_a_day_apart_and_is_then_gone()
     {
         using var game = TestGame.Returning();
-        (int Coins, int Gems, int Items)[] totals = [(500, 100, 0), (1500, 100, 0), (1500, 100, 1), (3000, 100, 1), (6000, 250, 4)];
+        (int Coins, int Gems, int Items)[] totals =
+            [(500, 100, 0), (1500, 100, 0), (1500, 100, 1), (3000, 100, 1), (6000, 250, 4)];
         var before = Items(game);
 
         foreach (var (day, total) in totals.Index())
         {
             var board = OpenBoard(game);
-            Assert.Equal([day], board.signboardMenu.Index().Where(row => row.Item.line.Owner.IsActive).Select(row => row.Index));
+            Assert.Same(board.signboardMenu[day], board.signboardMenu.Single(row => row.line.Owner.IsActive));
             game.Tap(board.selectButton);
             Assert.Equal((total.Coins, total.Gems), (game.Coins, game.Gems));
             Assert.Equal(before.Select(count => count + total.Items), Items(game));
@@ -59,7 +60,7 @@ public sealed class GiftTests
         Assert.Contains("00:01:", notice.textDescription.Text);
         game.Until("a video is ready", () =>
         {
-            Assert.Equal((true, false, false), (notice.groupBack.IsActive, notice.groupNomal.IsActive, notice.groupDouble.IsActive));
+            Assert.True(notice.groupBack.IsActive && !notice.groupNomal.IsActive && !notice.groupDouble.IsActive);
             return game.Manager.Ad.IsReady();
         });
 

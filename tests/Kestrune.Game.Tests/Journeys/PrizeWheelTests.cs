@@ -7,6 +7,8 @@ public sealed class PrizeWheelTests
 {
     private const int Draws = 60_000;
 
+    private static readonly string[] Items = [Item.RUSH, Item.SHIELD, Item.MAGNETIC];
+
     [Theory]
     [InlineData(PrizeMode.COINS)]
     [InlineData(PrizeMode.DIAMOND)]
@@ -56,7 +58,8 @@ public sealed class PrizeWheelTests
 
         game.OpenStageList();
         game.Tap(popup.buttonLook);
-        game.Until("its card is in view", () => HitTest.PointOn(game.View.world2.CardOf(stage.accumulatedIndex).buttonStart.RectObject) is not null);
+        var card = game.View.world2.CardOf(stage.accumulatedIndex);
+        game.Until("its card is in view", () => HitTest.PointOn(card.buttonStart.RectObject) is not null);
         Assert.True(stage.isOpen);
     }
 
@@ -168,7 +171,7 @@ public sealed class PrizeWheelTests
     }
 
     private static Dictionary<string, int> Holdings(TestGame game) =>
-        new(new[] { Item.RUSH, Item.SHIELD, Item.MAGNETIC }.ToDictionary(item => item, item => (int)game.Model.User.ItemBalance(item)))
+        new(Items.ToDictionary(item => item, item => (int)game.Model.User.ItemBalance(item)))
         {
             ["COINS"] = game.Coins,
             ["DIAMOND"] = game.Gems,
@@ -196,6 +199,6 @@ public sealed class PrizeWheelTests
         var total = counts.Values.Sum();
         Assert.Equal(percentages.Keys.Order(), counts.Keys.Order());
         foreach (var (outcome, percent) in percentages)
-            Assert.Equal(percent, 100.0 * counts[outcome] / total, tolerance: 4 * Math.Sqrt(percent * (100 - percent) / total));
+            Assert.Equal(percent, 100.0 * counts[outcome] / total, 4 * Math.Sqrt(percent * (100 - percent) / total));
     }
 }

@@ -5,27 +5,29 @@ public static partial class GiftScreens
     private const float DayPitch = 112;
     private const int ItemDay = 2;
 
-    private static PopupNoticeScreen Notice(ScreenStack screens) => screens.Popup<PopupNoticeScreen>(ScreenLayer.Window, 700, (screen, window) =>
-    {
-        var contents = window.Contents;
-        contents.Glory(Theme.Coin, At.Center(0, 235, 520, 520));
-        contents.Medallion("gift", Theme.Coin, At.Center(0, 235, 190, 190));
-        screen.textTitle = contents.Text(Theme.Title, At.Center(0, 85, 620, 84));
-        screen.textDescription = window.Message(y: -15, height: 116);
+    private static PopupNoticeScreen Notice(ScreenStack screens) =>
+        screens.Popup<PopupNoticeScreen>(ScreenLayer.Window, 700, (screen, window) =>
+        {
+            var contents = window.Contents;
+            contents.Glory(Theme.Coin, At.Center(0, 235, 520, 520));
+            contents.Medallion("gift", Theme.Coin, At.Center(0, 235, 190, 190));
+            screen.textTitle = contents.Text(Theme.Title, At.Center(0, 85, 620, 84));
+            screen.textDescription = window.Message(y: -15, height: 116);
 
-        var offers = contents.Row(At.Center(0, -210, 680, 240), spacing: 14);
-        (screen.groupNomal, screen.textRewardNomal, var claim) = Offer<ButtonHandler>(offers, Theme.Primary);
-        (screen.buttonNomal, screen.textOk) = claim;
-        (screen.groupDouble, screen.textRewardDouble, var video) = Offer<ButtonHandlerColor>(offers, Theme.Outlined with { Glow = 18 });
-        (screen.buttonDouble, screen.textWatchAd) = video;
+            var offers = contents.Row(At.Center(0, -210, 680, 240), spacing: 14);
+            (screen.groupNomal, screen.textRewardNomal, var claim) = Offer<ButtonHandler>(offers, Theme.Primary);
+            (screen.buttonNomal, screen.textOk) = claim;
+            var glowing = Theme.Outlined with { Glow = 18 };
+            (screen.groupDouble, screen.textRewardDouble, var video) = Offer<ButtonHandlerColor>(offers, glowing);
+            (screen.buttonDouble, screen.textWatchAd) = video;
 
-        var back = contents.Group("Back");
-        screen.groupBack = back;
-        (screen.buttonBack, screen.textBack) = back.Button(Theme.Quiet, At.Center(0, -210, 440, 92));
-        window.CloseButton();
-    });
+            var back = contents.Group("Back");
+            screen.groupBack = back;
+            (screen.buttonBack, screen.textBack) = back.Button(Theme.Quiet, At.Center(0, -210, 440, 92));
+            window.CloseButton();
+        });
 
-    /// <summary>A button under what it gives. The text is wider than the column, for a gift that has the row to itself.</summary>
+    /// <summary>A button under what it gives. The text is wide enough for a gift that has the row to itself.</summary>
     private static (SceneObject Group, Label Reward, ButtonParts Button) Offer<THandler>(RectObject offers, ButtonLook look)
         where THandler : ButtonHandler, new()
     {
@@ -38,7 +40,8 @@ public static partial class GiftScreens
         screens.Popup<PopupSignBoardScreen>(ScreenLayer.Window, 860, (screen, window) =>
         {
             screen.textTitle = window.Title();
-            screen.signboardMenu = [.. Enumerable.Range(0, PopupSignBoardScreen.Days).Select(day => Day(screen, window.Contents, day))];
+            screen.signboardMenu =
+                [.. Enumerable.Range(0, PopupSignBoardScreen.Days).Select(day => Day(screen, window.Contents, day))];
             (screen.selectButton, screen.textSelectButton) = window.Button(Theme.Primary, y: -372);
 
             var countdown = window.Contents.Group("Countdown", At.Center(0, -372, 440, 110));
@@ -52,7 +55,8 @@ public static partial class GiftScreens
     {
         var isLast = day == PopupSignBoardScreen.Days - 1;
         var place = isLast ? At.Center(0, 252 - DayPitch * day - 24, 640, 148) : At.Center(0, 252 - DayPitch * day, 640, 100);
-        var row = contents.Plate(isLast ? Color.Lerp(Theme.Night, Theme.Gem, 0.2f) : Theme.Night.WithAlpha(0.7f), place, shade: 0.3f).RectObject;
+        var face = isLast ? Color.Lerp(Theme.Night, Theme.Gem, 0.2f) : Theme.Night.WithAlpha(0.7f);
+        var row = contents.Plate(face, place, shade: 0.3f).RectObject;
         row.Outline(isLast ? Theme.Gem : Theme.Rule, At.Fill(), line: 1.5f);
         var line = row.Outline(Theme.Coin, At.Fill(), line: 4, glow: 18);
         line.Body = 0.14f;

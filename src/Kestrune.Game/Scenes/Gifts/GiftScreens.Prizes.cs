@@ -25,7 +25,8 @@ public static partial class GiftScreens
                 Icons.Get(Item.RUSH), Icons.Get(Item.SHIELD), Icons.Get(Item.MAGNETIC),
             ];
             screen.spriteImage = contents.Picture(screen.sprite[0], At.Center(0, y, 350, 350));
-            screen.textRewardDes = contents.Text(Theme.Hero with { Size = 64, Color = Color.White, Glow = 0.3f }, At.Center(0, -150, 620, 90));
+            var amount = Theme.Hero with { Size = 64, Color = Color.White, Glow = 0.3f };
+            screen.textRewardDes = contents.Text(amount, At.Center(0, -150, 620, 90));
             (screen.buttonGachaGread, screen.textGachaGread) = window.Button(Theme.Primary, y: -275);
             window.CloseButton();
 
@@ -46,10 +47,11 @@ public static partial class GiftScreens
             contents.Glory(Theme.Star, At.Center(0, 80, 800, 800));
             Celebrate(contents, Theme.Star, 80);
             screen.textTitle = window.Title();
-            screen.carIconMenu =
-                [.. Enumerable.Range(1, Cars).Select(n => new CarIconMenu($"car{n}", Resources.Load<Sprite>($"car-picture-car{n}")))];
+            var cars = Enumerable.Range(1, Cars).Select(number => $"car{number}");
+            screen.carIconMenu = [.. cars.Select(car => new CarIconMenu(car, Resources.Load<Sprite>($"car-picture-{car}")))];
             screen.imageCar = contents.Picture(null, At.Center(0, 85, 600, 375));
-            screen.textCarName = contents.Text(Theme.Title with { Color = Theme.Star, Spacing = 0.12f }, At.Center(0, -125, 620, 80));
+            var name = Theme.Title with { Color = Theme.Star, Spacing = 0.12f };
+            screen.textCarName = contents.Text(name, At.Center(0, -125, 620, 80));
             screen.textSpeedTips = contents.Text(Theme.Body with { Size = 30 }, At.Center(0, -194, 640, 64));
             screen.buttonMenuType =
             [
@@ -62,27 +64,30 @@ public static partial class GiftScreens
                 new() { button = parts.Button, bg = parts.Face, notPurchased = parts.Label, select = parts.Button.Owner };
         });
 
-    private static PopupGachaReward SongPrize(ScreenStack screens) => screens.Popup<PopupGachaReward>(ScreenLayer.Prize, 760, (screen, window) =>
-    {
-        var contents = window.Contents;
-        window.Band.Accent = Theme.Challenge;
-        contents.Glory(Theme.Challenge, At.Center(0, 105, 820, 820));
-        Celebrate(contents, Theme.Challenge, 105);
-        screen.textTitle = window.Title();
-        SongCover(screen, contents.Group("Cover", At.Center(0, 105, 330, 330)));
+    private static PopupGachaReward SongPrize(ScreenStack screens) =>
+        screens.Popup<PopupGachaReward>(ScreenLayer.Prize, 760, (screen, window) =>
+        {
+            var contents = window.Contents;
+            window.Band.Accent = Theme.Challenge;
+            contents.Glory(Theme.Challenge, At.Center(0, 105, 820, 820));
+            Celebrate(contents, Theme.Challenge, 105);
+            screen.textTitle = window.Title();
+            SongCover(screen, contents.Group("Cover", At.Center(0, 105, 330, 330)));
 
-        // The titles bring a wide spacing of their own, most of which is taken back here.
-        screen.textSoundTitle = contents.Text(Theme.SongTitle with { Size = 46, Spacing = -0.64f }, At.Center(0, -115, 640, 62));
-        screen.textSoundArtist = contents.Text(Theme.Caption with { Size = 26, Spacing = -0.05f }, At.Center(0, -165, 600, 38));
-        screen.textSoundLV = contents.Text(Theme.Number with { Size = 28, Color = Theme.Star }, At.Center(0, -214, 400, 40));
+            // The titles bring a wide spacing of their own, most of which is taken back here.
+            var (title, artist) = (Theme.SongTitle with { Size = 46, Spacing = -0.64f }, Theme.Caption with { Spacing = -0.05f });
+            screen.textSoundTitle = contents.Text(title, At.Center(0, -115, 640, 62));
+            screen.textSoundArtist = contents.Text(artist, At.Center(0, -165, 600, 38));
+            var stars = Theme.Number with { Size = 28, Color = Theme.Star };
+            screen.textSoundLV = contents.Text(stars, At.Center(0, -214, 400, 40));
 
-        (screen.buttonBuySound, screen.textBuy) = window.Button(Theme.Primary, y: -315);
-        (screen.buttonGacha, screen.textGacha) = window.Button(Theme.Primary, y: -315);
-        (screen.buttonLook, screen.textLook) = window.Button(Theme.Primary, y: -315);
-        (screen.buttonBuyObj, screen.buttonGachaObj) = (screen.buttonBuySound.Owner, screen.buttonGacha.Owner);
-        screen.buttonLookObj = screen.buttonLook.Owner;
-        window.CloseButton();
-    });
+            (screen.buttonBuySound, screen.textBuy) = window.Button(Theme.Primary, y: -315);
+            (screen.buttonGacha, screen.textGacha) = window.Button(Theme.Primary, y: -315);
+            (screen.buttonLook, screen.textLook) = window.Button(Theme.Primary, y: -315);
+            (screen.buttonBuyObj, screen.buttonGachaObj) = (screen.buttonBuySound.Owner, screen.buttonGacha.Owner);
+            screen.buttonLookObj = screen.buttonLook.Owner;
+            window.CloseButton();
+        });
 
     private static void SongCover(PopupGachaReward screen, RectObject cover)
     {

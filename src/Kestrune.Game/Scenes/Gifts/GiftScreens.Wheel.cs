@@ -39,7 +39,8 @@ public static partial class GiftScreens
         var holder = contents.Group("Video", At.Center(0, -480, 460, 108));
         screen.videoBtnObj = holder;
         (screen.videoLotteryBtn, screen.textButton) = holder.Button(Theme.Primary, At.Center(0, 0, 460, 108));
-        screen.tipBtn = contents.IconButton("info", At.Center(316, -480, 96, 96), Theme.Quiet with { Shape = PlateShape.Hexagon });
+        var quiet = Theme.Quiet with { Shape = PlateShape.Hexagon };
+        screen.tipBtn = contents.IconButton("info", At.Center(316, -480, 96, 96), quiet);
         screen.buttonClose = contents.IconButton("close", At.TopRight(-24, -54, 92, 92));
     });
 
@@ -55,7 +56,9 @@ public static partial class GiftScreens
         wheel.Plate(Theme.Night, Disc(CellRadius + 4), PlateShape.Circle);
 
         // In three passes, so that a light's glow lies over its neighbours and under every picture.
-        var cells = Cells.Select((mode, i) => (Kind: Kinds.First(kind => kind.Mode == mode), Angle: 360f * i / Cells.Length)).ToArray();
+        var cells = Cells
+            .Select((mode, i) => (Kind: Kinds.First(kind => kind.Mode == mode), Angle: 360f * i / Cells.Length))
+            .ToArray();
         screen.JackpotSprite = [.. cells.Select(cell => Cell(wheel, cell.Kind, cell.Angle))];
         wheel.Outline(Theme.Star.WithAlpha(0.8f), Disc(CellRadius + 3), PlateShape.Circle, line: 2.5f);
         screen.JackpotLightSprite = [.. cells.Select(cell => CellLight(wheel, cell.Kind, cell.Angle))];
@@ -90,23 +93,26 @@ public static partial class GiftScreens
         return cell.Add(new PrizeItem { prizeMode = kind.Mode });
     }
 
-    private static Image CellLight(RectObject wheel, PrizeKind kind, float angle) => Slice(wheel, $"Light {angle}", angle).Add(new WheelWedge
-    {
-        Degrees = 360f / Cells.Length - 1,
-        Inner = HubRadius,
-        Color = Color.Lerp(kind.Color, Color.White, 0.6f),
-        Root = Color.White.WithAlpha(0.05f),
-        Body = 0.6f,
-        Line = 5,
-        Glow = 28,
-    });
+    private static Image CellLight(RectObject wheel, PrizeKind kind, float angle) =>
+        Slice(wheel, $"Light {angle}", angle).Add(new WheelWedge
+        {
+            Degrees = 360f / Cells.Length - 1,
+            Inner = HubRadius,
+            Color = Color.Lerp(kind.Color, Color.White, 0.6f),
+            Root = Color.White.WithAlpha(0.05f),
+            Body = 0.6f,
+            Line = 5,
+            Glow = 28,
+        });
 
     private static void CellPicture(RectObject wheel, PrizeKind kind, float angle)
     {
         const float reach = 256;
         wheel.Wash(Theme.Night.WithAlpha(0.75f), Around(angle, reach, 170, 170));
-        if (kind.Mode is COINS or DIAMOND)
-            wheel.Picture(Resources.Load<Sprite>(kind.Mode == COINS ? "pack-coins" : "pack-gem3"), Around(angle, reach + 2, 122, 122));
+        if (kind.Mode == COINS)
+            wheel.Picture(Resources.Load<Sprite>("pack-coins"), Around(angle, reach + 2, 122, 122));
+        else if (kind.Mode == DIAMOND)
+            wheel.Picture(Resources.Load<Sprite>("pack-gem3"), Around(angle, reach + 2, 122, 122));
         else if (kind.Mode == CAR)
             wheel.Picture(Resources.Load<Sprite>("car-picture-car8"), Around(angle, reach + 12, 144, 90));
         else if (kind.Mode == ITEM)
@@ -150,13 +156,14 @@ public static partial class GiftScreens
         return pointer;
     }
 
-    private static PopupGachaTip Rules(ScreenStack screens) => screens.Popup<PopupGachaTip>(ScreenLayer.Prize, 740, (screen, window) =>
-    {
-        screen.textTitle = window.Title();
-        screen.textDescription = window.Contents.Text(Theme.Body with { Size = 28 }, At.Center(0, 210, 620, 140));
-        screen.odds = [.. Kinds.Select((kind, i) => OddsRow(window.Contents, kind, y: 85 - 72 * i))];
-        (screen.buttonClose, screen.textbuttonOk) = window.Button(Theme.Primary, y: -320);
-    });
+    private static PopupGachaTip Rules(ScreenStack screens) =>
+        screens.Popup<PopupGachaTip>(ScreenLayer.Prize, 740, (screen, window) =>
+        {
+            screen.textTitle = window.Title();
+            screen.textDescription = window.Contents.Text(Theme.Body with { Size = 28 }, At.Center(0, 210, 620, 140));
+            screen.odds = [.. Kinds.Select((kind, i) => OddsRow(window.Contents, kind, y: 85 - 72 * i))];
+            (screen.buttonClose, screen.textbuttonOk) = window.Button(Theme.Primary, y: -320);
+        });
 
     private static PopupGachaTip.OddsRow OddsRow(RectObject contents, PrizeKind kind, float y)
     {

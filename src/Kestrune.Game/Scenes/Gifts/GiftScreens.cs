@@ -30,19 +30,25 @@ public static partial class GiftScreens
     private static Spot SideButton => At.Center(0, 0, SideButtonSize, SideButtonSize);
 
     /// <summary>Its pivot lies far enough inwards for the panel to be out of sight where it slides to.</summary>
-    private static RectObject SidePanel(RectObject root, Vector2 corner) => root.Group(
-        "Container", SideButton with { AnchorMin = corner, AnchorMax = corner, Pivot = new(float.Lerp(0.78f, 0.22f, corner.X), 0.5f) });
-
-    private static Image IconOf(ButtonParts button, string icon) => button.Visual.Children.First(part => part.Name == icon).Require<Image>();
-
-    private static void WheelButton(ScreenStack screens) => screens.Screen<GachaButtonScreen>(ScreenLayer.PageOverlay, (screen, root) =>
+    private static RectObject SidePanel(RectObject root, Vector2 corner) => root.Group("Container", SideButton with
     {
-        screen.container = SidePanel(root, Anchor.TopLeft);
-        var button = screen.container.HexButton("wheel", Theme.Star, SideButton);
-        (screen.buttonAD, screen.textCaption) = button;
-        screen.imageAD = IconOf(button, "wheel");
-        screen.imageAD.Owner.Add(new Whirl { DegreesPerSecond = 40 });
+        AnchorMin = corner,
+        AnchorMax = corner,
+        Pivot = new(float.Lerp(0.78f, 0.22f, corner.X), 0.5f),
     });
+
+    private static Image IconOf(ButtonParts button, string icon) =>
+        button.Visual.Children.First(part => part.Name == icon).Require<Image>();
+
+    private static void WheelButton(ScreenStack screens) =>
+        screens.Screen<GachaButtonScreen>(ScreenLayer.PageOverlay, (screen, root) =>
+        {
+            screen.container = SidePanel(root, Anchor.TopLeft);
+            var button = screen.container.HexButton("wheel", Theme.Star, SideButton);
+            (screen.buttonAD, screen.textCaption) = button;
+            screen.imageAD = IconOf(button, "wheel");
+            screen.imageAD.Owner.Add(new Whirl { DegreesPerSecond = 40 });
+        });
 
     private static LoginRewardButtonScreen GiftButton(ScreenStack screens) =>
         screens.Screen<LoginRewardButtonScreen>(ScreenLayer.PageOverlay, (screen, root) =>
@@ -59,10 +65,11 @@ public static partial class GiftScreens
             screen.dotSignBoard = board.Visual.Dot(At.Center(46, 38, 24, 24)).Owner;
         });
 
-    private static void StatusButton(ScreenStack screens) => screens.Screen<StatusButtonScreen>(ScreenLayer.PageOverlay, (screen, root) =>
-    {
-        var button = root.Button(Theme.Quiet with { Shape = PlateShape.Hexagon }, At.TopRight(-24, -52, 84, 84));
-        button.Visual.Icon("chart", At.Center(0, 0, 44, 44));
-        screen.menu = new() { button = button.Button, bg = button.Visual.Add(new Image { Color = Color.Clear }) };
-    });
+    private static void StatusButton(ScreenStack screens) =>
+        screens.Screen<StatusButtonScreen>(ScreenLayer.PageOverlay, (screen, root) =>
+        {
+            var button = root.Button(Theme.Quiet with { Shape = PlateShape.Hexagon }, At.TopRight(-24, -52, 84, 84));
+            button.Visual.Icon("chart", At.Center(0, 0, 44, 44));
+            screen.menu = new() { button = button.Button, bg = button.Visual.Add(new Image { Color = Color.Clear }) };
+        });
 }

@@ -7,6 +7,7 @@ internal sealed class GiftsStop : ITourStop
     {
         using var game = TestGame.Returning(coins: 4820, gems: 85, options: tour.Options);
         game.UntilVideoIsReady();
+        game.Idle(1);
         tour.Shot("gift-side-buttons");
         Notices(tour, game);
         SignBoard(tour, game);

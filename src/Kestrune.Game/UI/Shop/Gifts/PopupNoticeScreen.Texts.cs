@@ -5,7 +5,8 @@ public sealed partial class PopupNoticeScreen
     protected override void SetData()
     {
         Localization.SetText(textOk, TextGroup.general, "button-ok");
-        Localization.SetText(textWatchAd, TextGroup.general, "watch-ad", $"<size=120%>{TextFormat.Sprite("film")}</size>{{0}}", false);
+        var withFilm = $"<size=120%>{TextFormat.Sprite("film")}</size>{{0}}";
+        Localization.SetText(textWatchAd, TextGroup.general, "watch-ad", withFilm, isReplace: false);
         Localization.SetText(textBack, TextGroup.menu, "back");
         Localization.SetText([textTitle, textDescription], TextGroup.notice, _noticeElement.id);
         if (!IsDue)
@@ -19,8 +20,10 @@ public sealed partial class PopupNoticeScreen
     {
         if (reward.type is not (RewardType.Coin or RewardType.Gem))
             return "";
-        var (color, name) = reward.type == RewardType.Coin ? (App.Model.Game.goldColor, "coins") : (App.Model.Game.gemColor, "gems");
-        return $"<color=#{color.ToHex()}>{TextFormat.Sprite(reward.type)}<style=bold>{TextFormat.Amount(reward.amount * times)}</style> "
+        var game = App.Model.Game;
+        var (color, name) = reward.type == RewardType.Coin ? (game.goldColor, "coins") : (game.gemColor, "gems");
+        var amount = TextFormat.Amount(reward.amount * times);
+        return $"<color=#{color.ToHex()}>{TextFormat.Sprite(reward.type)}<style=bold>{amount}</style> "
             + $"{Localization.GetData(TextGroup.general, name)}</color>";
     }
 
@@ -42,7 +45,8 @@ public sealed partial class PopupNoticeScreen
         {
             var get = Localization.GetData(TextGroup.general, "get");
             Localization.SetText(textRewardNomal, $"{get}\r\n{Describe(first)}");
-            Localization.SetText(textRewardDouble, $"{get} <style=light>X </style><style=bold>2</style>\r\n{Describe(first, times: 2)}");
+            const string twice = "<style=light>X </style><style=bold>2</style>";
+            Localization.SetText(textRewardDouble, $"{get} {twice}\r\n{Describe(first, times: 2)}");
             buttonDouble.Owner.Require<ButtonHandlerColor>().SetCategory(
                 first.type == RewardType.Gem ? ButtonHandlerColor.Category.Gem : ButtonHandlerColor.Category.Gold);
         }

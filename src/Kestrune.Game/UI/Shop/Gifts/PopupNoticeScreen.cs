@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Shop;
 
-/// <summary>A notice and its gift, which a video doubles. After a daily gift it counts down eight hours to the next.</summary>
+/// <summary>A notice and its gift, which a video doubles. Daily gifts come eight hours apart.</summary>
 public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardTimer, waitMinutes: 480), IBackKey
 {
     private const string unbiasedAwardTimer = "unbiasedAwardTimer";
@@ -84,7 +84,7 @@ public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardT
 
     private static void Close() => App.Manager.Popup.Close(PopupMode.Notice);
 
-    /// <summary>Every change of the buttons comes through here, so a video that loads during the wait brings no claim back.</summary>
+    /// <summary>Decides on all three buttons at once, so a video that loads during the wait brings no claim back.</summary>
     private void ShowButtons()
     {
         var videos = App.Manager.Ad;

@@ -51,7 +51,8 @@ public sealed class PopupGachaCarReward : PrizePopup
     public List<string> CheckCarisPurchased()
     {
         var owned = Preferences.Plain.GetString(GachaManager.CarKey).Split('|');
-        return [.. GameController.Instance.CarList.Except(["car1", .. owned]).Where(car => App.Manager.Store.GetCarGoods(car) is { isPurchased: false })];
+        var cars = GameController.Instance.CarList.Except(["car1", .. owned]);
+        return [.. cars.Where(car => App.Manager.Store.GetCarGoods(car) is { isPurchased: false })];
     }
 
     protected override void SetText()

@@ -32,10 +32,11 @@ public sealed class PopupGachaCoinReward : PrizePopup
     public void Show(GachaPanelEnum gachaPanelEnum, string itemType, string RewardDes)
     {
         (this.gachaPanelEnum, this.itemType, this.RewardDes) = (gachaPanelEnum, itemType, RewardDes);
+        var item = Array.IndexOf(Items, itemType);
         var (kind, setting, picture) = gachaPanelEnum switch
         {
             GachaPanelEnum.GachaGem => ("Gem", 1, sprite[1]),
-            GachaPanelEnum.GachaItem => ("Item", 2, Items.Contains(itemType) ? sprite[2 + Array.IndexOf(Items, itemType)] : spriteImage.Sprite),
+            GachaPanelEnum.GachaItem => ("Item", 2, item >= 0 ? sprite[2 + item] : spriteImage.Sprite),
             _ => ("Gold", 0, sprite[0]),
         };
         spriteImage.Sprite = picture;

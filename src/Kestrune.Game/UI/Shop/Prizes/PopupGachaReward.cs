@@ -90,8 +90,9 @@ public sealed class PopupGachaReward : PrizePopup
             return;
         stage = found;
         CoverImg.Sprite = StageList.GetCoverSprite(stage.music.cover);
-        Localization.SetText(textSoundArtist, $"<cspace=2.5>{stage.music.artist}</cspace>", SystemLanguage.English);
-        Localization.SetText(textSoundTitle, $"<style=light><cspace=0.75em>{stage.music.title}</cspace>", SystemLanguage.English);
+        const SystemLanguage english = SystemLanguage.English;
+        Localization.SetText(textSoundArtist, $"<cspace=2.5>{stage.music.artist}</cspace>", english);
+        Localization.SetText(textSoundTitle, $"<style=light><cspace=0.75em>{stage.music.title}</cspace>", english);
         textSoundLV.Text = StageList.SetLevel(stage);
         textCover.Text = $"{stage.accumulatedIndex:D2}";
     }

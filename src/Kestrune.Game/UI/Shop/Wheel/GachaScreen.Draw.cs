@@ -37,7 +37,7 @@ public sealed partial class GachaScreen
 
     private PrizeMode PrizeKind => Enum.Parse<PrizeMode>(PrizeName);
 
-    /// <summary>The chance of a kind in the next draw, from 0 to 1. A kind that has run out leaves its share to the others.</summary>
+    /// <summary>The chance of a kind in the next draw. A kind that has run out leaves its share to the others.</summary>
     public float ChanceOf(PrizeMode kind)
     {
         var weights = L_JackpotFirstPrize.Select(Enum.Parse<PrizeMode>).Zip(L_JackpotFirstPrizeProbs).ToList();
@@ -90,7 +90,7 @@ public sealed partial class GachaScreen
         _ => true,
     };
 
-    /// <summary>Fills the pools from the goods and the stages, since the lists know nothing of what a cloud copy brought.</summary>
+    /// <summary>Asks the goods and the stages too, since the lists know nothing of what a cloud copy brought.</summary>
     private void BindingCurrencyData()
     {
         SuppliesCarName.RemoveAll(car => App.Manager.Store.GetCarGoods(car) is not { isPurchased: false });

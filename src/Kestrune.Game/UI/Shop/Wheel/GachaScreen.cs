@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Shop;
 
-/// <summary>The prize wheel. A video pays for a draw, and a light then runs round the cells until it shows what was drawn.</summary>
+/// <summary>The prize wheel. A video pays for a draw; a light then runs round the cells to what was drawn.</summary>
 public sealed partial class GachaScreen : PopupScreen, IBackKey
 {
     private const float FirstInterval = 0.05f;
@@ -102,7 +102,8 @@ public sealed partial class GachaScreen : PopupScreen, IBackKey
     protected override void SetText()
     {
         Localization.SetText(textTitle, TextGroup.gacha, "gacha-title");
-        Localization.SetText(textButton, TextGroup.gacha, "gacha-free", $"{TextFormat.Sprite("film")}</size>{{0}}", isReplace: false);
+        var withFilm = $"{TextFormat.Sprite("film")}</size>{{0}}";
+        Localization.SetText(textButton, TextGroup.gacha, "gacha-free", withFilm, isReplace: false);
     }
 
     protected override void OnFrame()

@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Shop;
 
-/// <summary>An upright slice of a ring that fills its rectangle, brighter towards the rim. Turn its object to place it.</summary>
+/// <summary>An upright slice of a ring, brighter towards the rim. Turn its object to place it.</summary>
 public sealed class WheelWedge : Image
 {
     private const int ArcPoints = 7;
@@ -29,7 +29,8 @@ public sealed class WheelWedge : Image
 
         if (Glow > 0)
             mesh.Glow(corners, Glow, Color.White.WithAlpha(0.55f));
-        mesh.Fill(corners, new Paint(rect.Center + new Vector2(0, Inner), Root, rect.At(Anchor.Top), Color.White.WithAlpha(Body)));
+        var hole = rect.Center + new Vector2(0, Inner);
+        mesh.Fill(corners, new Paint(hole, Root, rect.At(Anchor.Top), Color.White.WithAlpha(Body)));
         if (Line > 0)
             mesh.Stroke(corners, Line, Color.White);
     }
