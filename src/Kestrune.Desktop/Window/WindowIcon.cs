@@ -13,7 +13,8 @@ internal static unsafe class WindowIcon
         byte[] rows = [.. icon.Pixels.Chunk(pitch).Reverse().SelectMany(row => row)];
         fixed (byte* pixels = rows)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, pitch);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, pitch);
             SDL_SetWindowIcon(window.Handle, surface);
             SDL_DestroySurface(surface);
         }

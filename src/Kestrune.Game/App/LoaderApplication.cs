@@ -1,6 +1,8 @@
 namespace Kestrune.Game.App;
 
-/// <summary>Starts the game: the splash, the title, and then the main scene, to which it hands the title and the spinner.</summary>
+/// <summary>
+/// Starts the game: the splash, the title, and then the main scene, to which it hands the title and the spinner.
+/// </summary>
 public sealed class LoaderApplication : Element
 {
     private const string LoginKey = "HolvaneLogin";
@@ -76,7 +78,9 @@ public sealed class LoaderApplication : Element
         Splash.Owner.SetActive(false);
     }
 
-    /// <summary>The title reports consent at every showing, also as the curtain of a cloud load; only the first one counts.</summary>
+    /// <summary>
+    /// The title reports consent at every showing, also as the curtain of a cloud load; only the first one counts.
+    /// </summary>
     private IEnumerator LoadScene()
     {
         if (hasLoadStarted)

@@ -147,4 +147,16 @@ public sealed class FirstLaunchTests
 
         game.Until("the mask is gone", () => !game.Manager.TutorialManager.RootBottom.Owner.IsActive);
     }
+
+    [Fact]
+    public void A_run_that_was_loading_when_the_guide_began_is_not_driven_under_its_mask()
+    {
+        using var game = TestGame.New(WithoutLesson);
+        game.Tap(game.View.Notice.buttonNomal);
+        game.UntilGuideStep(1);
+
+        game.InRun().Tap(game.View.PauseButton.buttonPause);
+
+        Assert.Equal(GameMode.Pause, game.Mode);
+    }
 }

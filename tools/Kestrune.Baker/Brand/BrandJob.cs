@@ -60,8 +60,9 @@ internal static class BrandJob
         using var paint = ((Ink)Teal).ToPaint();
         if (!font.ContainsGlyphs(name))
             throw new ContentException(Fonts, name, "the font lacks a character of the logo");
+        var first = 7 - (name.Length - 1) * pitch / 2;
         foreach (var (index, letter) in name.Index())
-            canvas.DrawText(letter.ToString(), 7 + (index - (name.Length - 1) / 2f) * pitch, 38, SKTextAlign.Center, font, paint);
+            canvas.DrawText(letter.ToString(), first + index * pitch, 38, SKTextAlign.Center, font, paint);
     }
 
     private static void Road(SKCanvas canvas)

@@ -64,7 +64,9 @@ internal static class Marks
             draw("M5 53L26 76L13 86Z", Ink.Down(50, 86, Teal, DeepTeal));
         });
         draw("M0 56L7.5 82L0 104L-7.5 82Z", Ink.Down(56, 104, Ice, Teal));
-        draw("M-11 -16L-11 -40L-2 -53L12 -54L24 -45L25 -33L18 -38L12 -32L11 -16L17 4L0 48L-17 4Z", Ink.Down(-54, 48, White, White, Ice));
+        draw(
+            "M-11 -16L-11 -40L-2 -53L12 -54L24 -45L25 -33L18 -38L12 -32L11 -16L17 4L0 48L-17 4Z",
+            Ink.Down(-54, 48, White, White, Ice));
         draw("M0 -8L17 4L0 48Z", Ink.Down(-8, 48, Ice, Teal));
     }
 }

@@ -4,7 +4,7 @@ using static Kestrune.Baker.Brand.Marks;
 namespace Kestrune.Baker.Brand;
 
 /// <summary>The title's picture: three lanes that run into a city whose towers are the bars of a level meter.</summary>
-/// <remarks>100 units wide, y down. The sky's upper half is the same all across, so that a strip of it can hide the logo.</remarks>
+/// <remarks>100 units wide, y down. The upper sky is the same all across, so that a strip of it can hide the logo.</remarks>
 internal static class TitleRoad
 {
     public const float Height = 178;
@@ -27,8 +27,11 @@ internal static class TitleRoad
         sleeve.At(Middle, OnRoad(0, 2.1f).Y, 0.8f, 0, () => Car(sleeve));
     }
 
-    /// <summary>Where a point of the road is seen: lanes from the middle, and depth from 1 at the picture's lower edge.</summary>
-    private static Vector2 OnRoad(float lanes, float depth) => new(Middle + lanes * Lane * 1.6f / depth, Horizon + (Height - Horizon) / depth);
+    /// <summary>
+    /// Where a point of the road is seen: lanes from the middle, and depth from 1 at the picture's lower edge.
+    /// </summary>
+    private static Vector2 OnRoad(float lanes, float depth) =>
+        new(Middle + lanes * Lane * 1.6f / depth, Horizon + (Height - Horizon) / depth);
 
     private static string Strip(float left, float right, float near, float far) =>
         Sleeve.Through(OnRoad(left, near), OnRoad(right, near), OnRoad(right, far), OnRoad(left, far)) + "Z";
@@ -54,8 +57,10 @@ internal static class TitleRoad
             sleeve.Box(x, Horizon - height, width, height, body);
             sleeve.Box(x, Horizon - height, width, 0.35f, light);
             for (var y = 1.2f; y < height; y += 1.1f)
-                sleeve.Box(x + 0.5f, Horizon - height + y, width - 1, 0.3f, Ink.Faint(light, 0.55f * MathF.Pow(1 - y / height, 3)));
+                sleeve.Box(x + 0.5f, Horizon - height + y, width - 1, 0.3f, Ink.Faint(light, Dimming(y / height)));
         }
+
+        static float Dimming(float down) => 0.55f * MathF.Pow(1 - down, 3);
     }
 
     private static void Ground(Sleeve sleeve)
@@ -98,7 +103,8 @@ internal static class TitleRoad
         sleeve.Mirrored(() => sleeve.Box(8.2f, -4, 4, 4.2f, 0x02040A, corner: 0.8f));
         sleeve.Neon("M-5.2 -13.6H5.2L8.6 -9H-8.6Z", Ink.Down(-14, -9, 0x3A2070, 0x070C1E), 0x8FE8F0, 0.25f);
         sleeve.Neon(
-            "M-9 -9.4H9L12.2 -7.6L12.6 -3.4L11.2 -1.4H-11.2L-12.6 -3.4L-12.2 -7.6Z", Ink.Down(-9, -1, 0x2C4A7C, 0x0B1730, 0x060C1C), 0x4FB8D0, 0.22f);
+            "M-9 -9.4H9L12.2 -7.6L12.6 -3.4L11.2 -1.4H-11.2L-12.6 -3.4L-12.2 -7.6Z",
+            Ink.Down(-9, -1, 0x2C4A7C, 0x0B1730, 0x060C1C), 0x4FB8D0, 0.22f);
         sleeve.Path("M-12.6 -10.9L-11.6 -10.2H11.6L12.6 -10.9L12 -9.4H-12Z", Ink.Across(-12, 12, Teal, Ice, Teal));
         sleeve.Path("M-6 -3.8H6L7.2 -1.4H-7.2Z", 0x02040A);
         sleeve.Mirrored(() =>

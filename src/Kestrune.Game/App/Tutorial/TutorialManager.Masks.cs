@@ -29,14 +29,16 @@ public sealed partial class TutorialManager
 
     public void OpenRootMask(bool isNo) => Fade(RootBottom, isNo ? Faint : 0);
 
-    /// <summary>A control is lifted while its screen is still coming in, so it hangs from a stand-in that mimics its parent.</summary>
     protected override void OnLateFrame()
     {
         if (TempRoot is null)
             return;
-        standIn.SetActive(TempRoot.IsActiveInScene);
-        (standIn.Pivot, standIn.Size) = (TempRoot.Pivot, TempRoot.Size);
-        (standIn.Position, standIn.LocalScale) = (TempRoot.Position, TempRoot.WorldScale);
+
+        // A quick player can start a run just before the guide begins; it must not be driven under a mask.
+        if (App.Model.Game.IsHome)
+            Mimic(TempRoot);
+        else
+            SetStep(liftedStep, isOpen: false);
     }
 
     private static void Fade(Image mask, float alpha)
@@ -64,12 +66,21 @@ public sealed partial class TutorialManager
         var (target, tip) = (TutorialSteps[step], TutorialStepsTip[step]);
         (TempRoot, liftedStep, liftedPlace) = ((RectObject)target.Parent!, step, target.SiblingIndex);
         standIn = new RectObject("StandIn", mask.Owner);
-        OnLateFrame();
+        Mimic(TempRoot);
         target.SetParent(standIn);
 
-        LocalizationManager.Instance.SetText(tip.Children[0].GetInChildren<Label>(includeInactive: true)!, TextGroup.tutorial, $"coerceStep{step + 1}");
+        var label = tip.Children[0].GetInChildren<Label>(includeInactive: true)!;
+        LocalizationManager.Instance.SetText(label, TextGroup.tutorial, $"coerceStep{step + 1}");
         tip.SetActive(true);
         HoldBackKey();
+    }
+
+    /// <summary>A control is lifted while its screen is still coming in, so it hangs from a stand-in for its parent.</summary>
+    private void Mimic(RectObject parent)
+    {
+        standIn.SetActive(parent.IsActiveInScene);
+        (standIn.Pivot, standIn.Size) = (parent.Pivot, parent.Size);
+        (standIn.Position, standIn.LocalScale) = (parent.Position, parent.WorldScale);
     }
 
     private void PutBack()

@@ -1,6 +1,8 @@
 namespace Kestrune.Game.App;
 
-/// <summary>Walks a new player through the first upgrade: each step darkens the screen but for one control, and shows a tip.</summary>
+/// <summary>
+/// Walks a new player through the first upgrade: each step darkens the screen but for one control, and shows a tip.
+/// </summary>
 /// <remarks>The home screens call the steps on every press; they do nothing unless the guide is on.</remarks>
 public sealed partial class TutorialManager : Element, IBackKey
 {
@@ -95,7 +97,9 @@ public sealed partial class TutorialManager : Element, IBackKey
         Preferences.Plain.SetString(OnKey, "False");
     }
 
-    /// <summary>A purchase that failed for lack of coins never reaches the last step, and its offer must not lie under a mask.</summary>
+    /// <summary>
+    /// A purchase that failed for lack of coins never reaches the last step, and its offer must not lie under a mask.
+    /// </summary>
     private void LetGoUnlessUpgrading()
     {
         if (TempRoot is not null || App.Manager.CarHeroFactory.IsUpdating)

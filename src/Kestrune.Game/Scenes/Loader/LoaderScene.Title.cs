@@ -7,13 +7,14 @@ public static partial class LoaderScene
     private const string HealthAdvice = "适度游戏，注意休息。\n合理安排时间，享受健康生活。";
     private const string ConsentTitle = "隐私政策";
     private const string ConsentText = "欢迎来到《鹰律飞驰》！开始游戏前，请阅读\n"
-        + "<link=\"privacy\"><color=#2DEBD2FF>《隐私政策》</color></link>和<link=\"terms\"><color=#2DEBD2FF>《服务条款》</color></link>。\n"
+        + "<link=\"privacy\"><color=#2DEBD2FF>《隐私政策》</color></link>和"
+        + "<link=\"terms\"><color=#2DEBD2FF>《服务条款》</color></link>。\n"
         + "点击“同意”即表示您已阅读并接受。";
 
     /// <summary>The share of the picture, from the top, that is plain sky.</summary>
     private const float SkyShare = 0.46f;
 
-    private static TitleScreen Title(ScreenStack screens, SceneObject keeper) => screens.Screen<TitleScreen>(ScreenLayer.Page, (screen, root) =>
+    private static void Title(TitleScreen screen, RectObject root, SceneObject keeper)
     {
         screen.loaderCanvas = root.Parent!;
 
@@ -34,7 +35,7 @@ public static partial class LoaderScene
         SmallPrint(screen, contents);
         screen.HolvaneObj = contents.Group("Holvane", At.Center(0, 0, 0, 0));
         screen.privacyPolicy = Consent(screen, contents);
-    });
+    }
 
     private static void Logo(TitleScreen screen, RectObject contents, Texture picture)
     {

@@ -1,6 +1,8 @@
 namespace Kestrune.Game.Scenes;
 
-/// <summary>Builds the small scene that the game starts in: splash, title and spinner, each on a canvas over the main scene's.</summary>
+/// <summary>
+/// Builds the small scene that the game starts in: splash, title and spinner, each on a canvas over the main scene's.
+/// </summary>
 public static partial class LoaderScene
 {
     private const float SplashDepth = 9;
@@ -16,7 +18,8 @@ public static partial class LoaderScene
         manager.GameMode = manager.Owner.Child<GameModeManager>();
         manager.GameMode.State<TitleGameModeState>(GameMode.Title);
         manager.Screen = view.Owner.Child<ScreenManager>();
-        view.Title = Title(Screens("LoaderCanvas", TitleDepth), view.Owner);
+        view.Title = Screens("LoaderCanvas", TitleDepth)
+            .Screen<TitleScreen>(ScreenLayer.Page, (screen, page) => Title(screen, page, view.Owner));
         view.LoadingSpinner = LoadingScreens.Spinner(Screens("SpinnerCanvas", SpinnerDepth));
 
         var loader = root.Child<LoaderApplication>();

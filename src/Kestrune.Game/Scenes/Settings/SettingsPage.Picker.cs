@@ -10,7 +10,8 @@ public static partial class SettingsPage
         var screen = root.Add<T>();
         screen.popupBg = root.Backdrop(darkness: 0.75f);
 
-        var sheet = screen.container = root.Group("Container", At.Across(Anchor.Bottom, 0, SelectionScreen.Height) with { Pivot = Anchor.Bottom });
+        var foot = At.Across(Anchor.Bottom, 0, SelectionScreen.Height) with { Pivot = Anchor.Bottom };
+        var sheet = screen.container = root.Group("Container", foot);
         sheet.Plate(Theme.WindowTop, At.Fill(), PlateShape.Square, shade: 0.6f);
         sheet.Plate(Theme.Coin, At.Across(Anchor.Top, 0, 3), PlateShape.Square, glow: 16);
 

@@ -11,7 +11,9 @@ public static partial class SettingsPage
     private static readonly Spot ControlSpot = At.Right(-20, 0, ControlWidth, ControlHeight);
     private static readonly ButtonLook Link = Theme.Quiet with { Body = 0.25f, Text = Theme.Mist };
 
-    public static SettingScreen Build(ScreenStack screens) => screens.Page<SettingScreen>(ScreenLayer.FullWindow, (screen, window) =>
+    public static SettingScreen Build(ScreenStack screens) => screens.Page<SettingScreen>(ScreenLayer.FullWindow, Page);
+
+    private static void Page(SettingScreen screen, PopupWindow window)
     {
         screen.textTitle = window.Title();
         window.CloseButton();
@@ -27,7 +29,7 @@ public static partial class SettingsPage
 
         screen.qualitySelectionScreen = Picker<QualitySelectionScreen>(window.Container);
         screen.langSelectionScreen = Picker<LangSelectionScreen>(window.Container);
-    });
+    }
 
     private static void Preferences(SettingScreen screen, RectObject rows)
     {
@@ -37,11 +39,12 @@ public static partial class SettingsPage
         screen.toggleNoEnemy = Switch(Row(rows, Item.NO_ENEMY, out screen.textNoEnemyMode));
 
         var track = screen.toggleNoEnemy.RectObject;
-        screen.textNoEnemyModeUnlock = track.Text(Theme.Caption with { Size = 21, Spacing = 0, Wraps = true }, At.Fill(72, 4, 24, 4));
+        var hint = Theme.Caption with { Size = 21, Spacing = 0, Wraps = true };
+        screen.textNoEnemyModeUnlock = track.Text(hint, At.Fill(72, 4, 24, 4));
         screen.textNoEnemyModeUnlock.RectObject.Icon("lock", At.Left(-40, 0, 32, 32), Theme.Mist);
 
-        (screen.buttonQuality, screen.textQualityButton) = Row(rows, "display", out screen.textQuality).Button(Theme.Outlined, ControlSpot);
-        (screen.buttonLanguage, screen.textLanguageButton) = Row(rows, "globe", out screen.textLanguage).Button(Theme.Outlined, ControlSpot);
+        (screen.buttonQuality, screen.textQualityButton) = Choice(Row(rows, "display", out screen.textQuality));
+        (screen.buttonLanguage, screen.textLanguageButton) = Choice(Row(rows, "globe", out screen.textLanguage));
     }
 
     private static void Actions(SettingScreen screen, RectObject rows)
@@ -78,6 +81,8 @@ public static partial class SettingsPage
         return row;
     }
 
+    private static ButtonParts Choice(RectObject row) => row.Button(Theme.Outlined, ControlSpot);
+
     /// <summary>With <paramref name="isChoice"/>, the ends are two ways and neither is "off", so the knob stays lit.</summary>
     private static Toggle Switch(RectObject row, bool isChoice = false)
     {
@@ -87,7 +92,8 @@ public static partial class SettingsPage
         track.Name = "Background";
         track.Outline(Theme.Rule, At.Fill(), line: 1.5f);
 
-        var knob = track.Plate(Theme.Coin, At.Center(0, 0, ControlWidth - 2 * ToggleSlide.Travel, ControlHeight), shade: 0.16f, glow: 10);
+        var half = At.Center(0, 0, ControlWidth - 2 * ToggleSlide.Travel, ControlHeight);
+        var knob = track.Plate(Theme.Coin, half, shade: 0.16f, glow: 10);
         knob.Owner.Name = "Slide";
         toggle.LightOnHover(knob.RectObject);
         root.Add(new ToggleSlide
@@ -103,7 +109,8 @@ public static partial class SettingsPage
         Label Caption(Color color) => knob.RectObject.Text(Theme.Action with { Size = 27, Color = color }, At.Fill(22, 4, 22, 4));
     }
 
-    private static RectObject Pair(RectObject rows, ButtonLook look, out ButtonParts left, out ButtonParts right, float height = 76)
+    private static RectObject Pair(
+        RectObject rows, ButtonLook look, out ButtonParts left, out ButtonParts right, float height = 76)
     {
         var row = rows.Group("Pair", At.Center(0, 0, RowWidth, height));
         left = row.Button(look, At.Left(0, 0, RowWidth / 2, height));

@@ -17,7 +17,9 @@ public sealed class VerticalScrollMenu : Element, IProcess
 
     public SceneObject[] buttons { get; private set; } = [];
 
-    /// <summary>With <paramref name="isForLanguage"/>, each choice is a language's name and is set in that language's font.</summary>
+    /// <summary>
+    /// With <paramref name="isForLanguage"/>, each choice is a language's name and is set in that language's font.
+    /// </summary>
     public void Generate(List<string> menus, int startIndex, bool isForLanguage)
     {
         var localization = LocalizationManager.Instance;

@@ -39,7 +39,8 @@ public sealed partial class TitleScreen
     {
         try
         {
-            return UserStorage.GetString() is { Length: > 0 } text ? (SystemLanguage)User.Parse(text).language : SystemLanguage.NotSet;
+            var text = UserStorage.GetString();
+            return text.Length > 0 ? (SystemLanguage)User.Parse(text).language : SystemLanguage.NotSet;
         }
         catch (JsonException)
         {

@@ -78,8 +78,11 @@ public sealed partial class TitleScreen : PopupScreen
         StartRoutine(BeforeClosing.Then(() => Close(timeScale)).Then(UntilClosed).Then(Disable));
     }
 
-    public void ShowLoading(bool isHolvane) =>
-        mask.TweenLocalScale(Open, RevealSeconds / _finalTimeScale, Ease.InOutCubic).OnComplete(() => ShowPrivacyPolicy(isAsking =>
+    public void ShowLoading(bool isHolvane)
+    {
+        mask.TweenLocalScale(Open, RevealSeconds / _finalTimeScale, Ease.InOutCubic).OnComplete(() => ShowPrivacyPolicy(GoOn));
+
+        void GoOn(bool isAsking)
         {
             if (isAsking)
                 return;
@@ -87,7 +90,8 @@ public sealed partial class TitleScreen : PopupScreen
                 ShowLoadingSpinner();
             else
                 HolvaneObj.LocalPosition = new Vector3(0, IsChinese ? 150 : 0, 0);
-        }));
+        }
+    }
 
     public void ShowLoadingSpinner()
     {

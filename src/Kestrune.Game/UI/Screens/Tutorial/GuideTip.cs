@@ -1,6 +1,8 @@
 namespace Kestrune.Game.UI.Screens;
 
-/// <summary>Keeps a tip next to the control that it is about, with an arrow that nods at it and a frame that pulses round it.</summary>
+/// <summary>
+/// Keeps a tip next to the control that it is about, with an arrow that nods at it and a frame that pulses round it.
+/// </summary>
 public sealed class GuideTip : Component
 {
     private const float NodsPerSecond = 1.4f;
@@ -25,7 +27,8 @@ public sealed class GuideTip : Component
         group.Alpha = target.IsActiveInScene ? Maths.Clamp01(group.Alpha + 4 * Runtime.StepSeconds) : 0;
 
         var size = target.Size * target.WorldScale.X;
-        var edge = new Vector2(target.Position.X, target.Position.Y) + ((side > 0 ? Anchor.Top : Anchor.Bottom) - target.Pivot) * size;
+        var middle = new Vector2(target.Position.X, target.Position.Y) + (Anchor.Center - target.Pivot) * size;
+        var edge = middle + new Vector2(0, side * size.Y / 2);
         var nod = MathF.Abs(MathF.Sin((float)GameTime.Now * NodsPerSecond * MathF.PI));
         Owner.Position = new Vector3(0, edge.Y, 0);
         arrow.AnchoredPosition = new Vector2(edge.X, side * (ArrowGap + NodHeight * nod));

@@ -41,7 +41,8 @@ public sealed partial class TutorialScreen
         {
             var isUpright = from.X == to.X;
             trail.SizeDelta = isUpright ? new(TrailWidth, 0) : new(0, TrailWidth);
-            trail.TweenSizeDelta(isUpright ? new(TrailWidth, TrailLength) : new(TrailLength, TrailWidth), TrailSeconds, Ease.OutCubic);
+            Vector2 full = isUpright ? new(TrailWidth, TrailLength) : new(TrailLength, TrailWidth);
+            trail.TweenSizeDelta(full, TrailSeconds, Ease.OutCubic);
         }
     }
 
