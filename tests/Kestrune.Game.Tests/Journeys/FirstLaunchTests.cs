@@ -26,11 +26,12 @@ public sealed class FirstLaunchTests
             // Neither going back nor turning the cars can take the player off the path.
             var target = game.UntilGuideStep(step);
             game.Back();
-            game.Press(Key.Left);
+            game.Press(Key.Right);
             game.Tap(target);
         }
 
-        game.Tap(game.View.mandatoryTutorial.buttonClose!);
+        Assert.True(game.View.mandatoryTutorial.IsView);
+        game.Back();
         Assert.Equal((GameMode.WorldHome, level + 1), (game.Mode, game.Manager.Upgrade.GetCurrentLevelUpData(0).Level));
         game.StartStage(2);
     }

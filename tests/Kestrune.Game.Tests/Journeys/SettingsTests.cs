@@ -51,8 +51,10 @@ public sealed class SettingsTests
 
         game.Back();
         Assert.Equal((true, quality, false), (settings.IsView, QualityManager.GetQuality(), game.Model.User.isNoEnemyMode));
+        game.Press(Key.Right);
         game.Back();
         Assert.False(settings.IsView || game.View.Exit.IsView);
+        Assert.Equal("car1", game.Manager.CarHeroFactory.GetSelected().id);
     }
 
     [Fact]

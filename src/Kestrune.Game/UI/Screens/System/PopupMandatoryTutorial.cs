@@ -1,7 +1,7 @@
 namespace Kestrune.Game.UI.Screens;
 
 /// <summary>Closes the guided tour of the home screens.</summary>
-public sealed class PopupMandatoryTutorial : PopupScreen
+public sealed class PopupMandatoryTutorial : PopupScreen, IBackKey
 {
     /// <summary>The preference by which the sign-in board knows that the tour is over.</summary>
     public const string TourEndedKey = "TutosialEndShowSignBoard";
@@ -9,6 +9,17 @@ public sealed class PopupMandatoryTutorial : PopupScreen
     public Label textTitle = null!;
     public Label textMessage = null!;
     public Label textButtonOk = null!;
+
+    public override void Register()
+    {
+        base.Register();
+
+        // The stage list is shown right after this popup, and would otherwise get the back key although it lies beneath.
+        var hold = StartRoutine(Wait.EndOfFrame.Then(() => HoldBackKey(this)));
+        OnRelease(hold.Stop);
+    }
+
+    public bool PressBackKey() => UnlessBlocked(() => Hide(CloseSpeed, isForce: true));
 
     public override void Show(float timeScale)
     {
