@@ -83,7 +83,8 @@ internal sealed partial class ClipPicture
             if (note == taken)
             {
                 var burst = -ahead / NoteSeconds;
-                mesh.Stroke(Outlines.Regular(shape, center, 90 + 150 * MathF.Sqrt(Math.Max(burst, 0))), 8, color.WithAlpha(1 - burst));
+                var radius = 90 + 150 * MathF.Sqrt(Math.Max(burst, 0));
+                mesh.Stroke(Outlines.Regular(shape, center, radius), 8, color.WithAlpha(1 - burst));
                 continue;
             }
 
@@ -98,7 +99,8 @@ internal sealed partial class ClipPicture
     {
         var lane = CarLane(Time);
         var lean = (lane - CarLane(Time + 0.05f)) * 0.22f;
-        var pose = Matrix3x2.CreateRotation(lean) * Matrix3x2.CreateTranslation(Project(lane, CarDepth) + new Vector2(0, 2 * Pulse));
+        var place = Project(lane, CarDepth) + new Vector2(0, 2 * Pulse);
+        var pose = Matrix3x2.CreateRotation(lean) * Matrix3x2.CreateTranslation(place);
         var (paint, shade, glass) = (Color.Hex("F2F4FF"), Color.Hex("8E9CC0"), Color.Hex("0A1830"));
 
         Part(0, -14, 150, 14, 132, Theme.Coin.WithAlpha(0.3f), Theme.Coin.WithAlpha(0.5f), glow: 44);
@@ -122,7 +124,8 @@ internal sealed partial class ClipPicture
 
         void Part(float x, float bottom, float halfBottom, float top, float halfTop, Color low, Color high, float glow = 0)
         {
-            Span<Vector2> corners = [new(x - halfBottom, bottom), new(x + halfBottom, bottom), new(x + halfTop, top), new(x - halfTop, top)];
+            Span<Vector2> corners =
+                [new(x - halfBottom, bottom), new(x + halfBottom, bottom), new(x + halfTop, top), new(x - halfTop, top)];
             foreach (ref var corner in corners)
                 corner = Vector2.Transform(corner, pose);
             if (glow > 0)

@@ -46,7 +46,8 @@ internal static class HouseClipLook
     /// <summary>The name drops in, and the three lines of the slogan follow it on the beat.</summary>
     private static void Titles(RectObject root)
     {
-        var name = root.Text(Theme.Title with { Size = 116, Spacing = 0.08f, Glow = 0.7f }, At.Top(0, -230, 740, 140), "KESTRUNE");
+        var logo = Theme.Title with { Size = 116, Spacing = 0.08f, Glow = 0.7f };
+        var name = root.Text(logo, At.Top(0, -230, 740, 140), "KESTRUNE");
         name.Owner.TweenLocalScale(new Vector3(1.5f), 0.6f, Ease.OutExpo).From();
 
         Color[] colors = [Theme.Coin, Theme.Gem, Theme.Star];

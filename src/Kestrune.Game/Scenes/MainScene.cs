@@ -93,7 +93,9 @@ public static class MainScene
         var parent = manager.Owner;
         manager.Ad = parent.Child<ADManager>();
         manager.Ad.mediationAdapters =
-            [Adapter<RavoMediation>(), Adapter<SupersonicMediation>(), Adapter<NetworkStubMediation>(), Adapter<DummyMediation>()];
+        [
+            Adapter<RavoMediation>(), Adapter<SupersonicMediation>(), Adapter<NetworkStubMediation>(), Adapter<DummyMediation>(),
+        ];
         manager.Social = parent.Child<SocialManager>();
         manager.VibrationManager = parent.Child<VibrationManager>();
         parent.Child<AnalysticsManager>();

@@ -18,9 +18,11 @@ public class NativeBridgeTests
 
         foreach (var wrapper in wrappers)
         {
-            object?[] arguments =
-                [.. wrapper.GetParameters().Select(p => p.ParameterType == typeof(string) ? "x" : Activator.CreateInstance(p.ParameterType))];
-            Assert.False(wrapper.Invoke(wrapper.IsStatic ? null : NimbraBrindlecoveHelperTools.Instance, arguments) is true, wrapper.Name);
+            var arguments = wrapper.GetParameters()
+                .Select(parameter => parameter.ParameterType)
+                .Select(type => type == typeof(string) ? "x" : Activator.CreateInstance(type));
+            var target = wrapper.IsStatic ? null : NimbraBrindlecoveHelperTools.Instance;
+            Assert.False(wrapper.Invoke(target, [.. arguments]) is true, wrapper.Name);
         }
 
         game.Idle(0.1);
@@ -37,7 +39,8 @@ public class NativeBridgeTests
         using var game = TestGame.Returning();
         game.Session.Plugin.Fault = fault;
         var heard = new List<string>();
-        var (review, social) = (NativeReviewProxy.Create(game.Manager.Owner), NativeSocialNetworksProxy.Create(game.Manager.Owner));
+        var review = NativeReviewProxy.Create(game.Manager.Owner);
+        var social = NativeSocialNetworksProxy.Create(game.Manager.Owner);
         review.Initialize();
         social.Initialize();
         review.ReviewFinished += isDone => heard.Add($"review {isDone}");

@@ -33,7 +33,7 @@ public class VideoTests
             var answers = new List<bool>();
             ends = 0;
             List<JSONDataReward> rewards = isNotice
-                ? [new() { id = "gift", type = RewardType.Coin, amount = 70 }, new() { id = "gift", type = RewardType.Gem, amount = 5 }]
+                ? [new() { type = RewardType.Coin, amount = 70 }, new() { type = RewardType.Gem, amount = 5 }]
                 : [game.Model.Assets.dataBalance.rewardByAd.Single(reward => reward.id == placement)];
 
             Play(game, outcome, () => game.Manager.Ad.ShowRewardVideo(rewards, isDouble: isNotice, answers.Add));
@@ -42,7 +42,8 @@ public class VideoTests
             Assert.True(!MasterAudio.IsPaused && Camera.Main is not null, $"Sound and picture are back after {outcome}.");
             game.UntilVideoIsReady();
 
-            Assert.Equal(isEarned ? [coins, gems, shields, capped, total] : new int[5], Tally(game).Zip(before, (now, then) => now - then));
+            var gained = Tally(game).Zip(before, (now, then) => now - then);
+            Assert.Equal(isEarned ? [coins, gems, shields, capped, total] : new int[5], gained);
             Assert.Equal((outcome, isEarned, 1), (outcome, Assert.Single(answers), ends));
         }
     }

@@ -12,7 +12,7 @@ public class RewardPopupTests
     public void The_bonus_chest_pays_what_it_shows_exactly_once(string player, double afterSeconds)
     {
         using var game = TestGame.Returning();
-        game.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, new JSONDataReward { id = "bonus", type = RewardType.Coin });
+        game.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, new JSONDataReward { type = RewardType.Coin });
         var shown = game.View.Bonus.bonusBoxTextResultReward.Text;
         game.Idle(afterSeconds);
         Assert.Equal(afterSeconds > 3.5, game.Coins > 0);

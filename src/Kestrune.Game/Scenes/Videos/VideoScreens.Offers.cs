@@ -3,29 +3,30 @@ namespace Kestrune.Game.Scenes;
 // Offers of coins and gems.
 public static partial class VideoScreens
 {
-    private static ADButtonScreen HomeVideo(ScreenStack screens) => screens.Screen<ADButtonScreen>(ScreenLayer.Page, (screen, root) =>
-    {
-        var (x, y) = (ADButtonScreen.HiddenPosition.X, ADButtonScreen.HiddenPosition.Y);
-        screen.container = root.Group("Container", At.TopRight(x, y, 150, 124));
-        var resting = Theme.Outlined.In(Theme.Rule) with { Shape = PlateShape.Hexagon };
-        var button = screen.container.Button(resting, At.Center(0, 0, 124, 124));
-        screen.buttonAD = button.Button;
-        button.Visual.Icon("clock", At.Center(0, 16, 42, 42), Theme.Mist);
-        screen.textTime = button.Visual.Text(Theme.Caption with { Size = 20, Spacing = 0 }, At.Center(0, -22, 92, 28));
+    private static ADButtonScreen HomeVideo(ScreenStack screens) =>
+        screens.Screen<ADButtonScreen>(ScreenLayer.Page, (screen, root) =>
+        {
+            var (x, y) = (ADButtonScreen.HiddenPosition.X, ADButtonScreen.HiddenPosition.Y);
+            screen.container = root.Group("Container", At.TopRight(x, y, 150, 124));
+            var resting = Theme.Outlined.In(Theme.Rule) with { Shape = PlateShape.Hexagon };
+            var button = screen.container.Button(resting, At.Center(0, 0, 124, 124));
+            screen.buttonAD = button.Button;
+            button.Visual.Icon("clock", At.Center(0, 16, 42, 42), Theme.Mist);
+            screen.textTime = button.Visual.Text(Theme.Caption with { Size = 20, Spacing = 0 }, At.Center(0, -22, 92, 28));
 
-        var offer = button.Visual.Group("Offer");
-        offer.Plate(Theme.Ground, At.Fill(), PlateShape.Hexagon);
-        offer.Outline(Theme.Star, At.Fill(), PlateShape.Hexagon, glow: 14);
-        screen.textReward = offer.Text(Theme.Number with { Size = 28, Color = Theme.Coin }, At.Center(0, 14, 94, 36));
-        screen.textFree = offer.Text(Theme.Action with { Size = 20, Color = Theme.Star }, At.Center(0, -18, 90, 28));
-        screen.imageEnable = offer;
+            var offer = button.Visual.Group("Offer");
+            offer.Plate(Theme.Ground, At.Fill(), PlateShape.Hexagon);
+            offer.Outline(Theme.Star, At.Fill(), PlateShape.Hexagon, glow: 14);
+            screen.textReward = offer.Text(Theme.Number with { Size = 28, Color = Theme.Coin }, At.Center(0, 14, 94, 36));
+            screen.textFree = offer.Text(Theme.Action with { Size = 20, Color = Theme.Star }, At.Center(0, -18, 90, 28));
+            screen.imageEnable = offer;
 
-        var refusal = button.Visual.Group("Refusal");
-        screen.textGet = refusal.Text(Theme.Caption, At.Fill(14));
-        screen.imageDisable = refusal;
-        screen.imageAD = button.Visual.Plate(Color.White.WithAlpha(0.3f), At.Fill(), PlateShape.Hexagon);
-        button.Button.Owner.GetInChildren<HoverLight>()!.light.SiblingIndex = button.Visual.Children.Count - 1;
-    });
+            var refusal = button.Visual.Group("Refusal");
+            screen.textGet = refusal.Text(Theme.Caption, At.Fill(14));
+            screen.imageDisable = refusal;
+            screen.imageAD = button.Visual.Plate(Color.White.WithAlpha(0.3f), At.Fill(), PlateShape.Hexagon);
+            button.Button.Owner.GetInChildren<HoverLight>()!.light.SiblingIndex = button.Visual.Children.Count - 1;
+        });
 
     private static PopupNotEnoughGemScreen GemShortfall(ScreenStack screens) =>
         screens.Popup<PopupNotEnoughGemScreen>(ScreenLayer.Shortfall, 540, (screen, window) =>

@@ -26,7 +26,8 @@ public static partial class VideoScreens
         {
             var contents = window.Contents;
             (string, Color) coin = ("coin", Theme.Coin), gem = ("gem", Theme.Gem);
-            screen.effects = [Prize(contents, coin), Prize(contents, gem), Prize(contents, coin, gem), Prize(contents, ("gift", Theme.Item))];
+            screen.effects =
+                [Prize(contents, coin), Prize(contents, gem), Prize(contents, coin, gem), Prize(contents, ("gift", Theme.Item))];
             screen.textInfo = contents.Text(Receipt, At.Center(0, -105, 620, 230));
             window.CloseButton();
         });
@@ -59,24 +60,26 @@ public static partial class VideoScreens
         burst.Settings = burst.Settings with { PlaysOnEnable = true, Duration = 3, Rate = 6 };
     }
 
-    private static PopupBonusScreen Bonus(ScreenStack screens) => screens.Popup<PopupBonusScreen>(ScreenLayer.Reward, 700, (screen, window) =>
-    {
-        window.Band.Accent = Theme.Star;
-        var stage = window.Contents.Group("Stage", At.Center(0, -70, 640, 640));
-        stage.Wash(Theme.Night, At.Center(0, 20, 1000, 860));
-        var glow = stage.Wash(Color.White, At.Center(0, 30, 760, 640));
-        (screen.bonusBoxGrow, glow.Alpha) = (glow, 0.55f);
-        screen.bonusBoxLight = Shine(stage, Theme.Star.WithAlpha(0.6f), 860).Owner.Add(new Rotation { axis = Vector3.UnitZ, speed = -0.4f });
-        stage.Wash(Color.Black.WithAlpha(0.7f), At.Center(0, -110, 620, 170));
-        Chest(screen, stage);
+    private static PopupBonusScreen Bonus(ScreenStack screens) =>
+        screens.Popup<PopupBonusScreen>(ScreenLayer.Reward, 700, (screen, window) =>
+        {
+            window.Band.Accent = Theme.Star;
+            var stage = window.Contents.Group("Stage", At.Center(0, -70, 640, 640));
+            stage.Wash(Theme.Night, At.Center(0, 20, 1000, 860));
+            var glow = stage.Wash(Color.White, At.Center(0, 30, 760, 640));
+            (screen.bonusBoxGrow, glow.Alpha) = (glow, 0.55f);
+            var light = Shine(stage, Theme.Star.WithAlpha(0.6f), 860);
+            screen.bonusBoxLight = light.Owner.Add(new Rotation { axis = Vector3.UnitZ, speed = -0.4f });
+            stage.Wash(Color.Black.WithAlpha(0.7f), At.Center(0, -110, 620, 170));
+            Chest(screen, stage);
 
-        screen.effect = stage.Sparks(Theme.Coin, At.Center(0, 130, 0, 0), count: 56, reach: 420);
-        screen.effect.Settings = screen.effect.Settings with { Duration = 0.6f, Rate = 24 };
-        ((RectObject)screen.effect.Owner).Sparks(Theme.Star, At.Center(0, 0, 0, 0), count: 30, reach: 300);
-        screen.textInfo = window.Contents.Text(Theme.Title with { Size = 52 }, At.Top(0, -50, 600, 80));
-        screen.textReward = window.Contents.Text(Theme.Hero with { Size = 68 }, At.Bottom(0, 55, 600, 100));
-        window.CloseButton().RectObject.AnchoredPosition += new Vector2(0, -40);
-    });
+            screen.effect = stage.Sparks(Theme.Coin, At.Center(0, 130, 0, 0), count: 56, reach: 420);
+            screen.effect.Settings = screen.effect.Settings with { Duration = 0.6f, Rate = 24 };
+            ((RectObject)screen.effect.Owner).Sparks(Theme.Star, At.Center(0, 0, 0, 0), count: 30, reach: 300);
+            screen.textInfo = window.Contents.Text(Theme.Title with { Size = 52 }, At.Top(0, -50, 600, 80));
+            screen.textReward = window.Contents.Text(Theme.Hero with { Size = 68 }, At.Bottom(0, 55, 600, 100));
+            window.CloseButton().RectObject.AnchoredPosition += new Vector2(0, -40);
+        });
 
     private static void Chest(PopupBonusScreen screen, RectObject stage)
     {
@@ -97,7 +100,8 @@ public static partial class VideoScreens
         Label[] cells = [.. Enumerable.Range(0, 8).Select(_ => drum.Text(digits, At.Center(0, 0, 220, 70)))];
         screen.scrollingResult = drum.Add(new RollingStrip { cells = cells, radius = 50 });
 
-        var number = screen.bonusBoxTextResultReward = display.Text(digits with { Color = Theme.Star, Glow = 0.6f }, At.Center(0, 0, 220, 70));
+        var number = display.Text(digits with { Color = Theme.Star, Glow = 0.6f }, At.Center(0, 0, 220, 70));
+        screen.bonusBoxTextResultReward = number;
         (number.Owner.LocalEuler, number.Owner.LocalScale) = (outwards, new Vector3(unit));
     }
 

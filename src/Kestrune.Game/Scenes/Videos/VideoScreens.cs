@@ -23,12 +23,13 @@ public static partial class VideoScreens
         screen.textInfo = window.Message(y: -60, height: 90);
     });
 
-    private static PopTryNoAD NoTrial(ScreenStack screens) => screens.Popup<PopTryNoAD>(ScreenLayer.Dialog, 400, (screen, window) =>
-    {
-        screen.textTitle = window.Title();
-        screen.textMessage = window.Message(y: 15);
-        (screen.btnOK, screen.textBtn) = window.Button(Theme.Primary, y: -135);
-    });
+    private static PopTryNoAD NoTrial(ScreenStack screens) =>
+        screens.Popup<PopTryNoAD>(ScreenLayer.Dialog, 400, (screen, window) =>
+        {
+            screen.textTitle = window.Title();
+            screen.textMessage = window.Message(y: 15);
+            (screen.btnOK, screen.textBtn) = window.Button(Theme.Primary, y: -135);
+        });
 
     private static PopupSaveLoadCar SaveLoadCar(ScreenStack screens) =>
         screens.Popup<PopupSaveLoadCar>(ScreenLayer.Dialog, 380, (screen, window) =>

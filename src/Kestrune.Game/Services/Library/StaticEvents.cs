@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kestrune.Game.Services;
 
-/// <summary>Keeps the listeners of a class's static events, by the events' names, for as long as the running game lasts.</summary>
+/// <summary>Keeps the listeners of a class's static events, by name, for as long as the running game lasts.</summary>
 internal sealed class StaticEvents<TOwner>
 {
     private readonly Dictionary<string, Delegate?> listeners = [];

@@ -12,7 +12,8 @@ internal sealed class RewardsStop : ITourStop
         tour.Popup("short-of-gems-video", game, view.NotEnoughGem, () => store.OpenBuyGem(3, "NPack", 60, onClosed: null));
         tour.Popup("short-of-coins", game, view.NotEnoughGoldWatchVideo, store.OpenBuyGold);
 
-        foreach (var (goods, amount) in new[] { (CurrencyId.Gold, 1250), (CurrencyId.Gem, 120), (Item.SHIELD, 5), (Item.NO_ENEMY, 1) })
+        (string, int)[] purchases = [(CurrencyId.Gold, 1250), (CurrencyId.Gem, 120), (Item.SHIELD, 5), (Item.NO_ENEMY, 1)];
+        foreach (var (goods, amount) in purchases)
             tour.Popup($"bought-{goods}", game, view.AfterBuy, () => view.AfterBuy.Show(goods, amount));
         foreach (var currency in new[] { RewardType.Coin, RewardType.Gem, RewardType.All })
             tour.Popup($"reward-{currency}", game, view.AfterGetReward, () => view.AfterGetReward.Show(currency, 1500, 20));

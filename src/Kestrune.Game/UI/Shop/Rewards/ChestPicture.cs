@@ -54,7 +54,8 @@ public sealed class ChestPicture : Graphic
         return part.WorldMatrix * toPicture;
     }
 
-    private Vector2 Project(float x, Vector2 profile) => Vector3.Transform(new Vector3(x, profile.Y, profile.X), pose).AsVector2();
+    private Vector2 Project(float x, Vector2 profile) =>
+        Vector3.Transform(new Vector3(x, profile.Y, profile.X), pose).AsVector2();
 
     /// <summary>How much light a face catches; none when it looks away.</summary>
     private float? Lighting(Vector3 outwards)
@@ -119,7 +120,8 @@ public sealed class ChestPicture : Graphic
         Vector2 At(float x, float along) => Project(x, Vector2.Lerp(from, to, along));
 
         Paint Shaded(Color dark, Color bright) =>
-            new(At(0, 0), Color.Lerp(dark, bright, light * light - 0.2f), At(0, 1), Color.Lerp(dark, bright, light * light + 0.1f));
+            new(At(0, 0), Color.Lerp(dark, bright, light * light - 0.2f),
+                At(0, 1), Color.Lerp(dark, bright, light * light + 0.1f));
 
         void Patch(float half, float start, float end, Paint paint, float x = 0, float glow = 0)
         {

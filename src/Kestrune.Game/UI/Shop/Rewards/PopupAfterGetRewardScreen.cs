@@ -54,7 +54,8 @@ public sealed class PopupAfterGetRewardScreen : PopupScreen
 
     private string Listing()
     {
-        (string Id, int Amount)[] items = [(Item.RUSH, rushAmount), (Item.SHIELD, shieldAmount), (Item.MAGNETIC, magneticAmount)];
+        (string Id, int Amount)[] items =
+            [(Item.RUSH, rushAmount), (Item.SHIELD, shieldAmount), (Item.MAGNETIC, magneticAmount)];
         return currency switch
         {
             RewardType.Coin => Coins(),

@@ -15,7 +15,8 @@ public sealed partial class PopupBonusScreen
     private static readonly Vector3 NumberHidden = NumberShown with { Y = -0.18f };
     private static readonly Vector3 Squashed = ChestScale with { Y = 160 };
 
-    private static readonly TweenProperty<RollingStrip, float> Offset = new(strip => strip.Offset, (strip, to) => strip.Offset = to);
+    private static readonly TweenProperty<RollingStrip, float> Offset =
+        new(strip => strip.Offset, (strip, to) => strip.Offset = to);
 
     private static readonly TweenProperty<PopupBonusScreen, float> Count =
         new(popup => popup.rewardCount, (popup, count) => popup.ShowCount(count));
@@ -67,7 +68,8 @@ public sealed partial class PopupBonusScreen
     private void ShowCount(float count)
     {
         rewardCount = count;
-        textReward.Text = $"{TextFormat.Sprite(Currency)}<style=regular><b>{TextFormat.Amount(count)}</b></style> {_coinsLocalization}";
+        textReward.Text =
+            $"{TextFormat.Sprite(Currency)}<style=regular><b>{TextFormat.Amount(count)}</b></style> {_coinsLocalization}";
     }
 
     private void PutChestAway()

@@ -27,6 +27,9 @@ public static class RewardText
 
     private static string Bold(double amount) => $"<style=bold>{TextFormat.Amount(amount)}</style>";
 
-    private static string Currency(Color color, string icon, string word, double? amount) => InColor(
-        color, TextFormat.Sprite(icon) + (amount is { } number ? $"{Bold(number)} " : "") + Texts.GetData(TextGroup.general, word));
+    private static string Currency(Color color, string icon, string word, double? amount)
+    {
+        var figure = amount is { } number ? $"{Bold(number)} " : "";
+        return InColor(color, TextFormat.Sprite(icon) + figure + Texts.GetData(TextGroup.general, word));
+    }
 }

@@ -54,7 +54,8 @@ public sealed class PopupNotEnoughGemScreen : PopupScreen, IBackKey
     protected override void SetData()
     {
         var shortfall = (_isAvailableAd ? RewardText.NewLine : "") + RewardText.Gems("gem", amount.Value);
-        Localization.SetText([textInfo, textBuy], TextGroup.popup, "not-enough", [RewardText.Gems("gem"), shortfall], isReplace: true);
+        string[] gems = [RewardText.Gems("gem"), shortfall];
+        Localization.SetText([textInfo, textBuy], TextGroup.popup, "not-enough", gems, isReplace: true);
         textPrice.Text = $"{TextFormat.Amount(price.Value)}<size=110%>{TextFormat.Sprite("coin")}";
 
         var offer = "{0}" + RewardText.NewLine + RewardText.Gems("gem", VideoReward.amount.Value);

@@ -87,8 +87,9 @@ public sealed class ADButtonScreen : BasicScreen
 
     protected override void SetText()
     {
-        Localization.SetText(textReward, FormattableString.Invariant($"{TextFormat.Sprite("coin")}<style=bold>{Reward.amount.Value}</style>"));
-        Localization.SetText(textFree, TextGroup.general, "free", $"<size=110%>{TextFormat.Sprite("film")}</size>{{0}}", isReplace: false);
+        var (coin, film) = (TextFormat.Sprite("coin"), TextFormat.Sprite("film"));
+        Localization.SetText(textReward, $"{coin}<style=bold>{Reward.amount.Value}</style>");
+        Localization.SetText(textFree, TextGroup.general, "free", $"<size=110%>{film}</size>{{0}}", isReplace: false);
         Localization.SetText(textGet, TextGroup.general, "get", $"{{0}}{TextFormat.Sprite("gem")}", isReplace: false);
     }
 

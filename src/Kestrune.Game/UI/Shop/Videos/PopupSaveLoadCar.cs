@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Shop;
 
-/// <summary>Confirms saving or loading the list of owned cars on the native side, and takes in the list that comes back.</summary>
+/// <summary>Confirms saving or loading the owned cars on the native side, and takes in the list that comes back.</summary>
 public sealed class PopupSaveLoadCar : PopupScreen
 {
     private const string OwnedCarsKey = "BUYCAR";
