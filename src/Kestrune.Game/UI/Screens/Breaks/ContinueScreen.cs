@@ -65,6 +65,10 @@ public sealed class ContinueScreen : PopupScreen
     {
         base.Hide(Speed, isForce: false);
         Tween.Stop(imageWait);
+
+        // These two lie outside the window, and would linger over the countdown.
+        buttonGiveup.Owner.SetActive(false);
+        buttonSkip.Owner.SetActive(false);
     }
 
     protected override void SetData()
