@@ -33,7 +33,8 @@ public sealed class WorldRecipeTests
     [Fact]
     public void TheSameRecipeBakesTheSameBytesWithThreeLooksForEachMaterial()
     {
-        const string Lines = "ball grey|rock size=1~3 rough=0.2 at=-12~-9,0,0 along=4\nsurface rock pixels=16\nclouds grey cell=2";
+        const string Lines =
+            "ball grey|rock size=1~3 rough=0.2 at=-12~-9,0,0 along=4\nsurface rock pixels=16\nclouds grey cell=2";
         var assets = Bake(Lines);
 
         Assert.Equal(assets.Select(asset => asset.Data), Bake(Lines).Select(asset => asset.Data));

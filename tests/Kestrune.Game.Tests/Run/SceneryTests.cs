@@ -21,9 +21,11 @@ public sealed class SceneryTests : RunTest
         Assert.InRange(Vector2.Distance(scroll, ScrollIn(Road.Children[0])), 0, 0.03f);
         Assert.InRange(Math.Abs(Quaternion.Dot(pose, PoseIn(Road.Children[0]))), 0.99f, 1.001f);
 
-        static Quaternion PoseIn(SceneObject module) => module.Require<WorldAnimation>().rotationAnimations[0].Owner.LocalRotation;
+        static Quaternion PoseIn(SceneObject module) =>
+            module.Require<WorldAnimation>().rotationAnimations[0].Owner.LocalRotation;
 
         static Vector2 ScrollIn(SceneObject module) =>
-            module.Require<WorldAnimation>().scrollAnimations[0].Owner.Require<Renderer>().SharedMaterial.GetTextureOffset("_MainTex");
+            module.Require<WorldAnimation>().scrollAnimations[0].Owner.Require<Renderer>()
+                .SharedMaterial.GetTextureOffset("_MainTex");
     }
 }

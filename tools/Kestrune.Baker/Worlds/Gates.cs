@@ -63,8 +63,10 @@ internal static class Gates
             var ring = ripple.Child($"Ring{index}").WithSprite("gate-ripple", Color.White, "gate-ripple");
             var (start, size) = (index * 0.12f, new Vector3(16 - index * 4));
             rest.Add(new(ring.Name, AnimatedProperty.Scale, [new(0, Vector3.Zero)]));
-            spread.Add(new(ring.Name, AnimatedProperty.Scale, [new(start, Vector3.Zero), new(start + 0.2f, size * 0.6f), new(RippleSeconds, size)]));
-            spread.Add(new(ring.Name, AnimatedProperty.Alpha, [new(start + 0.2f, Vector3.One), new(RippleSeconds, Vector3.Zero)]));
+            AnimationKey[] growth = [new(start, Vector3.Zero), new(start + 0.2f, size * 0.6f), new(RippleSeconds, size)];
+            AnimationKey[] fading = [new(start + 0.2f, Vector3.One), new(RippleSeconds, Vector3.Zero)];
+            spread.Add(new(ring.Name, AnimatedProperty.Scale, growth));
+            spread.Add(new(ring.Name, AnimatedProperty.Alpha, fading));
         }
 
         ripple.WithAnimator(new("rest", 0, [.. rest]), new("spread", RippleSeconds, [.. spread], Trigger: "Trigger"));

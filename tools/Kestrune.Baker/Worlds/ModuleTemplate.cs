@@ -28,7 +28,8 @@ internal sealed class ModuleTemplate(string name, WorldArt art)
             from part in pulsing
             group part.Path by (part.Motion.Pulse, part.Motion.PulsesAllRound) into paths
             select new { @group = paths.ToArray(), scaleWeight = paths.Key.Pulse, isAllScale = paths.Key.PulsesAllRound };
-        return top.With("WorldAnimation", new { animationObjects = groups, scrollAnimations = scrollers, rotationAnimations = animators });
+        return top.With(
+            "WorldAnimation", new { animationObjects = groups, scrollAnimations = scrollers, rotationAnimations = animators });
     }
 
     private void Add(Scenery scenery, ObjectRecord holder, string path)

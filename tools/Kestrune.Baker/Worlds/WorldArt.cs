@@ -64,7 +64,10 @@ internal sealed class WorldArt(WorldRecipe recipe, BundleWriter track, BundleWri
     private Scenery Build(List<Statement> statements, int seed)
     {
         var scenery = new Scenery(recipe, palette, new Random(seed)).Build(statements);
-        var moving = from mover in scenery.Movers from piece in mover.Pieces select piece with { Place = piece.Place * mover.Place };
+        var moving =
+            from mover in scenery.Movers
+            from piece in mover.Pieces
+            select piece with { Place = piece.Place * mover.Place };
         var offender = scenery.Pieces.Concat(moving).FirstOrDefault(piece =>
             piece.Material != Piece.Sheer && piece.Shape.Transformed(piece.Place).Triangles.Any(ModuleSpace.HidesLane));
         return offender is null ? scenery : throw offender.Line.Fault("it stands between the camera and a lane");

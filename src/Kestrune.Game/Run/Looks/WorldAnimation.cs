@@ -12,7 +12,7 @@ public sealed class WorldAnimation : Element, IProcess
     public void StopProcess() => App.Manager.Quality.High(() => SetRunning(false));
 
     /// <summary>
-    /// Poses the parts as if they had always run, so that a module laid anew carries on from the copy that it replaces.
+    /// Poses the parts as if they had always run, so that a module laid anew carries on from its other copy.
     /// </summary>
     public void CatchUp(float seconds) => App.Manager.Quality.High(() =>
     {

@@ -24,10 +24,11 @@ internal static class ModuleSpace
     /// <summary>Lines of sight at the corners of the play view, and of the low view in which a run starts.</summary>
     private static readonly Vector3[] Sights =
     [
-        new(-0.45f, -0.4f, 0.8f), new(0.05f, -0.4f, 0.9f), new(-0.3f, -0.9f, 0.35f), new(0.15f, -0.9f, 0.4f), new(-0.6f, -0.2f, 0.75f),
+        new(-0.45f, -0.4f, 0.8f), new(0.05f, -0.4f, 0.9f), new(-0.3f, -0.9f, 0.35f), new(0.15f, -0.9f, 0.4f),
+        new(-0.6f, -0.2f, 0.75f),
     ];
 
-    /// <summary>The triangles that can be seen, nearest first; many are cut into stretches, so that those out of view cost nothing.</summary>
+    /// <summary>The triangles that can be seen, nearest first, in stretches that cost nothing while out of view.</summary>
     public static IEnumerable<IEnumerable<MeshVertex[]>> Batches(List<MeshVertex[]> triangles)
     {
         var seen = triangles
@@ -47,10 +48,12 @@ internal static class ModuleSpace
         // What lies under the road hides nothing, so edges are cut where they pass through it.
         var raised = triangle.Select(corner => corner.Position).Where(point => point.Y > KerbHeight).ToList();
         var sunk = triangle.Select(corner => corner.Position).Where(point => point.Y <= KerbHeight);
-        raised.AddRange([.. from high in raised from low in sunk select Vector3.Lerp(low, high, (KerbHeight - low.Y) / (high.Y - low.Y))]);
+        var cuts = from high in raised from low in sunk select Vector3.Lerp(low, high, (KerbHeight - low.Y) / (high.Y - low.Y));
+        raised = [.. raised, .. cuts];
         return EyeXs.Any(eye => raised.Min(point => OnRoad(point, eye)) < ClearHalfWidth &&
             raised.Max(point => OnRoad(point, eye)) > -ClearHalfWidth);
     }
 
-    private static float OnRoad(Vector3 point, float eye) => eye + (point.X - eye) * EyeHeight / Math.Max(EyeHeight - point.Y, 0.01f);
+    private static float OnRoad(Vector3 point, float eye) =>
+        eye + (point.X - eye) * EyeHeight / Math.Max(EyeHeight - point.Y, 0.01f);
 }

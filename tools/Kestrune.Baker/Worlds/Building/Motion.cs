@@ -36,6 +36,12 @@ internal sealed record Motion(AnimationClip? Clip, float Pulse, bool PulsesAllRo
         Vector3? Amount(string name) => statement.Has(name) ? statement.Triple(name, dice: dice) : null;
 
         AnimationTrack Sampled(AnimatedProperty property, Func<float, Vector3> valueAt) => new(
-            "", property, [.. Enumerable.Range(0, Steps + 1).Select(step => new AnimationKey(seconds * step / Steps, valueAt((float)step / Steps)))]);
+            "",
+            property,
+            [
+                .. from step in Enumerable.Range(0, Steps + 1)
+                   let t = (float)step / Steps
+                   select new AnimationKey(seconds * t, valueAt(t)),
+            ]);
     }
 }

@@ -25,6 +25,10 @@ internal sealed class Scenery(WorldRecipe recipe, Palette palette, Random dice)
 
     private static Matrix4x4 Turn(Vector3 degrees) => Matrix4x4.CreateFromQuaternion(Maths.Euler(degrees));
 
+    /// <summary>A halo faces the camera, however the prop that holds it is turned.</summary>
+    private static Matrix4x4 Unturned(Matrix4x4 place) =>
+        Matrix4x4.CreateScale(place.X.Length()) * Matrix4x4.CreateTranslation(place.Translation);
+
     private void Place(Statement statement, Matrix4x4 parent, string? accent, int depth)
     {
         if (depth > DeepestNesting)
@@ -36,10 +40,11 @@ internal sealed class Scenery(WorldRecipe recipe, Palette palette, Random dice)
         foreach (var pose in poses.Where(_ => dice.NextSingle() < chance))
         {
             var paint = PaintOf(statement.Subject, accent) ?? accent;
+            var place = statement.Keyword == "halo" ? Unturned(pose * parent) : pose * parent;
             if (Motion.Read(statement, dice) is { } motion)
-                Movers.Add(new(statement.Line, MovingPieces(statement, paint, accent, depth), motion, pose * parent));
+                Movers.Add(new(statement.Line, MovingPieces(statement, paint, accent, depth), motion, place));
             else
-                Make(statement, pose * parent, paint, accent, depth);
+                Make(statement, place, paint, accent, depth);
             statement.RejectUnread();
         }
     }
@@ -86,8 +91,10 @@ internal sealed class Scenery(WorldRecipe recipe, Palette palette, Random dice)
         var radius = statement.Number("line", EdgeRadius);
         if (top is not null)
             Add(Faces(shape, isTop: true), top, sheer);
+        if (paint is null)
+            throw statement.Line.Fault("the shape has no paint");
         if (paint != "none")
-            Add(top is null ? shape : Faces(shape, isTop: false), paint ?? throw statement.Line.Fault("the shape has no paint"), sheer);
+            Add(top is null ? shape : Faces(shape, isTop: false), paint, sheer);
         if ((edge ?? rim) is { } outline)
             Add(Solids.Edges(shape, radius, isTopOnly: edge is null), outline, 0, lightShade: 0);
 

@@ -1,9 +1,12 @@
 namespace Kestrune.Baker.Worlds;
 
-/// <summary>The shapes that a recipe can name. Boxes, prisms and turned shapes stand on their origin; the others lie about it.</summary>
+/// <summary>The shapes that a recipe can name. Boxes, prisms, gears and slabs stand on their origin.</summary>
 internal static class Solids
 {
     private const int GlowSides = 10;
+
+    /// <summary>A halo stands this part of its size nearer the camera, so that its lamp does not poke through it.</summary>
+    private const float HaloLead = 0.12f;
 
     /// <summary>The light of a glow at even steps from its rim to its middle.</summary>
     private static readonly float[] GlowFalloff = [0, 0.1f, 0.42f, 1];
@@ -27,7 +30,7 @@ internal static class Solids
             "hoop" => Hoop(),
             "land" => Terrain.Make(Flat("profile"), statement.Triple("relief"), statement.Count("rows", 30)),
             "pool" => Glow(),
-            "halo" => Glow().Turned(-45, -12, 0),
+            "halo" => Glow().Moved(0, HaloLead, 0).Turned(-45, -12, 0),
             _ => throw statement.Line.Fault($"there is no shape or prop \"{statement.Keyword}\""),
         };
         if (statement.Has("fade"))
@@ -47,7 +50,8 @@ internal static class Solids
         Shape Tapered(Vector2[] outline)
         {
             var taper = statement.Number("taper", 1, dice);
-            var solid = Shapes.Loft([Shapes.Level(outline, 0), Shapes.Level(outline.Select(point => point * taper), 1)], hasCaps: true);
+            var top = Shapes.Level(outline.Select(point => point * taper), 1);
+            var solid = Shapes.Loft([Shapes.Level(outline, 0), top], hasCaps: true);
 
             // Only a slab, which also serves as a sail or a wing, is ever seen from underneath.
             return statement.Keyword == "slab" ? solid : Faces(solid, normal => normal.Y > -0.99f);
@@ -55,8 +59,8 @@ internal static class Solids
 
         Shape Hoop()
         {
-            var arc = statement.Pair("arc", new(0, 360), dice);
-            var path = Outline.Arc(Vector2.Zero, statement.Number("span", 2, dice) / 2, arc.X, arc.Y, statement.Count("steps", 16));
+            var (arc, span) = (statement.Pair("arc", new(0, 360), dice), statement.Number("span", 2, dice));
+            var path = Outline.Arc(Vector2.Zero, span / 2, arc.X, arc.Y, statement.Count("steps", 16));
             return Shapes.Tube(Shapes.Level(path, 0), Radius(), Sides(4));
         }
     }
@@ -98,6 +102,7 @@ internal static class Solids
         {
             var key = Vector3.Round(corner.Position * 97);
             float Nudge(int axis) => Lattice.Hash((int)(key.X + key.Z * 1009), (int)key.Y, seed + axis) - 0.5f;
-            return corner with { Position = corner.Position + new Vector3(Nudge(0), Nudge(1), Nudge(2)) * amount, Normal = default };
+            var nudge = new Vector3(Nudge(0), Nudge(1), Nudge(2)) * amount;
+            return corner with { Position = corner.Position + nudge, Normal = default };
         }))));
 }

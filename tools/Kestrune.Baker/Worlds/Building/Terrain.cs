@@ -33,7 +33,8 @@ internal static class Terrain
         Vector3 Corner(int column, int row)
         {
             var at = new Vector3(profile[column], ModuleSpace.Length * row / rows);
-            float Stray(int axis) => 2 * (lattices[axis].Noise(new(at.X, at.Z), 2) - 0.5f) + 0.7f * (Lattice.Hash(column, row % rows, axis) - 0.5f);
+            float Swell(int axis) => lattices[axis].Noise(new(at.X, at.Z), 2) - 0.5f;
+            float Stray(int axis) => 2 * Swell(axis) + 0.7f * (Lattice.Hash(column, row % rows, axis) - 0.5f);
             return at + new Vector3(Stray(0), Stray(1), Stray(2)) * relief;
         }
     }

@@ -19,7 +19,7 @@ internal sealed class Lattice(Vector2 tile, Vector2 wantedCell, int seed)
     /// <summary>One of a cell's random values.</summary>
     public float Value(Vector2 index, int which = 0) => Wrapped(index, counts, which);
 
-    /// <summary>The cell that holds a point, and the way from its middle to the point. Every other row moves by a part of a cell.</summary>
+    /// <summary>A point's cell, and the way from its middle to the point. Odd rows are shifted by a part of a cell.</summary>
     public (Vector2 Index, Vector2 Offset) Locate(Vector2 point, float shift = 0)
     {
         var place = (point + tile / 2) / Cell;
@@ -49,7 +49,7 @@ internal sealed class Lattice(Vector2 tile, Vector2 wantedCell, int seed)
         return sum;
     }
 
-    /// <summary>Gives each point to the nearest of the cells' scattered middles: that cell, and the distance to its border.</summary>
+    /// <summary>The cell whose scattered middle is nearest to a point, and the distance to its border.</summary>
     public (Vector2 Index, float Border) Nearest(Vector2 point, float scatter, float shift)
     {
         var place = point + tile / 2;
@@ -59,7 +59,8 @@ internal sealed class Lattice(Vector2 tile, Vector2 wantedCell, int seed)
         for (var i = 0; i < ways.Length; i++)
         {
             var index = Neighbour(i);
-            ways[i] = (index + new Vector2(0.5f + RowShift(index.Y, shift), 0.5f) + Scatter(index, counts, 1) * scatter) * Cell - place;
+            var middle = index + new Vector2(0.5f + RowShift(index.Y, shift), 0.5f);
+            ways[i] = (middle + Scatter(index, counts, 1) * scatter) * Cell - place;
             if (ways[i].LengthSquared() < ways[best].LengthSquared())
                 best = i;
         }

@@ -1,13 +1,13 @@
 namespace Kestrune.Baker.Worlds;
 
-/// <summary>One small texture with all of a world's plain paints and gradients, so that they are one draw call and change together.</summary>
+/// <summary>One small texture with a world's plain paints and gradients, so that they share a draw call.</summary>
 internal sealed class Palette(WorldRecipe recipe)
 {
     private const int Columns = 64;
     private const int ColumnWidth = 16;
     private const int Height = 32;
 
-    /// <summary>A gradient fills the middle of its column only, so that smaller mipmaps do not wrap its ends into each other.</summary>
+    /// <summary>A gradient keeps to the middle of its column, or mipmaps would wrap its ends into each other.</summary>
     private const float Margin = 0.25f;
 
     private readonly OrderedDictionary<string, Paint[]> swatches = [];
@@ -16,7 +16,7 @@ internal sealed class Palette(WorldRecipe recipe)
     public (int Column, bool IsLight) Swatch(string name, SourceLine line)
     {
         if (!swatches.TryGetValue(name, out var stops))
-            swatches[name] = stops = Array.ConvertAll(name.Split('>'), stop => line.Find(recipe.Paints, stop, "paint or surface"));
+            swatches[name] = stops = [.. name.Split('>').Select(stop => line.Find(recipe.Paints, stop, "paint or surface"))];
         return swatches.Count <= Columns
             ? (swatches.IndexOf(name), stops.All(stop => stop.IsLight))
             : throw line.Fault($"a world has room for {Columns} paints and gradients");

@@ -2,7 +2,7 @@ using Cover = System.Func<System.Numerics.Vector2, float>;
 
 namespace Kestrune.Baker.Worlds;
 
-/// <summary>One layer of a surface: how much paint it leaves at a point, measured in world units from the tile's middle.</summary>
+/// <summary>One layer of a surface: how much paint it leaves at a point, in world units from the tile's middle.</summary>
 internal sealed class Pattern(Statement layer, Vector2 tile, float pixel, int position)
 {
     private const float GlowStrength = 0.4f;
@@ -54,7 +54,9 @@ internal sealed class Pattern(Statement layer, Vector2 tile, float pixel, int po
     private Cover Lines()
     {
         var (places, dash) = (layer.Numbers("x"), layer.Number("dash", 2) * lattice.Cell.Y / 2);
-        return point => Solid(Math.Max(Nearest(Math.Abs(point.X), places) - width / 2, Math.Abs(lattice.Locate(point).Offset.Y) - dash));
+        return point => Solid(Math.Max(
+            Nearest(Math.Abs(point.X), places) - width / 2,
+            Math.Abs(lattice.Locate(point).Offset.Y) - dash));
     }
 
     private float Grid(Vector2 point)
@@ -113,7 +115,7 @@ internal sealed class Pattern(Statement layer, Vector2 tile, float pixel, int po
         };
     }
 
-    /// <summary>A line across each row of cells, bent into waves or sharp chevrons, or leaning by whole rows into a spiral.</summary>
+    /// <summary>A line across each row of cells, bent into waves or sharp chevrons, or leaning by whole rows.</summary>
     private Cover Waves()
     {
         var (bend, lean, isSharp) = (layer.Number("bend", 0), layer.Number("lean", 0), layer.Has("sharp"));

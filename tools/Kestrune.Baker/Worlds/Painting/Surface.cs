@@ -61,13 +61,15 @@ internal sealed class Surface
             var coverAt = new Pattern(layer, Tile, Tile.X / pixels, seed).Read();
             for (var pixel = 0; pixel < pixels * pixels; pixel++)
             {
-                var cover = coverAt((new Vector2(pixel % pixels + 0.5f, pixel / pixels + 0.5f) / pixels - new Vector2(0.5f)) * Tile);
+                var uv = new Vector2(pixel % pixels + 0.5f, pixel / pixels + 0.5f) / pixels;
+                var cover = coverAt((uv - new Vector2(0.5f)) * Tile);
+                var kept = paint.IsLight ? 1 : 1 - cover;
                 for (var look = 0; cover > 0 && look < looks.Length; look++)
-                    looks[look][pixel] = looks[look][pixel] * (paint.IsLight ? 1 : 1 - cover) + (Vector4)paint.Looks[look] * cover;
+                    looks[look][pixel] = looks[look][pixel] * kept + (Vector4)paint.Looks[look] * cover;
             }
         }
 
-        return Array.ConvertAll(looks, colors =>
-            Picture.Paint(pixels, pixels, uv => ((Color)colors[(int)(uv.Y * pixels) * pixels + (int)(uv.X * pixels)]).WithAlpha(1)));
+        return Array.ConvertAll(looks, colors => Picture.Paint(pixels, pixels, uv =>
+            ((Color)colors[(int)(uv.Y * pixels) * pixels + (int)(uv.X * pixels)]).WithAlpha(1)));
     }
 }

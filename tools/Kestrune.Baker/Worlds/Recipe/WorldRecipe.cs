@@ -35,7 +35,8 @@ internal sealed class WorldRecipe
     /// <summary>What the distance fades into.</summary>
     public Paint? Haze { get; }
 
-    public Dictionary<string, Paint> Paints { get; } = new() { ["black"] = new([Color.Black, Color.Black, Color.Black], IsLight: true) };
+    public Dictionary<string, Paint> Paints { get; } =
+        new() { ["black"] = new([Color.Black, Color.Black, Color.Black], IsLight: true) };
 
     public Dictionary<string, Surface> Surfaces { get; } = [];
 

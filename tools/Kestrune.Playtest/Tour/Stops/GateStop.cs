@@ -7,7 +7,7 @@ internal sealed class GateStop : ITourStop
     {
         using var game = TestGame.Returning(options: tour.Options).InRun(stage: 1);
         var driver = Driver.Perfect();
-        foreach (var (name, distance) in new[] { ("far", 75), ("near", 16), ("passed", -3) })
+        foreach (var (name, distance) in new[] { ("far", 55), ("near", 16), ("passed", -3) })
         {
             game.Session.Drive(driver, $"the gate is {name}", () => DistanceToGate(game) < distance);
             tour.Shot($"gate-{name}");
@@ -15,5 +15,6 @@ internal sealed class GateStop : ITourStop
     }
 
     private static float? DistanceToGate(TestGame game) =>
-        game.Manager.Track.trackContainer.GetInChildren<ScreenPassEffect>()?.Owner.Position.Z - game.Model.Game.CurrentHeroWorldPos.Z;
+        game.Manager.Track.trackContainer.GetInChildren<ScreenPassEffect>()?.Owner.Position.Z -
+        game.Model.Game.CurrentHeroWorldPos.Z;
 }
