@@ -13,11 +13,17 @@ var settings = new Option<string>("--settings")
     HelpName = "FILE",
 };
 var size = PictureSize.CreateOption("The size of the window.");
+var record = new Option<bool>("--record") { Description = "Start in the chart recorder." };
+var debug = new Option<bool>("--debug") { Description = "Show the buttons of the debug console." };
 
 var play = new RootCommand("Kestrune, a rhythm racing game. Steer with the arrow keys, WASD or the mouse; Escape goes back.")
 {
-    dataFolder, settings, size,
+    dataFolder, settings, size, record, debug,
 };
 play.SetAction(given => Launcher.Run(
-    new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(settings), given.GetValue(size))));
+    new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(settings), given.GetValue(size))
+    {
+        IsRecording = given.GetValue(record),
+        IsDebugging = given.GetValue(debug),
+    }));
 return play.Parse(args).Invoke();

@@ -9,8 +9,24 @@ internal sealed record LaunchOptions(string DataFolder, string? SettingsFile, Pi
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Kestrune");
 
-    /// <summary>The file that was named must exist; the one beside the program need not.</summary>
+    public bool IsRecording { get; init; }
+
+    public bool IsDebugging { get; init; }
+
+    /// <summary>The settings file, with what the command line switches on.</summary>
     public BuildSettings ReadSettings()
+    {
+        var settings = ReadSettingsFile();
+        return settings with
+        {
+            IsRecordMode = settings.IsRecordMode || IsRecording,
+            IsForceSkipTutorialMode = settings.IsForceSkipTutorialMode || IsRecording,
+            IsDebugConsole = settings.IsDebugConsole || IsDebugging,
+        };
+    }
+
+    /// <summary>The file that was named must exist; the one beside the program need not.</summary>
+    private BuildSettings ReadSettingsFile()
     {
         var path = SettingsFile ?? Path.Combine(AppContext.BaseDirectory, "settings.json");
         try

@@ -36,6 +36,9 @@ public sealed record BuildSettings
     /// <summary>A run shows the enemy's timer and the song's progress.</summary>
     public bool IsDebugInfo { get; init; }
 
+    /// <summary>The two buttons of the debug console are shown.</summary>
+    public bool IsDebugConsole { get; init; }
+
     /// <summary>Every explosion is drawn at the level <see cref="TestEffectComboStep"/>.</summary>
     public bool IsTestEffect { get; init; }
 

@@ -26,6 +26,7 @@ public sealed class Manager : Element
     public PopupManager Popup = null!;
     public SoundManager Sound = null!;
     public PlayerNoteManager PlayerNote = null!;
+    public RecorderNoteManager RecorderNote = null!;
     public GeneratePickupItemManager PickupItem = null!;
     public CarHeroFactory CarHeroFactory = null!;
     public CarHero CarHero = null!;

@@ -27,6 +27,11 @@ public static class GameModes
         machine.State<EndFailWorldGameModeState>(GameMode.EndFailWorld);
         machine.State<EndSuccessChallengeGameModeState>(GameMode.EndSuccessChallenge);
         machine.State<EndFailChallengeGameModeState>(GameMode.EndFailChallenge);
+
+        machine.State<RecordChallengeHomeGameModeState>(GameMode.RecordChallengeHome);
+        machine.State<RecordHomeGameModeState>(GameMode.RecordHome);
+        machine.State<RecordGameModeState>(GameMode.Record);
+        machine.State<RecordPlayGameModeState>(GameMode.RecordPlay);
         return machine;
     }
 

@@ -33,7 +33,7 @@ public static class InterfaceScene
         SystemScreens.Build(screens, view);
         view.Setting = SettingsPage.Build(screens);
         TutorialScreens.Build(screens, view, manager.TutorialManager);
-        ToolScreens.Build(screens, view);
+        ToolScreens.Build(screens, manager);
         ScreenShells.Build(screens, view);
     }
 }

@@ -111,6 +111,8 @@ public static class MainScene
         manager.Control = parent.Child<ControlManager>();
         manager.PlayerNote = parent.Child<PlayerNoteManager>();
         manager.PlayerNote.audioSource = manager.Sound.AudioSourceMainBgm;
+        manager.RecorderNote = parent.Child<RecorderNoteManager>();
+        manager.RecorderNote.audioSource = manager.Sound.AudioSourceMainBgm;
         manager.PickupItem = parent.Child<GeneratePickupItemManager>();
         manager.Item = parent.Child<ItemManager>();
         manager.NoEnemy = parent.Child<NoEnemyManager>();

@@ -86,7 +86,7 @@ public sealed class LaneControlTests : RunTest
     public void The_side_keys_turn_the_pages_of_the_stage_list_only()
     {
         var turns = new List<(GamePlayMode, bool)>();
-        EventBus.AddListener<GamePlayMode, bool>(GameEvent.UI_SWIPE_RIGHT, (mode, isFast) => turns.Add((mode, isFast)));
+        EventBus.AddListener<GamePlayMode, bool>(GameEvent.UI_SWIPE_LEFT, (mode, isFast) => turns.Add((mode, isFast)));
         Session.Press(Key.D);
         ChangeMode(GameMode.Pause, GameMode.WorldHome);
         Session.Press(Key.D);

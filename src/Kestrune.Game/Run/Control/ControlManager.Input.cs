@@ -91,14 +91,14 @@ public sealed partial class ControlManager
     {
         var gesture = KeyGesture();
 
-        // In the garage a key points at the car that is wanted, while a swipe pushes the row the other way.
+        // In the garage and on the lists a key points at what is wanted, while a swipe pushes the row the other way.
         var isBrowsing = Game.CurrentGameMode == GameMode.Home && gesture is Direction.Left or Direction.Right;
         Go(!isBrowsing ? gesture : gesture == Direction.Left ? Direction.Right : Direction.Left);
 
         // On the two stage lists the side keys also turn the pages.
         if (gesture is Direction.Left or Direction.Right && Game.CurrentGameMode is GameMode.WorldHome or GameMode.ChallengeHome)
         {
-            var swipe = gesture == Direction.Left ? GameEvent.UI_SWIPE_LEFT : GameEvent.UI_SWIPE_RIGHT;
+            var swipe = gesture == Direction.Right ? GameEvent.UI_SWIPE_LEFT : GameEvent.UI_SWIPE_RIGHT;
             EventBus.Broadcast(swipe, Game.CurrentPlayMode, false);
         }
     }

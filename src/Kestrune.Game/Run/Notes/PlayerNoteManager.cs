@@ -55,7 +55,8 @@ public sealed class PlayerNoteManager : Element, IBasicActor, IProcess
     {
         beatNoteDataTable = [];
         nextNote = 0;
-        if (!_dataDic.TryGetValue(Game.CurrentStage.music.id, out var chart))
+        var stage = Game.CurrentStage;
+        if ((Game.isRecordMode ? App.Manager.RecorderNote.ChartOf(stage) : _dataDic.GetValueOrDefault(stage.music.id)) is not { } chart)
         {
             Log.Error("Not exist data : note !!!!");
             return;

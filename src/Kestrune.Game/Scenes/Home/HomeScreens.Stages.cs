@@ -55,11 +55,7 @@ public static partial class HomeScreens
         padlock.Plate(Theme.Night.WithAlpha(0.8f), At.Center(0, 6, 112, 112), PlateShape.Hexagon);
         padlock.Icon("lock", At.Center(0, 8, 54, 54));
 
-        var badges = body.Group("Badges", At.TopLeft(-10, -30, 150, 36));
-        card.badtesTop = badges;
-        foreach (var color in (Color[])[Theme.Star, Theme.Coin, Theme.Gem])
-            badges.Badge(color, At.Center(0, 0, 150, 36));
-
+        card.badtesTop = body.ProgressBadges(At.TopLeft(-10, -30, 150, 36));
         CardButtons(card, body);
         card.effectUnLock = body.Sparks(Theme.Coin, At.Left(CardHeight / 2, 0, 0, 0), count: 80, reach: 300);
         card.effectUnLock.Owner.SetActive(false);

@@ -65,6 +65,15 @@ public static partial class Widgets
             return parent.Plate(color, spot).RectObject.Text(look, At.Fill(14, 0, 14, 0), text);
         }
 
+        /// <summary>The three faces of a <see cref="ProgressBadge"/>.</summary>
+        public RectObject ProgressBadges(Spot spot)
+        {
+            var badges = parent.Group("badges-top", spot);
+            foreach (var color in (Color[])[Theme.Star, Theme.Coin, Theme.Gem])
+                badges.Badge(color, At.Center(0, 0, spot.Size.X, spot.Size.Y));
+            return badges;
+        }
+
         /// <summary>The dot that says that something is waiting.</summary>
         public Plate Dot(Spot spot) => parent.Plate(Theme.Gem, spot, PlateShape.Circle, glow: 10);
 

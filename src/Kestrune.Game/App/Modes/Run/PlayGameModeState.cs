@@ -75,7 +75,7 @@ public class PlayGameModeState : BasicGameModeState, IBackKey
         Game.CalculateEnemyAppearTime(false);
     }
 
-    private static void StartScenery()
+    protected static void StartScenery()
     {
         Managers.Camera.StartRender(false);
         Managers.Camera.StartProcess();

@@ -1,7 +1,7 @@
 namespace Kestrune.Game.UI.Framework;
 
-/// <summary>Turns the start of a drag over a cover list into one swipe, fast or slow.</summary>
-public sealed class ButtonHandlerHitArea : Element, IPressHandler, IHoverHandler, IDragHandler
+/// <summary>Turns the start of a drag over a cover list or a turn of the wheel into one swipe, fast or slow.</summary>
+public sealed class ButtonHandlerHitArea : Element, IPressHandler, IHoverHandler, IDragHandler, IWheelHandler
 {
     /// <summary>Pixels in one step from which a swipe counts as fast.</summary>
     private const float _thresold = 50;
@@ -30,6 +30,9 @@ public sealed class ButtonHandlerHitArea : Element, IPressHandler, IHoverHandler
     }
 
     public void OnEndDrag(PointerEvent pointer) => Runtime.Local<State>().IsDrag = false;
+
+    public void OnWheel(float notches) =>
+        EventBus.Broadcast(notches > 0 ? GameEvent.UI_SWIPE_RIGHT : GameEvent.UI_SWIPE_LEFT, App.Model.Game.CurrentPlayMode, false);
 
     private sealed class State
     {

@@ -28,8 +28,6 @@ public sealed partial class WorldInfoScreen2
     private UIScreenTryperfect _uiScreenTryperfect = null!;
     private UIScreenScore _uiScreenScore = null!;
 
-    private enum Badge { Progress, Clear, Perfect }
-
     private static bool IsAllOpen => App.Manager.Level.GetCountUnlockedStage() == App.Manager.Level.GetTotalStageInAllWorld();
 
     public override void Show()
@@ -71,7 +69,7 @@ public sealed partial class WorldInfoScreen2
     {
         Localization.SetText(textButtonStart, TextGroup.menu, "start");
         Localization.SetText(textButtonTry, TextGroup.subhome, "Try-Button");
-        CheckClear();
+        ProgressBadge.Show(badtesTop, stage);
         ChangeUpDataText();
     }
 
@@ -104,48 +102,5 @@ public sealed partial class WorldInfoScreen2
             Localization.SetText(textTryPerfect, TextGroup.subhome, "try-completeLevel");
             _uiScreenTryperfect.Show();
         }
-    }
-
-    private void CheckClear()
-    {
-        badtesTop.SetActive(stage.isOpen);
-        if (stage.isPerfectClear)
-        {
-            Localization.SetText(ShowBadge(Badge.Perfect), TextGroup.subhome, "badge-perfect");
-            SetCoverBadgeProgression(Badge.Perfect, ref stage.isViewedPerfectClear);
-        }
-        else if (stage.isClear)
-        {
-            Localization.SetText(ShowBadge(Badge.Clear), TextGroup.subhome, "badge-clear");
-            SetCoverBadgeProgression(Badge.Clear, ref stage.isViewedClear);
-        }
-        else if (stage.topScore > 0)
-        {
-            var percent = TextFormat.Amount(MathF.Floor(stage.topProgression * 100));
-            Localization.SetText(ShowBadge(Badge.Progress), $"{percent}%", SystemLanguage.English);
-        }
-        else
-        {
-            Localization.SetText(ShowBadge(Badge.Progress), TextGroup.subhome, "new");
-        }
-    }
-
-    private Label ShowBadge(Badge shown)
-    {
-        foreach (var (index, badge) in badtesTop.Children.Index())
-            badge.SetActive(index == (int)shown);
-        return badtesTop.Children[(int)shown].GetInChildren<Label>(includeInactive: true)!;
-    }
-
-    /// <summary>Spins a badge the first time that it is ever shown.</summary>
-    private void SetCoverBadgeProgression(Badge shown, ref bool isViewed)
-    {
-        if (isViewed)
-            return;
-        var badge = badtesTop.Children[(int)shown];
-        Tween.Stop(badge);
-        badge.TweenLocalRotation(new(0, -360, 0), 0.5f, Ease.InCubic).Relative().Loops(2, LoopType.BackAndForth);
-        isViewed = true;
-        App.Manager.Level.SaveDataToLocalStorage();
     }
 }

@@ -1,0 +1,162 @@
+using System.Text;
+
+namespace Kestrune.Game.Run;
+
+/// <summary>Writes a chart line for every tap while a song plays, and saves the take as a file in the data folder.</summary>
+public sealed class RecorderNoteManager : Element, IProcess
+{
+    private const string Folder = "charts";
+
+    /// <summary>About as long as the car takes to reach its new lane.</summary>
+    private const float LaneChangeDelay = 0.1f;
+
+    private static readonly Vector3 Upright = new(-90, 0, 0);
+
+    public AudioSource audioSource = null!;
+    public SceneObject particleSystemContainer = null!;
+
+    private readonly StringBuilder _sb = new();
+    private bool _isProcess;
+
+    /// <summary>The stage that the buffer was recorded for, which need not be the current one any more.</summary>
+    private Stage? recordedStage;
+
+    /// <summary>Says how a save went, in words for the author.</summary>
+    public event Action<string>? OnSaveEnded;
+
+    private static GameModel Game => App.Model.Game;
+
+    /// <summary>A note in the centre lane.</summary>
+    public static string Line(float seconds, string code) =>
+        FormattableString.Invariant($"{(int)(seconds / 60)}:{seconds % 60:0.00}\t\t{code}\t\n");
+
+    public void Play()
+    {
+        audioSource.Play();
+        Game.IsPlaySound = true;
+    }
+
+    public void Stop()
+    {
+        audioSource.Stop();
+        Game.IsPlaySound = false;
+    }
+
+    public void Pause()
+    {
+        audioSource.Pause();
+        Game.IsPlaySound = false;
+    }
+
+    public void Unpause()
+    {
+        audioSource.Unpause();
+        Game.IsPlaySound = true;
+    }
+
+    public void StartProcess()
+    {
+        _sb.Clear();
+        (recordedStage, _isProcess) = (Game.CurrentStage, true);
+    }
+
+    public void StopProcess()
+    {
+        _isProcess = false;
+        StopAllRoutines();
+    }
+
+    public void GenerateBeatNoteData(string node) => _sb.Append(Line(audioSource.Position, node));
+
+    /// <summary>Bursts a note over the car, in that car's own way.</summary>
+    public void Explode(Node node)
+    {
+        if (PickupPool.TakeNoteExplosion(node, App.Manager.CarHeroFactory.GetSelected(false).id) is not { } effect)
+            return;
+        App.Manager.PickupItem.CurrentExplodeBeatCount++;
+        effect.SetParent(particleSystemContainer);
+        (effect.LocalScale, effect.LocalEuler) = (Vector3.One, Upright);
+        effect.Position = App.Manager.CarHero.Owner.Position + new Vector3(0, 0.5f, Game.IsRushMode ? 2 : 0);
+        effect.GetInChildren<TrailCollect>()?.Owner.SetActive(false);
+        effect.Get<ParticleSystem>()?.Play();
+    }
+
+    public void OnLeft(Direction direction) => RecordLaneChange();
+
+    public void OnRight(Direction direction) => RecordLaneChange();
+
+    /// <summary>The take of a stage, or else its saved chart, or else no notes.</summary>
+    public string ChartOf(Stage stage)
+    {
+        if (HasTakeOf(stage))
+            return _sb.ToString();
+        try
+        {
+            var path = DataFolder.PathOf(FileOf(stage));
+            return File.Exists(path) ? File.ReadAllText(path) : "";
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Log.Error($"{FileOf(stage)} cannot be read: {fault.Message}");
+            return "";
+        }
+    }
+
+    /// <summary>Replaces the current stage's chart with the take. The take is kept, so a failed save can be repeated.</summary>
+    public void SaveFile()
+    {
+        var stage = Game.CurrentStage;
+        if (!HasTakeOf(stage))
+        {
+            OnSaveEnded?.Invoke("Nothing has been recorded for this song.");
+            return;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(DataFolder.PathOf(Folder));
+            AtomicFile.Write(DataFolder.PathOf(FileOf(stage)), Encoding.UTF8.GetBytes(_sb.ToString()));
+            OnSaveEnded?.Invoke($"Saved as {FileOf(stage)}");
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Log.Error($"{FileOf(stage)} cannot be written: {fault.Message}");
+            OnSaveEnded?.Invoke("The chart could not be saved; the log says why.");
+        }
+    }
+
+    protected override void OnCreate() => EventBus.AddListener(GameEvent.SAVE_FILE, SaveFile);
+
+    protected override void OnFrame()
+    {
+        if (!_isProcess || !audioSource.IsPlaying)
+            return;
+        if (Keyboard.WentDown(Key.M))
+        {
+            Log.Info(FormattableString.Invariant($"Cube  !!! {GameTime.Now}"));
+            RecordTap("C", Node.Cube);
+        }
+
+        if (Keyboard.WentDown(Key.Space))
+            RecordTap("B", Node.Beat);
+    }
+
+    private static string FileOf(Stage stage) => $"{Folder}/note-world{stage.index + 1}-level{stage.difficulty}.txt";
+
+    private bool HasTakeOf(Stage stage) => stage == recordedStage && _sb.Length > 0;
+
+    private void RecordTap(string code, Node node)
+    {
+        GenerateBeatNoteData(code);
+        Explode(node);
+        EventBus.Broadcast(GameEvent.SOUND_RECORD_TIME, audioSource.Position);
+    }
+
+    private void RecordLaneChange()
+    {
+        if (!_isProcess)
+            return;
+        StartRoutine(Wait.Seconds(LaneChangeDelay).Then(() => GenerateBeatNoteData("B")));
+        EventBus.Broadcast(GameEvent.SOUND_RECORD_TIME, audioSource.Position);
+    }
+}

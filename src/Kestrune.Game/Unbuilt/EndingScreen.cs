@@ -1,9 +1,0 @@
-namespace Kestrune.Game.UI.Screens;
-
-public sealed class EndingScreen : BasicScreen
-{
-    public new IEnumerator Show()
-    {
-        yield break;
-    }
-}

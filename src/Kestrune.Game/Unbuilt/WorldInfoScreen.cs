@@ -1,5 +1,0 @@
-namespace Kestrune.Game.UI.Screens;
-
-public sealed class WorldInfoScreen : BasicScreen
-{
-}

@@ -1,0 +1,121 @@
+using Kestrune.Playtest;
+
+namespace Kestrune.Game.Tests.Journeys;
+
+public sealed class ChallengeTests
+{
+    [Fact]
+    public void A_cleared_challenge_plays_its_ending_pays_its_bonus_once_and_opens_the_next_world()
+    {
+        using var game = TestGame.Returning(gems: 40).StartChallenge(1);
+        var (worlds, ending) = (game.Model.Level.worlds, game.View.Ending);
+        Assert.Equal(30, game.Gems);
+
+        game.Session.Drive(Driver.Perfect(), "the ending begins", () => ending.IsView, seconds: 600);
+        game.Until("both lines are in", () => ending.textStep.All(line => line is { Owner.IsActiveInScene: true, Color.A: 1 }));
+        game.UntilMode(GameMode.EndSuccessChallenge);
+        game.LeaveResult();
+        var gems = game.Gems;
+
+        game.Until("the bonus is shown", () => game.View.Bonus.IsView);
+        Assert.False(worlds[1].isOpen);
+        game.Until("the next world is open", () => worlds[1].isOpen && !ButtonHandler.IsBlock());
+        Assert.Equal((gems + 30, worlds[1]), (game.Gems, game.Model.Game.CurrentWorld));
+
+        game.Restart();
+        gems = game.Gems;
+        game.ShowChallenge(1);
+        game.Idle(8);
+        Assert.Equal((gems, 2), (game.Gems, game.Manager.Level.GetCountUnlockedWorld()));
+        Assert.Equal(5, game.StartChallenge(2).Model.Game.CurrentStage.accumulatedIndex);
+    }
+
+    [Fact]
+    public void A_challenge_failed_in_its_second_song_restarts_from_the_first_and_opens_nothing()
+    {
+        using var game = TestGame.Returning(gems: 40).StartChallenge(1);
+        var run = game.Model.Game;
+        game.Session.Drive(Driver.Perfect(), "the second song plays", () => run is { CurrentStage.index: 1, IsPlaySound: true }, seconds: 200);
+        game.GiveUp();
+        var restart = game.SettleResult().buttons[GameOverScreen.RestartButton];
+        var gems = game.Gems;
+        game.Tap(restart);
+        if (game.View.gachaCatReward.IsView)
+            game.Tap(game.View.gachaCatReward.buttonMenuType[1].button);
+        game.UntilMode(GameMode.Restart);
+        Assert.Equal((gems - 10, "bgm1"), (game.Gems, game.Manager.Sound.AudioSourceMainBgm.Clip!.Name));
+
+        game.GiveUp();
+        game.LeaveResult();
+        game.Idle(3);
+        Assert.Equal((GameMode.ChallengeHome, 1), (game.Mode, game.Manager.Level.GetCountUnlockedWorld()));
+        Assert.Matches("^[234][0-9]%$", game.View.Challenge.GetCoverBadgeProgressionText(0)!.Text);
+    }
+
+    [Fact]
+    public void Only_the_first_locked_world_is_for_sale_and_it_stays_bought()
+    {
+        using var game = TestGame.Returning(coins: 5200);
+        var panel = game.ShowChallenge(3);
+        Assert.Null(HitTest.PointOn(panel.buttonCenter.button.RectObject));
+        Assert.Null(HitTest.PointOn(panel.buttonStart.button.RectObject));
+
+        game.Session.Drag(new(150, 600), new(400, 600));
+        game.Tap(panel.buttonCenter.button);
+        Assert.Equal((200, 1), (game.Coins, game.View.Challenge.GetCover().panel.Alpha));
+
+        game.Tap(game.ShowChallenge(3).buttonCenter.button);
+        game.Until("more coins are offered", () => game.View.NotEnoughGoldWatchVideo.IsView);
+        game.Idle(1);
+        game.Press(Key.Right);
+        game.Idle(1);
+        Assert.Equal((2, false), (game.Model.Game.CurrentWorld.index, game.Model.Game.CurrentWorld.isOpen));
+
+        game.Restart();
+        Assert.Equal("challenge5", game.StartChallenge(2).Model.Game.CurrentStage.id);
+    }
+
+    [Fact]
+    public void Turning_the_list_just_after_start_does_not_start_a_locked_world()
+    {
+        using var game = TestGame.Returning();
+        game.Tap(game.ShowChallenge(1).buttonStart.button);
+        game.Press(Key.Right);
+        game.UntilMode(GameMode.Play);
+        Assert.Equal("challenge1", game.Model.Game.CurrentStage.id);
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_return_blocks_nothing_and_loses_nothing()
+    {
+        using var game = TestGame.Returning(gems: 0);
+        game.Model.Level.worlds[0].isClear = true;
+        game.OpenStageList();
+        game.Tap(game.View.levelMenu.buttonMenus[LevelMuneScreen.ChallengeTab].button);
+        Assert.True(ButtonHandler.IsBlock());
+        game.Manager.GameMode.Change(GameMode.Home);
+        game.Idle(3);
+        Assert.False(ButtonHandler.IsBlock() || game.View.Bonus.IsView);
+
+        game.ShowChallenge(2);
+        Assert.Equal((30, true), (game.Gems, game.Model.Level.worlds[1].isOpen));
+    }
+
+    [Theory]
+    [InlineData(1, GameEvent.UI_SWIPE_LEFT, 4)]
+    [InlineData(6, GameEvent.UI_SWIPE_RIGHT, 0)]
+    [InlineData(2, GameEvent.UI_SWIPE_RIGHT, 1)]
+    [InlineData(53, GameEvent.UI_SWIPE_LEFT, 54)]
+    [InlineData(55, GameEvent.UI_SWIPE_LEFT, 55)]
+    public void A_fast_swipe_turns_the_row_of_stages_by_a_world_where_there_is_one(int from, string swipe, int to)
+    {
+        using var game = TestGame.Returning();
+        game.OpenStageList().Hide(PopupScreen.CloseSpeed, isForce: false);
+        game.View.World.Show(PopupScreen.OpenSpeed);
+        game.Idle(1);
+        game.View.World.JumpTo(from);
+        EventBus.Broadcast(swipe, GamePlayMode.World, true);
+        game.Idle(1);
+        Assert.Equal(to + 1, game.Model.Game.CurrentStage.accumulatedIndex);
+    }
+}
