@@ -28,7 +28,7 @@ public sealed class DebugConsole : Element
 
     private static StoreManager Store => App.Manager.Store;
 
-    private static JSONDataNoticeSet Notices => App.Model.Assets.dataNotice;
+    private static JSONDataNoticeSet Notices => App.Model.Assets.dataNotices;
 
     public void SetToggleContainer(bool isOn)
     {
