@@ -21,10 +21,15 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void The_back_key_on_the_consent_panel_quits()
+    public void The_back_key_on_the_consent_panel_closes_a_policy_page_and_then_quits()
     {
         using var game = new TestGame(ChineseEdition);
         game.Idle(3);
+        LocalHTMLSceneManager.Instance.LoadFromFilePrivazy();
+        game.Idle(1);
+        game.Press(Key.Back);
+        Assert.False(Runtime.Current.IsQuitRequested);
+        game.Idle(1);
         game.Press(Key.Back);
 
         Assert.True(Runtime.Current.IsQuitRequested);

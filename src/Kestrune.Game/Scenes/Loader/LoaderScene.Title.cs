@@ -78,7 +78,6 @@ public static partial class LoaderScene
         Chinese(panel.Text(Theme.Heading, At.Top(0, -62, 560, 60), ConsentTitle));
 
         var message = Chinese(panel.Text(Theme.Body with { Size = 28 }, At.Center(0, 30, 600, 190), ConsentText));
-        message.RaycastTarget = true;
         message.Owner.Add<TestClickRichText>();
 
         (screen.privacyQuitGame, var quit) = panel.Button(Theme.Quiet, At.Bottom(-158, 88, 290, 88));

@@ -21,10 +21,10 @@ public static partial class SettingsPage
 
         var list = window.Contents.List(At.Fill(0, 76, 0, 172), spacing: 14, padding: 10);
         var rows = screen.contentRectTransform = list.Content;
-        screen.scrollbar = Scrollbar(window.Contents, list);
+        screen.scrollbar = window.Contents.Scrollbar(list, top: 182, bottom: 86);
         Preferences(screen, rows);
         Actions(screen, rows);
-        rows.Picture(LoaderScene.Emblem(), At.Center(0, 0, 200, 190), Color.White.WithAlpha(0.85f));
+        rows.Picture(LoaderScene.Emblem(), At.Center(0, 0, 200, 150), Color.White.WithAlpha(0.85f));
         screen.textVersion = window.Contents.Text(Theme.Caption, At.Bottom(0, 40, 400, 36));
 
         screen.qualitySelectionScreen = Picker<QualitySelectionScreen>(window.Container);
@@ -132,11 +132,5 @@ public static partial class SettingsPage
         button.Label.RectObject.Stretch(left: 90, bottom: 6, right: 30, top: 6);
         button.Label.Wraps = true;
         return button;
-    }
-
-    private static Scrollbar Scrollbar(RectObject page, ScrollView list)
-    {
-        var track = page.Group("Scrollbar", At.Fill(780, 86, 12, 182));
-        return track.Add(new Scrollbar { View = list, Handle = track.Block(Theme.Rule, At.Fill()).RectObject });
     }
 }

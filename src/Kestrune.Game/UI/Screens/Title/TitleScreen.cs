@@ -114,7 +114,13 @@ public sealed partial class TitleScreen : PopupScreen
 
     protected override void OnFrame()
     {
-        if (IsView && !isClosing && Keyboard.WentDown(Key.Back))
+        if (!IsView || isClosing || !Keyboard.WentDown(Key.Back))
+            return;
+
+        // The loader scene has no back-key stack to close a policy page that the consent panel has opened.
+        if (Scene.Find<WebView>() is { } page)
+            page.PressBackKey();
+        else
             Runtime.Current.RequestQuit();
     }
 
