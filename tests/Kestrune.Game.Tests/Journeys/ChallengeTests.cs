@@ -15,18 +15,19 @@ public sealed class ChallengeTests
         game.Until("both lines are in", () => ending.textStep.All(line => line is { Owner.IsActiveInScene: true, Color.A: 1 }));
         game.UntilMode(GameMode.EndSuccessChallenge);
         game.LeaveResult();
-        var gems = game.Gems;
+        var coins = game.Coins;
 
         game.Until("the bonus is shown", () => game.View.Bonus.IsView);
         Assert.False(worlds[1].isOpen);
         game.Until("the next world is open", () => worlds[1].isOpen && !ButtonHandler.IsBlock());
-        Assert.Equal((gems + 30, worlds[1]), (game.Gems, game.Model.Game.CurrentWorld));
+        Assert.Equal(worlds[1], game.Model.Game.CurrentWorld);
+        Assert.Contains(game.Model.Assets.dataBalance.randomBonus, bonus => bonus.amount == game.Coins - coins);
 
+        coins = game.Coins;
         game.Restart();
-        gems = game.Gems;
         game.ShowChallenge(1);
         game.Idle(8);
-        Assert.Equal((gems, 2), (game.Gems, game.Manager.Level.GetCountUnlockedWorld()));
+        Assert.Equal((coins, 2), (game.Coins, game.Manager.Level.GetCountUnlockedWorld()));
         Assert.Equal(5, game.StartChallenge(2).Model.Game.CurrentStage.accumulatedIndex);
     }
 
@@ -35,7 +36,7 @@ public sealed class ChallengeTests
     {
         using var game = TestGame.Returning(gems: 40).StartChallenge(1);
         var run = game.Model.Game;
-        game.Session.Drive(Driver.Perfect(), "the second song plays", () => run is { CurrentStage.index: 1, IsPlaySound: true }, seconds: 200);
+        game.Session.Drive(Driver.Perfect(), "the second song plays", () => run is { CurrentStage.index: 1, IsPlaySound: true });
         game.GiveUp();
         var restart = game.SettleResult().buttons[GameOverScreen.RestartButton];
         var gems = game.Gems;
@@ -88,7 +89,7 @@ public sealed class ChallengeTests
     [Fact]
     public void Leaving_in_the_middle_of_a_return_blocks_nothing_and_loses_nothing()
     {
-        using var game = TestGame.Returning(gems: 0);
+        using var game = TestGame.Returning();
         game.Model.Level.worlds[0].isClear = true;
         game.OpenStageList();
         game.Tap(game.View.levelMenu.buttonMenus[LevelMuneScreen.ChallengeTab].button);
@@ -98,7 +99,23 @@ public sealed class ChallengeTests
         Assert.False(ButtonHandler.IsBlock() || game.View.Bonus.IsView);
 
         game.ShowChallenge(2);
-        Assert.Equal((30, true), (game.Gems, game.Model.Level.worlds[1].isOpen));
+        Assert.True(game.Coins > 0 && game.Model.Level.worlds[1].isOpen);
+    }
+
+    [Fact]
+    public void The_row_of_stages_pays_a_bonus_and_its_trophy_before_it_unlocks()
+    {
+        using var game = TestGame.Returning(clearedStages: 3);
+        var (played, next) = (game.Manager.Level.GetStage(4)!, game.Manager.Level.GetStage(5)!);
+        played.rewardByClear.Add(new() { type = RewardType.Trophy, amount = (int)UserGrade.Silver });
+        game.OpenStageList().Hide(PopupScreen.CloseSpeed, isForce: false);
+        played.isClear = played.isHasTrophy = true;
+        EventBus.AddListener<Stage>(GameEvent.REFRESH_UNLOCK_STAGE_DATA, game.View.WorldInfo.OnRefreshUnlockStageData);
+
+        game.View.World.Show(PopupScreen.OpenSpeed);
+        game.Until("the trophy is shown", () => game.View.Trophy.IsView);
+        Assert.Equal((true, UserGrade.Silver, false), (game.Coins > 0, game.Model.User.trophy, next.isOpen));
+        game.Until("the next stage is open", () => next.isOpen && !ButtonHandler.IsBlock());
     }
 
     [Theory]

@@ -58,6 +58,18 @@ public sealed class ToolTests
     }
 
     [Fact]
+    public void A_take_can_be_tried_in_a_real_run()
+    {
+        using var game = Recording(out _);
+        game.Idle(4);
+        game.Press(Key.M);
+        game.Tap(game.Screen<RecordButtonScreen>().button);
+        game.Manager.DebugConsole.UnlockAllStageAndClearInWorldMode();
+        game.StartStage(2);
+        Assert.Equal(Node.Cube, Assert.Single(game.Manager.PlayerNote.beatNoteDataTable).node);
+    }
+
+    [Fact]
     public void The_console_is_out_of_reach_unless_it_is_switched_on()
     {
         using (var player = TestGame.Returning())
@@ -66,8 +78,9 @@ public sealed class ToolTests
         using var game = TestGame.Returning(options: new() { Settings = new() { IsDebugConsole = true } });
         var console = game.Manager.DebugConsole;
         game.Tap(console.toggleButtonDebugConsole);
+        var captions = console.debugConsole!.GetAllInChildren<Label>();
         foreach (var caption in (string[])["+ COINS", "STAGES", "WORLDS", "WELCOME"])
-            game.Tap(console.debugConsole!.GetAllInChildren<Label>().Single(label => label.Text == caption).Owner.GetInParents<Button>()!);
+            game.Tap(captions.Single(label => label.Text == caption).Owner.GetInParents<Button>()!);
         Assert.True(game.View.Notice.IsView);
 
         game.Restart();
@@ -78,7 +91,8 @@ public sealed class ToolTests
     /// <summary>At the start of a take of the second stage.</summary>
     private static TestGame Recording(out RecordMenu menu)
     {
-        var game = TestGame.New(new() { Settings = new() { IsRecordMode = true }, Prepare = () => ReturningPlayer.Save(0, 100, null) });
+        var settings = new BuildSettings { IsRecordMode = true };
+        var game = TestGame.New(new() { Settings = settings, Prepare = () => ReturningPlayer.Save(0, 100, null) });
         game.Tap(game.Screen<RecordSongsScreen>().RowOf(2));
         menu = game.Screen<RecordScreen>().recordMenu;
         game.Tap(menu.recordButton);

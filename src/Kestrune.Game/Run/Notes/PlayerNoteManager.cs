@@ -56,7 +56,8 @@ public sealed class PlayerNoteManager : Element, IBasicActor, IProcess
         beatNoteDataTable = [];
         nextNote = 0;
         var stage = Game.CurrentStage;
-        if ((Game.isRecordMode ? App.Manager.RecorderNote.ChartOf(stage) : _dataDic.GetValueOrDefault(stage.music.id)) is not { } chart)
+        var chart = Game.isRecordMode ? App.Manager.RecorderNote.ChartOf(stage) : _dataDic.GetValueOrDefault(stage.music.id);
+        if (chart is null)
         {
             Log.Error("Not exist data : note !!!!");
             return;

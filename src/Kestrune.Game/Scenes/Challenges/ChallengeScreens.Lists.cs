@@ -69,7 +69,8 @@ public static partial class ChallengeScreens
         var pictures = Enumerable.Range(0, picturesAcross * picturesAcross).Select(index =>
         {
             var (row, column) = Math.DivRem(index, picturesAcross);
-            return panel.Picture(null, At.TopLeft(gap + column * pitch, -gap / 2 - (row + 0.5f) * pitch, pitch - gap, pitch - gap));
+            var y = -gap / 2 - (row + 0.5f) * pitch;
+            return panel.Picture(null, At.TopLeft(gap + column * pitch, y, pitch - gap, pitch - gap));
         });
         frame.Add(new Cover
         {

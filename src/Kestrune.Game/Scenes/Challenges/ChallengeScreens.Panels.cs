@@ -22,7 +22,8 @@ public static partial class ChallengeScreens
             var panel = CoverPanel(screen, root, StageCoverSize, starsY: -182);
             screen.textTitle = panel.Text(ListTitle, At.Center(0, TitleY, 700, 40));
             screen.textMusicTitle = panel.Text(Theme.Title with { Size = 54 }, At.Center(0, -80, 720, 76));
-            screen.textArtist = panel.Group("Artist").Text(Theme.Caption with { Size = 27, Spacing = 0 }, At.Center(0, -134, 600, 38));
+            var artist = Theme.Caption with { Size = 27, Spacing = 0 };
+            screen.textArtist = panel.Group("Artist").Text(artist, At.Center(0, -134, 600, 38));
             screen.trophys =
             [
                 .. Enum.GetValues<UserGrade>().Where(grade => grade != UserGrade.Default)
@@ -53,13 +54,15 @@ public static partial class ChallengeScreens
         screen.textPriceForPlay = price.Text(Theme.Number with { Size = 28, Color = Theme.Gem }, At.Fill(16, 0, 16, 0));
 
         var description = Theme.Body with { Size = 31, Color = Theme.Mist };
-        screen.textUnlockDescription = panel.Group("Description").Text(description, At.Center(0, -278, 520, 100));
+        screen.textUnlockDescription = panel.Group("Description").Text(description, At.Center(0, -278, 450, 100));
         screen.textOR = panel.Text(ListTitle, At.Center(0, -372, 150, 40));
         screen.textOR.RectObject.Block(Theme.Rule, At.Center(-150, 0, 130, 2));
         screen.textOR.RectObject.Block(Theme.Rule, At.Center(150, 0, 130, 2));
         screen.textOR.Owner.SetActive(false);
 
         var unlock = panel.Button<ButtonHandlerColor>(Theme.Primary, ActionSpot);
+        unlock.Label.RectObject.Stretch(left: 30, bottom: 14, right: 30, top: 10);
+        unlock.Label.FontSize = 46;
         (screen.notPurchased, screen.outline) = (unlock.Label, unlock.Outline);
         screen.buttonCenter = new() { button = unlock.Button, bg = unlock.Face };
         return panel;
@@ -79,5 +82,6 @@ public static partial class ChallengeScreens
     }
 
     /// <summary>Something that is seen only while it lies within the spot.</summary>
-    private static RectObject Slot(RectObject panel, Spot spot) => panel.Group("Slot", spot).Add<RectMask>().RectObject.Group("Badge");
+    private static RectObject Slot(RectObject panel, Spot spot) =>
+        panel.Group("Slot", spot).Add<RectMask>().RectObject.Group("Badge");
 }

@@ -39,7 +39,11 @@ public static partial class ToolScreens
         sheet.RectObject.Outline(Theme.Danger, At.Fill(), PlateShape.Square);
         var column = sheet.RectObject.Row(At.Fill(24), spacing: 10, Axis.Vertical, Anchor.Top);
 
-        Section("THIS RUN", ("CLEAR", console.SetDebugClear), ("PERFECT", console.SetDebugPerfectClear), ("CLEAR ALL", console.SetClearAll));
+        Section(
+            "THIS RUN",
+            ("CLEAR", console.SetDebugClear),
+            ("PERFECT", console.SetDebugPerfectClear),
+            ("CLEAR ALL", console.SetClearAll));
         Section(
             "UNLOCK",
             ("CHALLENGE", console.UnlockChallenge),

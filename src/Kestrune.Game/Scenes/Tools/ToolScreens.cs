@@ -9,7 +9,7 @@ public static partial class ToolScreens
     {
         manager.RecorderNote.particleSystemContainer = manager.PickupItem.particleSystemContainer;
         SongList(screens);
-        Desk(screens, manager.RecorderNote.audioSource);
+        screens.Screen<RecordScreen>(ScreenLayer.Hud, (screen, root) => Desk(screen, root, manager.RecorderNote.audioSource));
         screens.Screen<RecordButtonScreen>(ScreenLayer.Hud, (screen, root) =>
             screen.button = Labelled(root, "TRY IN GAME", Theme.Quiet, At.TopRight(-20, -52, 220, 60)));
         screens.Screen<PlayButtonScreen>(ScreenLayer.Hud, (screen, root) =>
@@ -44,7 +44,7 @@ public static partial class ToolScreens
         };
     });
 
-    private static void Desk(ScreenStack screens, AudioSource song) => screens.Screen<RecordScreen>(ScreenLayer.Hud, (screen, root) =>
+    private static void Desk(RecordScreen screen, RectObject root, AudioSource song)
     {
         var (desk, menu) = (root.Group("Container"), screen.recordMenu);
         (screen.container, screen.audioSource) = (desk, song);
@@ -64,5 +64,5 @@ public static partial class ToolScreens
 
         Button Key(int column, string caption, ButtonLook look) =>
             Labelled(desk, caption, look, At.Bottom((column - 1.5f) * 190, 66, 196, 76));
-    });
+    }
 }

@@ -28,8 +28,9 @@ internal sealed class ChallengeStop : ITourStop
         tour.Shot("challenge-bought");
 
         game.StartChallenge(3);
-        game.Manager.GameMode.StartRoutine(game.Manager.GameMode.GotoStageForChallengeAllClear(game.Model.Game.CurrentStage));
-        game.Manager.PlayerNote.Stop();
+        game.Idle(3);
+        game.Manager.DebugConsole.SetClearAll();
+        game.Manager.Sound.JumpToTime(game.Manager.Sound.AudioSourceMainBgm.Clip!.Length - 0.1f);
         game.Until("the last line is in", () => game.View.Ending.textStep[^1] is { Owner.IsActiveInScene: true, Color.A: 1 });
         tour.Shot("challenge-ending");
     }

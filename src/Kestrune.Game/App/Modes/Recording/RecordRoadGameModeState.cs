@@ -1,6 +1,6 @@
 namespace Kestrune.Game.App;
 
-/// <summary>A mode of the chart recorder in which the car drives the chosen stage's road, with no enemy and nothing at stake.</summary>
+/// <summary>A mode of the chart recorder: the car drives the chosen stage's road, with no enemy and nothing at stake.</summary>
 public abstract class RecordRoadGameModeState : PlayGameModeState
 {
     protected override Type[] Screens { get; } = [typeof(RecordScreen), typeof(RecordButtonScreen)];

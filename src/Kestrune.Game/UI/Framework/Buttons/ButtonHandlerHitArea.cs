@@ -31,8 +31,8 @@ public sealed class ButtonHandlerHitArea : Element, IPressHandler, IHoverHandler
 
     public void OnEndDrag(PointerEvent pointer) => Runtime.Local<State>().IsDrag = false;
 
-    public void OnWheel(float notches) =>
-        EventBus.Broadcast(notches > 0 ? GameEvent.UI_SWIPE_RIGHT : GameEvent.UI_SWIPE_LEFT, App.Model.Game.CurrentPlayMode, false);
+    public void OnWheel(float notches) => EventBus.Broadcast(
+        notches > 0 ? GameEvent.UI_SWIPE_RIGHT : GameEvent.UI_SWIPE_LEFT, App.Model.Game.CurrentPlayMode, false);
 
     private sealed class State
     {

@@ -42,7 +42,8 @@ public sealed class WorldInfoScreen : CoverPanelScreen<Stage>
     public override void CheckBonusAndTrophy(Stage entry) => _uiScreenBadgeReward.HideAndShow(
         (entry.isHasBonus || entry.isHasTrophy) && !entry.isGetBonus && !entry.isGetTrophy, () => ShowRewardMarks(entry));
 
-    protected override JSONDataReward PerfectRewardOf(Stage entry) => App.Manager.Reward.GetRewardByStagePerfect(entry.difficulty);
+    protected override JSONDataReward PerfectRewardOf(Stage entry) =>
+        App.Manager.Reward.GetRewardByStagePerfect(entry.difficulty);
 
     protected override void SetText()
     {

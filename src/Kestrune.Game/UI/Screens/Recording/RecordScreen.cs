@@ -47,7 +47,8 @@ public sealed class RecordScreen : BasicScreen
 
     protected override void OnDestroy() => EventBus.RemoveListener<float>(GameEvent.SOUND_RECORD_TIME, OnSoundRecordTime);
 
-    private static string Clock(float seconds) => FormattableString.Invariant($"{(int)(seconds / 60)} min {seconds % 60:0.00} sec ");
+    private static string Clock(float seconds) =>
+        FormattableString.Invariant($"{(int)(seconds / 60)} min {seconds % 60:0.00} sec ");
 
     private void OnSoundRecordTime(float time)
     {
