@@ -24,7 +24,7 @@ public static partial class HomeScreens
             page.Wash(Theme.Star.WithAlpha(0.3f), At.TopLeft(-8, BoxRowY, 140, 140));
             page.Icon("chest", At.TopLeft(32, BoxRowY, 60, 60), Theme.Star);
             var heading = Theme.Heading with { Size = 27, Spacing = 0.1f };
-        screen.textTitle = page.Text(heading, At.TopLeft(112, BoxRowY + 17, 420, 38));
+            screen.textTitle = page.Text(heading, At.TopLeft(112, BoxRowY + 17, 420, 38));
             screen.textBox = page.Text(Theme.Number with { Color = Theme.Coin }, At.TopRight(-32, BoxRowY + 15, 170, 50));
             screen.textBonusComp = page.Text(Theme.Caption with { Size = 19 }, At.TopRight(-30, BoxRowY - 19, 170, 28));
 

@@ -6,7 +6,8 @@ internal sealed class ToolsStop : ITourStop
     public void Visit(Tour tour)
     {
         var settings = new BuildSettings { IsRecordMode = true, IsDebugConsole = true };
-        using var game = TestGame.New(tour.Options with { Settings = settings, Prepare = () => ReturningPlayer.Save(0, 100, null) });
+        var options = tour.Options with { Settings = settings, Prepare = () => ReturningPlayer.Save(0, 100, null) };
+        using var game = TestGame.New(options);
         var menu = game.Screen<RecordScreen>().recordMenu;
         game.Idle(2);
         tour.Shot("recorder-songs");

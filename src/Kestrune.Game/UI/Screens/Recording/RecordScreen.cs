@@ -72,7 +72,8 @@ public sealed class RecordScreen : BasicScreen
         Log.Info($"The recorder's song is {audioSource.Clip.Name}.");
         while (audioSource.Clip is { } song)
         {
-            recordMenu.soundTime.Text = FormattableString.Invariant($"Sound: {Clock(audioSource.Position)}/ {song.Length:0.00} sec");
+            recordMenu.soundTime.Text =
+                FormattableString.Invariant($"Sound: {Clock(audioSource.Position)}/ {song.Length:0.00} sec");
             yield return null;
         }
     }
