@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GL gl;
     private readonly GlRenderer renderer;
     private readonly DrawList list = new();
+    private double aspect = PictureSize.UsualAspect;
     private int left;
     private int bottom;
     private int pixelHeight;
@@ -53,6 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         var window = new GameWindow(
             size ?? FittingSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window.aspect = size?.Aspect ?? PictureSize.UsualAspect;
         SDL_SetWindowMinimumSize(window.Handle, PictureSize.Smallest.Width, PictureSize.Smallest.Height);
         SDL_GL_SetSwapInterval(1);
         return window;
@@ -94,7 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        var picture = new PictureSize(width, height).Letterboxed();
+        var picture = new PictureSize(width, height).Letterboxed(aspect);
         (left, bottom, pixelHeight) = ((width - picture.Width) / 2, (height - picture.Height) / 2, height);
         Display.Resize(picture.Width, picture.Height);
     }

@@ -1,31 +1,36 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Kestrune.Game.UI.Framework;
 
 namespace Kestrune.Desktop;
 
 /// <summary>A width and a height in pixels.</summary>
 public readonly record struct PictureSize(int Width, int Height)
 {
+    public const double UsualAspect = 9.0 / 16;
+
     private const int MaxSide = 8192;
-    private const double Aspect = 9.0 / 16;
 
     public static PictureSize Default => new(Display.DefaultWidth, Display.DefaultHeight);
 
     public static PictureSize Smallest => new(180, 320);
 
+    /// <summary>Width over height, if the game has a layout for this shape; else 9:16.</summary>
+    public double Aspect => ScreenShape.Of((float)Width / Height)?.Ratio ?? UsualAspect;
+
     /// <summary>The option "--size WxH".</summary>
     public static Option<PictureSize?> CreateOption(string description) =>
         new("--size") { Description = description, HelpName = "WxH", CustomParser = Parse };
 
-    /// <summary>The largest picture that fits inside and is 9:16 to within a thousandth, as the game's layout expects.</summary>
-    public PictureSize Letterboxed()
+    /// <summary>The largest picture that fits inside and has a shape to within a thousandth, as the game's layout expects.</summary>
+    public PictureSize Letterboxed(double aspect = UsualAspect)
     {
         const double Tolerance = 0.0009;
-        var height = Math.Max(16, Math.Min(Height, (int)(Width / Aspect)));
-        while (Math.Abs(Math.Round(height * Aspect) / height - Aspect) > Tolerance)
+        var height = Math.Max(16, Math.Min(Height, (int)(Width / aspect)));
+        while (Math.Abs(Math.Round(height * aspect) / height - aspect) > Tolerance)
             height--;
-        return new PictureSize((int)Math.Round(height * Aspect), height);
+        return new PictureSize((int)Math.Round(height * aspect), height);
     }
 
     private static PictureSize? Parse(ArgumentResult argument)
