@@ -7,6 +7,7 @@ var playtest = new RootCommand("Plays Kestrune without a person. Each verb ends 
     PlayVerb.Create(),
     BenchVerb.Create(),
     ViewVerb.Create(),
+    PrepareVerb.Create(),
     KillCheckVerb.Create(),
     KillCheckVerb.CreateWriter(),
 };
