@@ -25,6 +25,29 @@ public sealed class DocumentsTests
         Assert.StartsWith($"content/config/{message}", fault.Message);
     }
 
-    private static string Source(string document, [CallerFilePath] string thisFile = "") =>
-        File.ReadAllText(Path.GetFullPath(Path.Combine(thisFile, "../../../..", Documents.FileOf(document))));
+    [Theory]
+    [InlineData("bgm7", "bgm7", "goods.json: error: music[6].id: nothing bakes \"bgm7\" into bgm7.nimbra3d")]
+    [InlineData("bgm-cover", "cover2", "goods.json: error: music[1].cover: ")]
+    [InlineData("effect", "effect-explode-cube-car8", "goods.json: error: cars[7].id: ")]
+    [InlineData("color", "color3", "goods.json: error: colors[2].id: ")]
+    [InlineData("track-module2", "module2-b", "track.json: error: worlds[1].stages[0].schedule[1].id: ")]
+    [InlineData("builtin-scene", "prefab_vehicle_enemy_stalker", "balance.json: error: death.randomHoldTimeByDifficulty[0].id: ")]
+    [InlineData("textures-module3", null, "assets.json: error: module3/textures: ")]
+    public void AnAssetThatIsNamedButNotBakedStopsTheBake(string bundle, string? asset, string message)
+    {
+        var baked = Directory.GetFiles(FromRoot("artifacts/bundles"), $"*{Oven.BundleExtension}")
+            .SelectMany(Archive.EntryNames, (file, entry) => (File: Path.GetFileName(file), Entry: entry))
+            .Select(piece => (piece.File, Name: Path.GetFileNameWithoutExtension(piece.Entry)))
+            .Where(piece => piece.File != bundle + Oven.BundleExtension || (asset is not null && piece.Name != asset))
+            .ToLookup(piece => piece.File, piece => piece.Name);
+
+        var fault = Assert.Throws<ContentException>(() => new BakedAssets(baked).Check(Source));
+
+        Assert.StartsWith($"content/config/{message}", fault.Message);
+    }
+
+    private static string Source(string document) => File.ReadAllText(FromRoot(Documents.FileOf(document)));
+
+    private static string FromRoot(string path, [CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath(Path.Combine(thisFile, "../../../..", path));
 }

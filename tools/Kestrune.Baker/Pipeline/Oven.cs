@@ -12,7 +12,10 @@ internal sealed class Oven(Sources sources, string cacheFolder, TextWriter progr
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, NewLine = "\n" };
 
-    public void Bake(IReadOnlyList<BakeJob> jobs, string outputFolder)
+    /// <param name="jobs">Everything to make.</param>
+    /// <param name="outputFolder">Where the bundles go.</param>
+    /// <param name="inspect">Sees the names of each bundle's assets, and may stop the bake before any bundle is replaced.</param>
+    public void Bake(IReadOnlyList<BakeJob> jobs, string outputFolder, Action<ILookup<string, string>> inspect)
     {
         var watch = Stopwatch.StartNew();
         Directory.CreateDirectory(cacheFolder);
@@ -28,15 +31,16 @@ internal sealed class Oven(Sources sources, string cacheFolder, TextWriter progr
                 progress.WriteLine($"[{++done}/{stale.Length}] {job.Name}");
         });
 
-        var bundles = jobs
-            .SelectMany(job => Archive.EntryNames(ResultOf(job)).Select(entry => new Piece(job.Name, ResultOf(job), entry)))
-            .GroupBy(piece => piece.Bundle)
-            .ToArray();
+        var pieces = jobs.SelectMany(PiecesOf).ToArray();
+        inspect(pieces.ToLookup(piece => piece.Bundle, piece => Path.GetFileNameWithoutExtension(piece.File)));
+
+        var bundles = pieces.GroupBy(piece => piece.Bundle).ToArray();
         var hashes = new ConcurrentDictionary<string, string>();
         InParallel(bundles, bundle => hashes[bundle.Key] = Pack([.. bundle], Path.Combine(outputFolder, bundle.Key)));
         WriteManifest(new(hashes, StringComparer.Ordinal), outputFolder);
 
-        progress.WriteLine($"Baked {stale.Length} of {jobs.Count} jobs into {bundles.Length} bundles in {watch.Elapsed.TotalSeconds:0.0} s.");
+        var seconds = watch.Elapsed.TotalSeconds;
+        progress.WriteLine($"Baked {stale.Length} of {jobs.Count} jobs into {bundles.Length} bundles in {seconds:0.0} s.");
     }
 
     private static void InParallel<T>(T[] items, Action<T> work)
@@ -59,17 +63,28 @@ internal sealed class Oven(Sources sources, string cacheFolder, TextWriter progr
         if (!File.Exists(file) || !File.ReadAllBytes(file).SequenceEqual(manifest))
             Archive.Replace(file, manifest);
 
-        foreach (var old in Directory.GetFiles(folder, $"*{BundleExtension}").Where(old => !bundles.ContainsKey(Path.GetFileName(old))))
+        var present = Directory.GetFiles(folder, $"*{BundleExtension}");
+        foreach (var old in present.Where(bundle => !bundles.ContainsKey(Path.GetFileName(bundle))))
             File.Delete(old);
     }
 
-    private string ResultOf(BakeJob job) => Path.Combine(cacheFolder, $"{Sources.Hash(job.Name + sources.Fingerprint(job.Inputs))}.zip");
+    private string ResultOf(BakeJob job) =>
+        Path.Combine(cacheFolder, $"{Sources.Hash(job.Name + sources.Fingerprint(job.Inputs))}.zip");
+
+    private IEnumerable<Piece> PiecesOf(BakeJob job)
+    {
+        var result = ResultOf(job);
+        return Archive.EntryNames(result).Select(entry => new Piece(job.Name, result, entry));
+    }
 
     /// <summary>Writes one bundle unless it is up to date, and returns its hash.</summary>
     private string Pack(Piece[] pieces, string file)
     {
         if (pieces.GroupBy(piece => piece.File).FirstOrDefault(same => same.Count() > 1) is { } twins)
-            throw new ContentException(pieces[0].Bundle, twins.Key, $"made by {string.Join(" and ", twins.Select(piece => piece.Job))}");
+        {
+            var makers = string.Join(" and ", twins.Select(piece => piece.Job));
+            throw new ContentException(pieces[0].Bundle, twins.Key, $"made by {makers}");
+        }
 
         var recipe = string.Join('\n', pieces.Select(piece => Path.GetFileName(piece.Result) + piece.Entry));
         var hashFile = Path.Combine(cacheFolder, $"{Sources.Hash(recipe)}.hash");

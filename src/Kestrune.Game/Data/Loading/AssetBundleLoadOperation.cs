@@ -43,7 +43,7 @@ public sealed class AssetBundleLoadOperation : Waitable
     private void Finish(object? result, string? error)
     {
         IsDone = true;
-        Result = result ?? MissingArt.StandIn(BundleName, AssetName, type);
+        Result = result;
         if (Result is not null)
             return;
         error ??= $"\"{AssetName}\" is missing from it.";

@@ -17,6 +17,11 @@ public static class ContentNames
     public static string Cover(string musicId) =>
         string.Create(CultureInfo.InvariantCulture, $"cover{NumberAfter(MusicPrefix, musicId)}");
 
+    /// <summary>The built-in model that goes with a row of the hold-time table.</summary>
+    public static string Enemy(string? rowId) => $"prefab_vehicle_enemy_{rowId}";
+
+    public static string CarPicture(string carId) => $"car-picture-{carId}";
+
     public static string BeatExplosion(string carId) => $"effect-explode-beat-{carId}";
 
     public static string CubeExplosion(string carId) => $"effect-explode-cube-{carId}";

@@ -48,7 +48,8 @@ public static partial class GiftScreens
             Celebrate(contents, Theme.Star, 80);
             screen.textTitle = window.Title();
             var cars = Enumerable.Range(1, Cars).Select(number => $"car{number}");
-            screen.carIconMenu = [.. cars.Select(car => new CarIconMenu(car, Resources.Load<Sprite>($"car-picture-{car}")))];
+            screen.carIconMenu =
+                [.. cars.Select(car => new CarIconMenu(car, Resources.Load<Sprite>(ContentNames.CarPicture(car))))];
             screen.imageCar = contents.Picture(null, At.Center(0, 85, 600, 375));
             var name = Theme.Title with { Color = Theme.Star, Spacing = 0.12f };
             screen.textCarName = contents.Text(name, At.Center(0, -125, 620, 80));

@@ -114,7 +114,7 @@ public static partial class GiftScreens
         else if (kind.Mode == DIAMOND)
             wheel.Picture(Resources.Load<Sprite>("pack-gem3"), Around(angle, reach + 2, 122, 122));
         else if (kind.Mode == CAR)
-            wheel.Picture(Resources.Load<Sprite>("car-picture-car8"), Around(angle, reach + 12, 144, 90));
+            wheel.Picture(Resources.Load<Sprite>(ContentNames.CarPicture("car8")), Around(angle, reach + 12, 144, 90));
         else if (kind.Mode == ITEM)
             Supplies(wheel, Around(angle, reach + 4, 116, 116));
         else

@@ -9,8 +9,7 @@ public static partial class RunScene
         ("effect-explode-barriersmall", 6), ("effect-explode-barrierbig", 3), ("effect-miss", 8), ("effect-combo", 12),
         ("effect-jump", 3), ("effect-skill-hexgon", 3), ("effect-explode-hero", 1), ("effect-explode-enemy", 1),
         (ColliderTarget.SHIELD, 1), ("effect-shield-bottom", 1), ("effect-magnetic", 1),
-        (CarEnemyFactory.ModelPrefix + "stalker", 1), (CarEnemyFactory.ModelPrefix + "raider", 1),
-        (CarEnemyFactory.ModelPrefix + "reaper", 1),
+        (ContentNames.Enemy("stalker"), 1), (ContentNames.Enemy("raider"), 1), (ContentNames.Enemy("reaper"), 1),
         (TrackManager.TutorialModule, 2), (TrackManager.BufferModule, 2), (TrackManager.EdgeModule, 2),
     ];
 

@@ -3,8 +3,6 @@ namespace Kestrune.Game.Run;
 /// <summary>Gives the enemy the model of the run's difficulty.</summary>
 public sealed class CarEnemyFactory : Element
 {
-    public const string ModelPrefix = "prefab_vehicle_enemy_";
-
     public SceneObject container = null!;
 
     private SceneObject? _car;
@@ -14,7 +12,7 @@ public sealed class CarEnemyFactory : Element
         // Each model has one copy: one left from the last run would be missing from this one, or drive beside it.
         Reset();
 
-        var name = ModelPrefix + App.Model.Game.enemyholdTimeByDifficulty?.id;
+        var name = ContentNames.Enemy(App.Model.Game.enemyholdTimeByDifficulty?.id);
         _car = App.Manager.Pooling.GetObjectForType(name, autoNewPooled: false);
         var enemy = App.Manager.CarEnemy;
         enemy.trail = _car?.Find("Trail")?.Get<ParticleSystem>();
