@@ -6,6 +6,9 @@ public static class KestruneGame
     public const int LoaderSceneIndex = 0;
     public const int MainSceneIndex = 1;
 
+    /// <summary>True once the content is in and the first mode has been entered.</summary>
+    public static bool IsReady => SceneCache<DataLoadManager>.Find() is { isLoaded: true };
+
     public static void Start(Runtime runtime, BuildSettings settings)
     {
         runtime.Provide(settings);

@@ -27,7 +27,7 @@ public sealed partial class TestGame : IDisposable
     public int Gems => Model.User.gemBalance;
 
     /// <summary>True once the content is in and the first mode has been entered.</summary>
-    public bool IsLoaded => SceneCache<DataLoadManager>.Find() is { isLoaded: true };
+    public bool IsLoaded => Game.KestruneGame.IsReady;
 
     /// <summary>Somebody who has never played, in the game's first mode.</summary>
     public static TestGame New(SessionOptions? options = null) => new TestGame(options).UntilLoaded();

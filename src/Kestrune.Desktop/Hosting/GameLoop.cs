@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kestrune.Game;
 
 namespace Kestrune.Desktop;
 
@@ -10,6 +11,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker speak
     private readonly WindowEvents events = new(window, Runtime.Local<InputQueue>());
     private readonly StepPacer pacer = new();
     private bool hasDrawn;
+    private bool isReady;
 
     /// <summary>The presses that the game's steps have seen.</summary>
     public int Clicks { get; private set; }
@@ -58,16 +60,25 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker speak
         }
 
         window.Present();
-        if (!hasDrawn)
-            LogFirstFrame();
-        hasDrawn = true;
+        LogProgress();
         speaker.KeepConnected(events.HasNewSoundDevice);
     }
 
-    private static void LogFirstFrame()
+    private void LogProgress()
+    {
+        if (!hasDrawn)
+            LogTimeSinceLaunch("First frame");
+        hasDrawn = true;
+        if (isReady || !KestruneGame.IsReady)
+            return;
+        isReady = true;
+        LogTimeSinceLaunch("Ready to play");
+    }
+
+    private static void LogTimeSinceLaunch(string moment)
     {
         var now = DateTime.Now;
         using var process = Process.GetCurrentProcess();
-        Log.Info($"First frame after {(now - process.StartTime).TotalSeconds:0.000} s.");
+        Log.Info($"{moment} after {(now - process.StartTime).TotalSeconds:0.000} s.");
     }
 }

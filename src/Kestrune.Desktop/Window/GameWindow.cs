@@ -76,6 +76,14 @@ public sealed unsafe class GameWindow : IDisposable
         gl.Finish();
     }
 
+    /// <summary>Shows the running game without waiting for the monitor, and returns when the picture is finished.</summary>
+    public void PresentAtOnce()
+    {
+        SDL_GL_SetSwapInterval(0);
+        Present();
+        gl.Finish();
+    }
+
     /// <summary>The running game as a PNG.</summary>
     public byte[] Capture()
     {

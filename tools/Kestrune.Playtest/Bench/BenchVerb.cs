@@ -5,23 +5,32 @@ namespace Kestrune.Playtest;
 /// <summary>Measures the figures of the README's performance table.</summary>
 internal static class BenchVerb
 {
-    private static readonly (string Name, Action<Report> Measure)[] Benches =
+    // The run comes first, so that it meets code that has never run, as a player's first run does.
+    private static readonly (string Name, Action<Report> Measure)[] Usual =
     [
-        ("start", StartBench.Measure),
+        ("run", RunBench.Measure),
+        ("low", RunBench.MeasureLowQuality),
         ("list", StageListBench.Measure),
+        ("start", StartBench.Measure),
         ("tweens", TweenBench.Measure),
         ("clock", ClockBench.Measure),
     ];
 
+    private static readonly (string Name, Action<Report> Measure)[] All = [.. Usual, ("worlds", RunBench.MeasureWorlds)];
+
     public static Command Create()
     {
-        var only = new Option<string[]>("--only") { Description = "Only these benches.", AllowMultipleArgumentsPerToken = true };
-        only.AcceptOnlyFromAmong([.. Benches.Select(bench => bench.Name)]);
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only these benches; \"worlds\" runs only when it is named.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        only.AcceptOnlyFromAmong([.. All.Select(bench => bench.Name)]);
         var command = new Command("bench", "Measures speed and timing. Run it on an idle machine that has a display.") { only };
         command.SetAction(given => Report.Run(report =>
         {
             var chosen = given.GetValue(only) ?? [];
-            foreach (var (_, measure) in Benches.Where(bench => chosen.Length == 0 || chosen.Contains(bench.Name)))
+            foreach (var (_, measure) in chosen.Length == 0 ? Usual : All.Where(bench => chosen.Contains(bench.Name)))
                 report.Guard(() => measure(report));
         }));
         return command;

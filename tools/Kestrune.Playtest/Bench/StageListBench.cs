@@ -10,7 +10,7 @@ internal static class StageListBench
 
     public static void Measure(Report report)
     {
-        using var window = GameWindow.OpenHidden();
+        using var window = GameWindow.Open(PictureSize.Default);
         using var game = TestGame.Returning(clearedStages: 20);
         var scrollbar = game.OpenStageList().scrollbar;
         var (steps, frames, drawCalls) = (new List<double>(), new List<double>(), 0);
@@ -20,7 +20,7 @@ internal static class StageListBench
             var start = Stopwatch.GetTimestamp();
             game.Session.Step();
             steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            window.DrawUnseen();
+            window.PresentAtOnce();
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             drawCalls = Math.Max(drawCalls, window.DrawCalls);
         }

@@ -4,29 +4,36 @@ using System.Text.RegularExpressions;
 
 namespace Kestrune.Playtest;
 
-/// <summary>The time from starting the real program to its first frame, as its own log tells it.</summary>
+/// <summary>The times from starting the real program to its first frame and to a returning player's home, by its own log.</summary>
 internal static partial class StartBench
 {
-    private const int Launches = 5;
+    private const int Launches = 3;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    public static void Measure(Report report) =>
-        report.Set("firstFrameS", Enumerable.Range(0, Launches).Select(_ => Launch()).ToList().Median());
+    public static void Measure(Report report)
+    {
+        var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).ToList();
+        report.Set("firstFrameS", launches.ConvertAll(launch => launch.FirstFrame).Median());
+        report.Set("homeS", launches.ConvertAll(launch => launch.Home).Median());
+    }
 
-    private static double Launch()
+    private static (double FirstFrame, double Home) Launch()
     {
         using var folder = new TemporaryFolder();
+        using (var store = new FolderPreferenceStore(folder.Path, Console.Error.WriteLine))
+            TestGame.Returning(clearedStages: 20, options: new SessionOptions { Store = store }).Dispose();
+
         using var game = Process.Start(Programs.StartInfo("Kestrune.Desktop", "--data-dir", folder.Path, "--size", "540x960"))!;
         try
         {
-            for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience && !game.WaitForExit(milliseconds: 50);)
+            for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience && !game.WaitForExit(milliseconds: 100);)
             {
-                if (FirstFrame().Match(ReadLog(folder.Path)) is { Success: true } line)
-                    return double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
+                if (Moments().Matches(ReadLog(folder.Path)) is [var firstFrame, var home])
+                    return (Seconds(firstFrame), Seconds(home));
             }
 
-            throw new PlaytestException("The game drew no frame.");
+            throw new PlaytestException("The game did not get as far as the home screen.");
         }
         finally
         {
@@ -34,6 +41,8 @@ internal static partial class StartBench
             game.WaitForExit();
         }
     }
+
+    private static double Seconds(Match moment) => double.Parse(moment.Groups[1].Value, CultureInfo.InvariantCulture);
 
     private static string ReadLog(string dataFolder)
     {
@@ -44,6 +53,6 @@ internal static partial class StartBench
         return reader.ReadToEnd();
     }
 
-    [GeneratedRegex(@"First frame after ([\d.]+) s")]
-    private static partial Regex FirstFrame();
+    [GeneratedRegex(@"(?:First frame|Ready to play) after ([\d.]+) s")]
+    private static partial Regex Moments();
 }

@@ -17,6 +17,7 @@ public sealed partial class Session : IDisposable
     public Session(SessionOptions? options = null)
     {
         Options = options ?? new SessionOptions();
+        Store = Options.Store ?? new MemoryPreferenceStore();
         Shell = new RecordingShell(Options.Capture);
         Launch();
     }
@@ -36,7 +37,7 @@ public sealed partial class Session : IDisposable
     /// <summary>The native plug-in of this launch.</summary>
     public DesktopPlugin Plugin { get; private set; } = null!;
 
-    public MemoryPreferenceStore Store { get; } = new();
+    public IPreferenceStore Store { get; }
 
     /// <summary>A temporary folder that exists once the game has written to it.</summary>
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), $"kestrune-{Guid.NewGuid():N}");

@@ -27,6 +27,9 @@ public sealed record SessionOptions
     /// <summary>How the advert service behaves from the launch on.</summary>
     public AdvertFault AdvertFault { get; init; }
 
+    /// <summary>Where the save is kept, if not in memory.</summary>
+    public IPreferenceStore? Store { get; init; }
+
     /// <summary>Stands in for the network.</summary>
     public HttpMessageHandler? Network { get; init; }
 

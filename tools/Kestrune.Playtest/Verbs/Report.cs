@@ -26,6 +26,9 @@ public sealed class Report
 
     public void Set(string name, string value) => figures[name] = value;
 
+    public void Set(string name, Dictionary<string, double> group) =>
+        figures[name] = new JsonObject(group.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)Math.Round(pair.Value, 3))));
+
     /// <summary>Counts an error line or an exception.</summary>
     public void Error(string message)
     {

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Kestrune.Playtest;
+
+/// <summary>What a run costs where the game is heaviest.</summary>
+internal static class RunBench
+{
+    /// <summary>The slowest in <see cref="MeasureWorlds"/>.</summary>
+    private const int HeaviestWorld = 1;
+
+    private const double BytesPerMegabyte = 1 << 20;
+
+    public static void Measure(Report report)
+    {
+        using var run = new TimedRun(VisualQuality.high);
+        report.Set("stageLoadS", run.Load(HeaviestWorld));
+        var costs = run.Drive(stepsPerPicture: 3);
+        run.WaitForResult();
+
+        report.Set("stepP99Ms", costs.StepMs.Percentile(99));
+        report.Set("stepMaxMs", costs.StepMs.Max());
+        report.Set("bytesPerStep", (double)costs.StepBytes / costs.StepMs.Count);
+        report.Set("bytesPerPicture", (double)costs.PictureBytes / costs.FrameMs.Count);
+        report.Set("fullCollections", costs.FullCollections);
+        report.Set("saveStepMaxMs", run.SlowestSavingStepMs);
+        report.Set("frameMedianMs", costs.FrameMs.Median());
+        report.Set("frameP99Ms", costs.FrameMs.Percentile(99));
+        report.Set("frameMaxMs", costs.FrameMs.Max());
+        report.Set("rushFrameMedianMs", costs.RushFrameMs.Median());
+        report.Set("frameCpuMs", costs.CpuMsPerFrame);
+        report.Set("drawCalls", costs.DrawCalls);
+
+        using var process = Process.GetCurrentProcess();
+        report.Set("memoryMb", process.PeakWorkingSet64 / BytesPerMegabyte);
+    }
+
+    public static void MeasureLowQuality(Report report)
+    {
+        using var run = new TimedRun(VisualQuality.low);
+        run.Load(HeaviestWorld);
+        var costs = run.Drive(stepsPerPicture: 12);
+        report.Set("lowFrameMedianMs", costs.FrameMs.Median());
+        report.Set("lowFrameCpuMs", costs.CpuMsPerFrame);
+    }
+
+    public static void MeasureWorlds(Report report)
+    {
+        using var run = new TimedRun(VisualQuality.high);
+        foreach (var world in Enumerable.Range(1, run.WorldCount))
+        {
+            var loadSeconds = run.Load(world);
+            var costs = run.Drive(stepsPerPicture: 24);
+            report.Set($"world{world}", new Dictionary<string, double>
+            {
+                ["frameMedianMs"] = costs.FrameMs.Median(),
+                ["frameP99Ms"] = costs.FrameMs.Percentile(99),
+                ["frameCpuMs"] = costs.CpuMsPerFrame,
+                ["drawCalls"] = costs.DrawCalls,
+                ["stageLoadS"] = loadSeconds,
+            });
+        }
+    }
+}

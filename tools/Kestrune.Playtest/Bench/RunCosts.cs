@@ -1,0 +1,27 @@
+namespace Kestrune.Playtest;
+
+/// <summary>The measurements of one run. A frame is a step and the picture after it.</summary>
+internal sealed class RunCosts
+{
+    public List<double> StepMs { get; } = [];
+
+    public List<double> FrameMs { get; } = [];
+
+    public List<double> RushFrameMs { get; } = [];
+
+    /// <summary>Allocated by the game's thread.</summary>
+    public long StepBytes { get; set; }
+
+    /// <inheritdoc cref="StepBytes"/>
+    public long PictureBytes { get; set; }
+
+    /// <summary>Of all threads while drawing. Unlike the other times, it changes little when the machine is busy.</summary>
+    public TimeSpan PictureCpu { get; set; }
+
+    public double CpuMsPerFrame => PictureCpu.TotalMilliseconds / FrameMs.Count;
+
+    /// <summary>The most in any frame.</summary>
+    public int DrawCalls { get; set; }
+
+    public int FullCollections { get; set; }
+}

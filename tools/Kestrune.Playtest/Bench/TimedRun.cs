@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using Kestrune.Desktop;
+
+namespace Kestrune.Playtest;
+
+/// <summary>The game in a real window, saving to a real folder, with a stopwatch on every step and picture.</summary>
+internal sealed class TimedRun : IPreferenceStore, IDisposable
+{
+    private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(Runtime.StepSeconds);
+
+    private readonly GameWindow window = GameWindow.Open(PictureSize.Default);
+    private readonly TemporaryFolder folder = new();
+    private readonly FolderPreferenceStore store;
+    private readonly TestGame game;
+    private int saves;
+
+    public TimedRun(VisualQuality quality)
+    {
+        store = new FolderPreferenceStore(folder.Path, Console.Error.WriteLine);
+        var phone = new SessionOptions { Store = this };
+        game = TestGame.Returning(clearedStages: 55, profile: user => user.quality = quality, options: phone);
+        InRealTime(() => game.Idle(1));
+    }
+
+    public int WorldCount => game.Model.Level.worlds.Count;
+
+    public double SlowestSavingStepMs { get; private set; }
+
+    /// <summary>Starts a world's last stage with the densest chart, and gives the seconds from the list to the run.</summary>
+    public double Load(int world)
+    {
+        var stage = game.Model.Level.worlds[world - 1].stages[^1].world;
+        stage.music = DensestSong();
+        game.Manager.GameMode.Change(GameMode.WorldHome);
+        InRealTime(() => game.Idle(0.5));
+        return InRealTime(() => game.InRun(stage.accumulatedIndex)).TotalSeconds;
+    }
+
+    /// <summary>Drives perfectly to the end, rushes included. Drawing only some steps keeps the bench short.</summary>
+    public RunCosts Drive(int stepsPerPicture)
+    {
+        var (costs, driver) = (new RunCosts(), Driver.Perfect());
+        var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+        while (game.Mode == GameMode.Play)
+        {
+            driver.Act(game.Session.Input);
+            var (milliseconds, bytes) = Step();
+            costs.StepMs.Add(milliseconds);
+            costs.StepBytes += bytes;
+            if (costs.StepMs.Count % stepsPerPicture == 0)
+                Draw(costs);
+        }
+
+        costs.FullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
+        if (game.Mode != GameMode.EndSuccessWorld || costs.RushFrameMs.Count == 0)
+            throw new PlaytestException($"The run ended in {game.Mode}, after {costs.RushFrameMs.Count} pictures of a rush.");
+        return costs;
+    }
+
+    /// <summary>The result pays out and saves.</summary>
+    public void WaitForResult()
+    {
+        for (var step = 0; step < 5 * Runtime.StepsPerSecond; step++)
+            Step();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            game.Dispose();
+        }
+        finally
+        {
+            store.Dispose();
+            folder.Dispose();
+            window.Dispose();
+        }
+    }
+
+    PreferenceSnapshot IPreferenceStore.Load() => store.Load();
+
+    void IPreferenceStore.Save(PreferenceSnapshot snapshot)
+    {
+        saves++;
+        store.Save(snapshot);
+    }
+
+    private static (double Milliseconds, long Bytes) CostOf<T>(T subject, Action<T> work)
+    {
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        work(subject);
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    private JSONDataMusic DensestSong()
+    {
+        var charts = game.Manager.Asset.GetAssetBundleNameForCommon(DataAssetBundleCategory.TEXT, DataAssetBundleCategory.NOTE);
+        using var bundle = System.IO.Compression.ZipFile.OpenRead(Path.Combine(Bundle.ShippedFolder, charts.source));
+        var songs = game.Model.Level.worlds.SelectMany(world => world.stages).Select(group => group.world.music);
+        return songs.MaxBy(song => bundle.GetEntry($"{song.note}.txt")!.Length)!;
+    }
+
+    private (double Milliseconds, long Bytes) Step()
+    {
+        var savesBefore = saves;
+        var cost = CostOf(game.Session, static session => session.Step());
+        if (saves > savesBefore)
+            SlowestSavingStepMs = Math.Max(SlowestSavingStepMs, cost.Milliseconds);
+        return cost;
+    }
+
+    private void Draw(RunCosts costs)
+    {
+        var cpuBefore = Environment.CpuUsage.TotalTime;
+        var (milliseconds, bytes) = CostOf(window, static window => window.PresentAtOnce());
+        costs.PictureCpu += Environment.CpuUsage.TotalTime - cpuBefore;
+        costs.PictureBytes += bytes;
+        costs.DrawCalls = Math.Max(costs.DrawCalls, window.DrawCalls);
+        costs.FrameMs.Add(costs.StepMs[^1] + milliseconds);
+        if (game.Model.Game.IsRushMode)
+            costs.RushFrameMs.Add(costs.FrameMs[^1]);
+    }
+
+    /// <summary>Plays as the program does: sixty steps a second, each drawn, with loading on other threads.</summary>
+    private TimeSpan InRealTime(Action play)
+    {
+        var (watch, due) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        Job.UsesThreads = true;
+        game.Session.Stepped += ShowAndWait;
+        play();
+        game.Session.Stepped -= ShowAndWait;
+        Job.UsesThreads = false;
+        return watch.Elapsed;
+
+        void ShowAndWait()
+        {
+            window.PresentAtOnce();
+            due += StepTime;
+            if (due - watch.Elapsed is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+        }
+    }
+}
