@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime;
 using Kestrune.Game;
+using Kestrune.Game.Data;
 
 namespace Kestrune.Desktop;
 
@@ -74,7 +75,7 @@ internal sealed class Launcher : IDisposable
     private void Play(LaunchOptions options)
     {
         using var quitSignal = new QuitSignal();
-        var settings = options.ReadSettings();
+        var settings = CloudTable.SignIn(options.ReadSettings(), Environment.UserName);
         using var analytics = new RotatingFile(Path.Combine(folder, "analytics.jsonl"), MaxAnalyticsBytes);
         using var runtime = new Runtime(Random.Shared.Next());
         Log.Written += WriteLog;
@@ -96,6 +97,7 @@ internal sealed class Launcher : IDisposable
         runtime.Provide<IAdvertService>(new HouseAdverts());
         runtime.Provide<INativePlugin>(new DesktopPlugin(settings.IsTestMode));
         runtime.Provide(new DataFolder(folder));
+        runtime.Provide<ICloudTable>(new CloudTable(settings.Cloud, folder));
         runtime.Provide(new AnalyticsSink(analytics.WriteLine));
         runtime.Provide(speaker.Output);
         runtime.Provide(preferences.GetAwaiter().GetResult());

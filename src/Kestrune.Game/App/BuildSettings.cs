@@ -22,7 +22,7 @@ public sealed record BuildSettings
     /// <summary>The language of a first launch, such as "ChineseSimplified"; empty for the device's language.</summary>
     public string EditionLanguage { get; init; } = "";
 
-    /// <summary>Content comes from <see cref="ContentServer"/> in place of the bundles beside the program.</summary>
+    /// <summary>The asset list comes from <see cref="ContentServer"/>, and so do the bundles that it places there.</summary>
     public bool IsLoadAssetFromRemote { get; init; }
 
     public string ContentServer { get; init; } = "";
@@ -57,6 +57,8 @@ public sealed record BuildSettings
     public string PlayerId { get; init; } = "";
 
     public string PlayerName { get; init; } = "";
+
+    public CloudSettings Cloud { get; init; } = new();
 
     /// <summary>The home page: a link in the settings, and in the caption of a shared picture.</summary>
     public string PublisherUrl { get; init; } = "";

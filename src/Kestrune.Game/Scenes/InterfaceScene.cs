@@ -30,7 +30,6 @@ public static class InterfaceScene
         StoreScreens.Build(screens, view);
         GiftScreens.Build(screens, view);
         VideoScreens.Build(screens, view);
-        SystemScreens.Build(screens, view);
         view.Setting = SettingsPage.Build(screens);
         TutorialScreens.Build(screens, view, manager.TutorialManager);
         ToolScreens.Build(screens, manager);

@@ -11,6 +11,7 @@ public static class MainScene
         var manager = app.Manager = root.Child<Manager>();
         app.View = root.Child<View>();
 
+        ContentServer(root);
         SavedState(manager);
         Frame(manager);
         Services(manager);
@@ -40,6 +41,12 @@ public static class MainScene
         return model;
     }
 
+    private static void ContentServer(SceneObject root)
+    {
+        root.Child<DataURL>().Root = BuildSettings.Current.ContentServer;
+        root.Child<ConnectionManager>().Owner.Add(new ReachabilityVerifier { ExpectedText = ServerLayout.Marker });
+    }
+
     private static void SavedState(Manager manager)
     {
         var parent = manager.Owner;
@@ -50,6 +57,7 @@ public static class MainScene
         manager.Store = parent.Child<StoreManager>();
         manager.Upgrade = parent.Child<UpgradeManager>();
         manager.Sync = parent.Child<SyncDataManager>();
+        manager.Sync.isDebugMode = BuildSettings.Current.Cloud.IsDebugMode;
         manager.Notice = parent.Child<NoticeManager>();
         manager.Reward = parent.Child<RewardManager>();
         manager.GachaManager = parent.Child<GachaManager>();

@@ -140,6 +140,7 @@ public sealed partial class Session : IDisposable
         runtime.Provide<IShell>(Shell);
         runtime.Provide<IAdvertService>(Adverts = new HouseAdverts { Fault = Options.AdvertFault });
         runtime.Provide<INativePlugin>(Plugin = new DesktopPlugin(Options.Settings.IsTestMode));
+        runtime.Provide<ICloudTable>(new CloudTable(Options.Settings.Cloud, DataFolder));
         runtime.Provide(new Downloader(Options.Network));
         runtime.Provide(new AnalyticsSink(line => Keep(Analytics, line)));
         runtime.Provide(new Preferences(Store));

@@ -71,6 +71,12 @@ public sealed partial class GameModeManager
     public IEnumerator GotoStageForChallenge(Stage stage)
     {
         yield return App.Manager.Asset.LoadStageData(stage);
+        if (App.Manager.Asset.HasStageLoadFailed)
+        {
+            CallOffChallenge();
+            yield break;
+        }
+
         App.Manager.PickupItem.Clear();
         (Game.PrevStage, Game.CurrentStage) = (Game.CurrentStage, stage);
         App.Manager.Track.GenerateNextForChallenge(stage);
@@ -92,6 +98,13 @@ public sealed partial class GameModeManager
     public IEnumerator GotoTutorialPlay(Stage stage)
     {
         yield return App.Manager.Asset.LoadStageData(stage);
+        if (App.Manager.Asset.HasStageLoadFailed)
+        {
+            // A new player has nowhere else to go. The game ends after the alert, and the next launch tries again.
+            Runtime.Current.Post(Runtime.Current.RequestQuit);
+            yield break;
+        }
+
         App.Manager.Track.GenerateNextForChallenge(stage);
         Game.CurrentStage = stage;
         Change(GameMode.TutorialPlay);
@@ -100,6 +113,8 @@ public sealed partial class GameModeManager
     public IEnumerator GotoStageForWorld(Stage stage)
     {
         yield return App.Manager.Asset.LoadStageData(stage);
+        if (App.Manager.Asset.HasStageLoadFailed)
+            yield break;
         Game.CurrentStage = stage;
         Change(GameMode.Play);
     }
@@ -134,6 +149,14 @@ public sealed partial class GameModeManager
         runSteps.Clear();
         if (App.View.Ending.IsView)
             App.View.Ending.Hide();
+    }
+
+    /// <summary>Leaves a challenge whose next stage is out of reach, by the road that the pause menu takes.</summary>
+    private void CallOffChallenge()
+    {
+        App.View.BuyForPlay.Refund();
+        Change(GameMode.Pause);
+        Change(GameMode.ChallengeHome);
     }
 
     private void PassWorldStage()

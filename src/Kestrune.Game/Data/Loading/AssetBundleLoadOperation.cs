@@ -9,10 +9,12 @@ public sealed class AssetBundleLoadOperation : Waitable
     private Job<Bundle>? allAssets;
 
     /// <summary>Without a type, and with an empty asset name, the whole bundle is loaded.</summary>
-    internal AssetBundleLoadOperation(string bundleName, Job<Bundle> opening, string assetName, Type? type) =>
-        (BundleName, this.opening, AssetName, this.type) = (bundleName, opening, assetName, type);
+    internal AssetBundleLoadOperation(DataAssetBundleInfo bundle, Job<Bundle> opening, string assetName, Type? type) =>
+        (Source, this.opening, AssetName, this.type) = (bundle, opening, assetName, type);
 
-    public string BundleName { get; }
+    public DataAssetBundleInfo Source { get; }
+
+    public string BundleName => Source.source;
 
     public string AssetName { get; }
 

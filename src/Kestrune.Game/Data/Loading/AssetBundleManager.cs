@@ -1,7 +1,7 @@
 namespace Kestrune.Game.Data;
 
 /// <summary>Opens bundles, loads assets from them away from the game's steps, and finds what has been loaded.</summary>
-public sealed class AssetBundleManager : Component
+public sealed partial class AssetBundleManager : Component
 {
     private readonly Dictionary<string, Job<Bundle>> bundles = [];
     private readonly Dictionary<(string Bundle, string Asset), object> loadedAssets = [];
@@ -12,7 +12,7 @@ public sealed class AssetBundleManager : Component
 
     private static AssetBundleManager Instance => SceneCache<AssetBundleManager>.Get();
 
-    /// <summary>Loads the manifest, against whose hashes every bundle is checked when it is opened.</summary>
+    /// <summary>Loads the shipped manifest, against whose hashes every shipped bundle is checked when it is opened.</summary>
     public static Job<BundleManifest> Initialize() =>
         Instance.manifest = BundleManifest.LoadAsync(Path.Combine(Bundle.ShippedFolder, BundleManifest.FileName));
 
@@ -26,10 +26,10 @@ public sealed class AssetBundleManager : Component
     }
 
     public static AssetBundleLoadOperation LoadAssetAsync(DataAssetBundleInfo bundle, string assetName, Type type) =>
-        Instance.Start(new(bundle.source, LoadAssetBundle(bundle), assetName, type));
+        Instance.Start(new(bundle, LoadAssetBundle(bundle), assetName, type));
 
     public static AssetBundleLoadOperation LoadAllAssetAsync(DataAssetBundleInfo bundle) =>
-        Instance.Start(new(bundle.source, LoadAssetBundle(bundle), assetName: "", type: null));
+        Instance.Start(new(bundle, LoadAssetBundle(bundle), assetName: "", type: null));
 
     /// <summary>An asset whose own load has finished; otherwise null.</summary>
     public static T? GetLoadedAsset<T>(string assetBundleName, string assetName) where T : class =>
@@ -68,13 +68,13 @@ public sealed class AssetBundleManager : Component
     private static Job<Bundle> Open(DataAssetBundleInfo bundle)
     {
         if (!bundle.isStreamingAsset)
-            return Refuse("It is not shipped with the game, and there is no content server.");
+            return Download(bundle.source);
         if (AssetBundleManifestObject?.HashOf(bundle.source) is not { } hash)
             return Refuse($"{BundleManifest.FileName} does not list it.");
         return Bundle.OpenAsync(Path.Combine(Bundle.ShippedFolder, bundle.source), hash);
-
-        static Job<Bundle> Refuse(string reason) => Job.Run<Bundle>(() => throw new BundleException(reason));
     }
+
+    private static Job<Bundle> Refuse(string reason) => Job.Run<Bundle>(() => throw new BundleException(reason));
 
     private AssetBundleLoadOperation Start(AssetBundleLoadOperation load)
     {

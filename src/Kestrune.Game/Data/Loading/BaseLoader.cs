@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrune.Game.Data;
 
-/// <summary>Loads as steps of a routine. A load that fails throws a <see cref="BundleException"/> that names the file.</summary>
+/// <summary>Loads as steps of a routine. A load that fails throws an exception that names the file.</summary>
 public abstract class BaseLoader : Element
 {
     protected static IEnumerator Initialize()
@@ -22,24 +24,40 @@ public abstract class BaseLoader : Element
             if (!load.IsDone)
                 yield return load;
             if (load.Error is { } error)
-                throw new BundleException(error);
+                throw load.Source.isStreamingAsset ? new BundleException(error) : new DownloadException(error);
         }
     }
 
     /// <summary>
     /// Runs steps that the game cannot do without: if one fails, the player is told and the routine never ends.
     /// </summary>
-    protected static IEnumerator Required(IEnumerator steps)
+    /// <param name="onNotDownloaded">When given, it hears of a failed download, and the routine ends early.</param>
+    protected static IEnumerator Required(IEnumerator steps, Action<DownloadException>? onNotDownloaded = null)
     {
-        Exception? fault;
-        while (TryMoveNext(steps, out fault))
-            yield return steps.Current is IEnumerator nested ? Required(nested) : steps.Current;
-        if (fault is null)
-            yield break;
+        var fault = new StrongBox<Exception?>();
+        yield return UntilFault(steps, fault);
+        if (fault.Value is DownloadException download && onNotDownloaded is not null)
+        {
+            onNotDownloaded(download);
+        }
+        else if (fault.Value is not null)
+        {
+            ContentAlert.Show(fault.Value);
+            yield return Halt();
+        }
+    }
 
-        ContentAlert.Show(fault);
+    /// <summary>Keeps a load from going on, while an alert ends the game.</summary>
+    protected static IEnumerator Halt()
+    {
         while (true)
             yield return null;
+    }
+
+    private static IEnumerator UntilFault(IEnumerator steps, StrongBox<Exception?> fault)
+    {
+        while (fault.Value is null && TryMoveNext(steps, out fault.Value))
+            yield return steps.Current is IEnumerator nested ? UntilFault(nested, fault) : steps.Current;
     }
 
     private static bool TryMoveNext(IEnumerator steps, out Exception? fault)

@@ -1,15 +1,36 @@
 namespace Kestrune.Game.Data;
 
-/// <summary>Ends the game when content that it cannot do without is missing or damaged.</summary>
+/// <summary>Tells the player of content that is missing, damaged or out of reach.</summary>
 public static class ContentAlert
 {
+    private const string DownloadTitle = "Download Error";
+
+    /// <summary>For content that the game cannot do without. Closing the alert ends the game.</summary>
     public static void Show(Exception fault)
     {
         Log.Error(fault);
-        NativeAlert.Show(
-            "Content Error",
-            $"Kestrune cannot load its content.\n\n{fault.Message}\n\nReinstalling should mend this. Your progress is safe.",
-            "Close",
-            Runtime.Current.RequestQuit);
+        var (title, remedy) = fault is DownloadException
+            ? (DownloadTitle, "Check the connection and start the game again.")
+            : ("Content Error", "Reinstalling should mend this.");
+        Quit(title, $"Kestrune cannot load its content.\n\n{fault.Message}\n\n{remedy} Your progress is safe.");
     }
+
+    /// <summary>For a first start without the content server. Closing the alert ends the game.</summary>
+    public static void ShowNeverOnline()
+    {
+        const string Message = "Internet connection is required at least once.";
+        Log.Error(Message);
+        Quit("Internet Connection Error", Message);
+    }
+
+    public static void ShowStageNotDownloaded(DownloadException fault)
+    {
+        Log.Error(fault.Message);
+        NativeAlert.Show(
+            DownloadTitle,
+            $"The stage could not be downloaded.\n\n{fault.Message}\n\nIt has cost you no gems. Check the connection and try again.",
+            "Close");
+    }
+
+    private static void Quit(string title, string message) => NativeAlert.Show(title, message, "Close", Runtime.Current.RequestQuit);
 }

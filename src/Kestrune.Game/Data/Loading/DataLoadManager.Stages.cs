@@ -8,10 +8,16 @@ public sealed partial class DataLoadManager
     private readonly HashSet<DataAssetBundleInfo> loadedWorldTextureAssetsInfo = [];
     private readonly HashSet<DataAssetBundleInfo> loadedBgmAssetsInfo = [];
 
-    /// <summary>
-    /// Loads everything that a stage's run needs. If that fails, the player is told and the routine never ends.
-    /// </summary>
-    public IEnumerator LoadStageData(Stage stage) => Required(LoadStage(stage));
+    /// <summary>The last stage could not be downloaded, so its run must not begin. The player has been told.</summary>
+    public bool HasStageLoadFailed { get; private set; }
+
+    /// <summary>Loads everything that a stage's run needs; see <see cref="HasStageLoadFailed"/> afterwards.</summary>
+    /// <remarks>If a shipped bundle is damaged, the player is told and the routine never ends.</remarks>
+    public IEnumerator LoadStageData(Stage stage) => Required(LoadStage(stage), fault =>
+    {
+        HasStageLoadFailed = true;
+        ContentAlert.ShowStageNotDownloaded(fault);
+    });
 
     /// <summary>Unloads the content of all stages but one, or of all.</summary>
     public void UnloadData(Stage? exclusiveStage = null)
@@ -41,6 +47,7 @@ public sealed partial class DataLoadManager
 
     private IEnumerator LoadStage(Stage stage)
     {
+        HasStageLoadFailed = false;
         var game = App.Model.Game;
         game.SetDifficulty(stage.difficulty);
         game.totalElaspedTime = game.enemyTotalElaspedTime;

@@ -8,10 +8,6 @@ namespace Kestrune.Game.Data;
 /// </summary>
 public sealed partial class DataLoadManager : BaseLoader
 {
-    /// <summary>The built-in text that lists the bundles.</summary>
-    public const string AssetListName = "assets";
-
-    private const string CachedAssetListKey = "vorn.kestrune.assetbundle.assets.nimbra3d";
     private const float BeforeLoad = 0.1f;
     private const float AfterLoad = 0.2f;
 
@@ -23,9 +19,6 @@ public sealed partial class DataLoadManager : BaseLoader
     private static Assets Assets => App.Model.Assets;
 
     public void StartProcess() => StartRoutine(Load());
-
-    /// <summary>Whether an earlier start stored the content server's asset list.</summary>
-    public bool IsAlreadyCached() => Preferences.Encrypted.GetString(CachedAssetListKey).Length > 0;
 
     /// <summary>Waits for some loads as one step of the progress bar.</summary>
     private static IEnumerator ProgressStep(params IEnumerable<AssetBundleLoadOperation> loads)
@@ -68,10 +61,6 @@ public sealed partial class DataLoadManager : BaseLoader
         }
     }
 
-    private static void LoadAssetListData() =>
-        Assets.dataAssetBundle =
-            Parse<JSONDataAssetBundle>("builtin-text.nimbra3d", AssetListName, Resources.Load<string>(AssetListName));
-
     private IEnumerator Load()
     {
         Log.Info($"Connection : {ConnectionManager.CheckOnline()}");
@@ -92,7 +81,7 @@ public sealed partial class DataLoadManager : BaseLoader
     private IEnumerator LoadCommonData()
     {
         yield return Initialize();
-        LoadAssetListData();
+        yield return LoadAssetListData();
         foreach (var entry in Assets.dataAssetBundle.common.SelectMany(list => list.data))
             AssetBundleManager.LoadAssetBundle(DataAssetBundleInfo.Of(entry));
 

@@ -33,6 +33,14 @@ public abstract class DocumentManager<T>(string key) : Element where T : class
         IsLoaded = true;
     }
 
+    /// <summary>Checks a text from elsewhere before it is stored. The empty text stands for nothing saved, and passes.</summary>
+    /// <exception cref="System.Text.Json.JsonException">It is not a readable document of this kind.</exception>
+    public void Check(string text)
+    {
+        if (text.Length > 0)
+            Parse(text);
+    }
+
     /// <summary>Brings the document into line with the configuration and keeps the player's progress.</summary>
     public abstract void Generate();
 

@@ -7,6 +7,7 @@ public static class DialogScreens
     {
         view.Exit = Exit(screens);
         view.Error = Error(screens);
+        view.CloudSyncNotification = Cloud(screens);
         view.mandatoryTutorial = TourEnd(screens);
         view.holvaneLogin = ChannelSignIn(screens);
         view.QuellinGeneralizeScreen = Promotion(screens);
@@ -28,6 +29,17 @@ public static class DialogScreens
         screen.textInfo = window.Message(y: -50);
         window.CloseButton();
     });
+
+    private static PopupCloudSyncNotificationScreen Cloud(ScreenStack screens) =>
+        screens.Popup<PopupCloudSyncNotificationScreen>(ScreenLayer.Dialog, 620, (screen, window) =>
+        {
+            screen.imageEmblem = window.Emblem("cloud", Theme.Coin);
+            screen.textInfo = window.Message(y: 5, height: 350);
+            var buttons = window.Contents.Row(At.Center(0, -250, 640, 92), spacing: 6, Axis.Horizontal);
+            var place = At.Center(0, 0, 310, 92);
+            (screen.buttonClose, screen.textCancel) = buttons.Button(Theme.Quiet, place);
+            (screen.buttonOk, screen.textOk) = buttons.Button(Theme.Primary, place);
+        });
 
     private static PopupMandatoryTutorial TourEnd(ScreenStack screens) =>
         screens.Popup<PopupMandatoryTutorial>(ScreenLayer.Dialog, 440, (screen, window) =>

@@ -42,6 +42,8 @@ public sealed class RecordSongsScreen : BasicScreen
     private static IEnumerator Open(Stage stage)
     {
         yield return App.Manager.Asset.LoadStageData(stage);
+        if (App.Manager.Asset.HasStageLoadFailed)
+            yield break;
         EventBus.Broadcast(GameEvent.CHANGE_START_STAGE, stage);
         App.Manager.GameMode.Change(GameMode.RecordHome);
     }

@@ -19,6 +19,7 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
     private Action<bool>? OnClosed;
     private bool _isFlagPlay;
     private Vector3 _cachedPos;
+    private int gemsPaid;
 
     private static Goods Play =>
         App.Model.Game.CurrentPlayMode == GamePlayMode.World ? App.Model.Goods.stagePlay : App.Model.Goods.worldPlay;
@@ -74,8 +75,16 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
 
     public bool PressBackKey() => !ButtonHandler.IsBlock();
 
+    /// <summary>Gives back what the last play cost.</summary>
+    public void Refund()
+    {
+        App.Manager.Store.AddGold(CurrencyId.Gem, gemsPaid);
+        gemsPaid = 0;
+    }
+
     public override IEnumerator Process()
     {
+        gemsPaid = 0;
         if (GameController.Instance.isTryStage)
         {
             GameController.Instance.isTryStage = false;
@@ -91,7 +100,15 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
 
         var time = GameTime.Now;
         if (OnStarted is not null)
+        {
             yield return OnStarted;
+            if (App.Manager.Asset.HasStageLoadFailed)
+            {
+                CallOff();
+                yield break;
+            }
+        }
+
         yield return Wait.Seconds(Math.Max(HoldSeconds, (float)(GameTime.Now - time)));
         Hide(isForce: true);
     }
@@ -105,9 +122,19 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
         }
 
         Admit();
+        gemsPaid = (int)Play.price;
         resultGem.Text = $"-{TextFormat.Amount(Play.price)}";
         resultGem.Owner.SetActive(true);
         resultGem.TweenColorAlpha(1, 0.5f, Ease.OutCubic);
+    }
+
+    private void CallOff()
+    {
+        Refund();
+
+        // Otherwise the next play, of whichever stage, would count as this one's trial.
+        GameController.Instance.tryStageLevel = false;
+        Hide(isForce: false);
     }
 
     private void Admit()

@@ -1,0 +1,40 @@
+namespace Kestrune.Game.Data;
+
+// The content server's bundles. Their hashes are stored, so that the download cache also serves them offline.
+public sealed partial class AssetBundleManager
+{
+    /// <summary>With a bundle's name, the key of its hash; with the asset list's, the key of the list itself.</summary>
+    public const string KeyPrefix = Storage.PREFIX + ".assetbundle.";
+
+    private BundleManifest? serverManifest;
+
+    /// <summary>False when the game started offline, or the server's manifest could not be loaded.</summary>
+    public static bool HasServerManifest => Instance.serverManifest is not null;
+
+    public static IEnumerator LoadServerManifest()
+    {
+        var address = DataURL.ASSET_BUNDLE + BundleManifest.FileName;
+        var download = BundleManifest.LoadAsync(address);
+        yield return download;
+        if (download.Result is not { } loaded)
+        {
+            Log.Error($"{download.Error} --> {address}");
+            yield break;
+        }
+
+        Instance.serverManifest = loaded;
+
+        // The asset list's hash would overwrite the stored list, which the next offline start depends on.
+        foreach (var name in loaded.Names.Except([ServerLayout.AssetListBundle]))
+            Preferences.Encrypted.SetString(KeyPrefix + name, loaded.HashOf(name)!);
+    }
+
+    /// <summary>Nothing is downloaded without a hash to check it against.</summary>
+    private static Job<Bundle> Download(string name)
+    {
+        var hash = Instance.serverManifest is { } listed ? listed.HashOf(name) : Preferences.Encrypted.GetString(KeyPrefix + name);
+        return string.IsNullOrEmpty(hash)
+            ? Refuse("The content server does not list it.")
+            : Bundle.OpenAsync(DataURL.ASSET_BUNDLE + name, hash);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Kestrune.Game.UI.Screens;
-
-public sealed class PopupCloudSyncNotificationScreen : PopupScreen
-{
-    public void Show(CloudSyncMode mode, string lastSavedTime) => Show(OpenSpeed);
-}

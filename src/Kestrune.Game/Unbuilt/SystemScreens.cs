@@ -1,6 +1,0 @@
-namespace Kestrune.Game.Scenes;
-
-public static class SystemScreens
-{
-    public static void Build(ScreenStack screens, View view) { }
-}
