@@ -4,7 +4,7 @@ using Kestrune.Game.Data;
 
 namespace Kestrune.Desktop;
 
-/// <summary>The table that the settings choose. It is made at its first use, so a launch never loads the hosted one's SDK.</summary>
+/// <summary>The table that the settings choose. It is made at its first use, so that no launch waits for an SDK.</summary>
 public sealed class CloudTable(CloudSettings settings, string dataFolder) : ICloudTable
 {
     private ICloudTable? chosen;

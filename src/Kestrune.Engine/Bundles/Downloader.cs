@@ -5,6 +5,7 @@ namespace Kestrune.Engine.Bundles;
 public sealed class Downloader(HttpMessageHandler? handler) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan LongestDownload = TimeSpan.FromMinutes(10);
 
     private readonly Lazy<HttpClient> client = new(() => handler is null ? new HttpClient() : new HttpClient(handler, false));
 
@@ -41,10 +42,12 @@ public sealed class Downloader(HttpMessageHandler? handler) : IDisposable
 
     private static BundleException TooLarge(string address, int maxBytes) => new($"{address} is larger than {maxBytes} bytes.");
 
-    /// <summary>A slow line may take as long as it needs; only silence ends the download.</summary>
+    /// <summary>A slow line gets minutes, a silent one only seconds.</summary>
     private async Task<byte[]> Download(string address, int maxBytes)
     {
-        using var silence = new CancellationTokenSource(Patience);
+        using var deadline = new CancellationTokenSource(LongestDownload);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token);
+        silence.CancelAfter(Patience);
         try
         {
             using var response = await client.Value
@@ -66,7 +69,9 @@ public sealed class Downloader(HttpMessageHandler? handler) : IDisposable
         }
         catch (OperationCanceledException)
         {
-            throw new TimeoutException($"{address} did not answer for {Patience.TotalSeconds} s.");
+            throw new TimeoutException(deadline.IsCancellationRequested
+                ? $"{address} did not arrive within {LongestDownload.TotalMinutes} minutes."
+                : $"{address} did not answer for {Patience.TotalSeconds} s.");
         }
     }
 }

@@ -121,12 +121,13 @@ public sealed class ContentServerTests(PublishedContent content) : IClassFixture
     }
 
     [Fact]
-    public void ALessonThatCannotBeDownloadedEndsTheGameAndIsGivenNextTime()
+    public void ANewPlayersFirstStageThatFailsEndsTheGameAndComesNextTime()
     {
         server.Faults[Song] = Fault.NotFound;
         using var game = TestGame.New(Options);
         game.ExpectError(Song);
-        game.Until("the game quits", () => game.Session.Runtime.IsQuitRequested, seconds: 60);
+        Assert.Throws<PlaytestException>(() => game.TakeLesson());
+        Assert.True(game.Session.Runtime.IsQuitRequested);
         Assert.Single(game.Session.Shell.Alerts);
 
         server.Faults.Clear();

@@ -64,7 +64,8 @@ internal sealed class LoopbackServer : IDisposable
             body[body.Length / 2] ^= 0xFF;
 
         var status = fault == Fault.NotFound ? "404 Not Found" : "200 OK";
-        connection.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        connection.Write(Encoding.ASCII.GetBytes(head));
         connection.Write(body, 0, fault == Fault.CutConnection ? body.Length / 2 : body.Length);
     }
 }

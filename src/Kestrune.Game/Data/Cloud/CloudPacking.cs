@@ -9,7 +9,8 @@ public static class CloudPacking
     private const int MaxBytes = 8 << 20;
 
     /// <summary>Nothing is lost to ASCII, because the JSON writer escapes every other character.</summary>
-    public static byte[] Pack(JSONDataCloudSave documents) => Lzf.Compress(Encoding.ASCII.GetBytes(DocumentJson.Write(documents)));
+    public static byte[] Pack(JSONDataCloudSave documents) =>
+        Lzf.Compress(Encoding.ASCII.GetBytes(DocumentJson.Write(documents)));
 
     /// <exception cref="InvalidDataException">The data cannot be decompressed.</exception>
     /// <exception cref="System.Text.Json.JsonException">They do not hold the documents' record.</exception>

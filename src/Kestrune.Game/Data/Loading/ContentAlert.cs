@@ -28,9 +28,10 @@ public static class ContentAlert
         Log.Error(fault.Message);
         NativeAlert.Show(
             DownloadTitle,
-            $"The stage could not be downloaded.\n\n{fault.Message}\n\nIt has cost you no gems. Check the connection and try again.",
+            $"The stage could not be downloaded.\n\n{fault.Message}\n\nIt cost you no gems. Check the connection and retry.",
             "Close");
     }
 
-    private static void Quit(string title, string message) => NativeAlert.Show(title, message, "Close", Runtime.Current.RequestQuit);
+    private static void Quit(string title, string message) =>
+        NativeAlert.Show(title, message, "Close", Runtime.Current.RequestQuit);
 }

@@ -50,6 +50,7 @@ public sealed partial class DataLoadManager
 
         Use(ServerLayout.AssetListBundle, Preferences.Encrypted.GetString(CachedAssetListKey));
 
-        static void Use(string file, string text) => Assets.dataAssetBundle = Parse<JSONDataAssetBundle>(file, AssetListName, text);
+        static void Use(string file, string text) =>
+            Assets.dataAssetBundle = Parse<JSONDataAssetBundle>(file, AssetListName, text);
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class AssetBundleManager
     /// <summary>Nothing is downloaded without a hash to check it against.</summary>
     private static Job<Bundle> Download(string name)
     {
-        var hash = Instance.serverManifest is { } listed ? listed.HashOf(name) : Preferences.Encrypted.GetString(KeyPrefix + name);
+        var listed = Instance.serverManifest;
+        var hash = listed is not null ? listed.HashOf(name) : Preferences.Encrypted.GetString(KeyPrefix + name);
         return string.IsNullOrEmpty(hash)
             ? Refuse("The content server does not list it.")
             : Bundle.OpenAsync(DataURL.ASSET_BUNDLE + name, hash);
