@@ -5,6 +5,7 @@ var playtest = new RootCommand("Plays Kestrune without a person. Each verb ends 
 {
     TourVerb.Create(),
     PlayVerb.Create(),
+    CampaignVerb.Create(),
     BenchVerb.Create(),
     ViewVerb.Create(),
     PrepareVerb.Create(),

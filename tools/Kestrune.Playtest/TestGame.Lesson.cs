@@ -38,7 +38,7 @@ public sealed partial class TestGame
         return target;
     }
 
-    private static (Key? Key, Vector2 Swipe) GestureOf(LessonStep step) => step switch
+    internal static (Key? Key, Vector2 Swipe) GestureOf(LessonStep step) => step switch
     {
         LessonStep.SteerLeft => (Key.Left, -Vector2.UnitX),
         LessonStep.SteerRight => (Key.Right, Vector2.UnitX),

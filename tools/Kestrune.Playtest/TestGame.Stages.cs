@@ -14,7 +14,9 @@ public sealed partial class TestGame
     /// <summary>Goes to the stage list, unless it is open, and waits for its cards.</summary>
     public WorldScreen2 OpenStageList()
     {
-        if (Mode != GameMode.WorldHome)
+        if (Mode == GameMode.ChallengeHome && !View.Store.IsView)
+            Tap(View.levelMenu.buttonMenus[LevelMuneScreen.StageTab].button);
+        else if (Mode != GameMode.WorldHome)
             TapTab(MainMunuHomeScreen.LevelTab);
         var last = Manager.Level.GetTotalStageInAllWorld();
         Until("the cards are in", () => Mode == GameMode.WorldHome && View.world2.CardOf(last).Owner is

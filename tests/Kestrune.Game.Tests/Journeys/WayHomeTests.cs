@@ -1,0 +1,49 @@
+using Kestrune.Playtest;
+
+namespace Kestrune.Game.Tests.Journeys;
+
+public sealed class WayHomeTests
+{
+    private static readonly Dictionary<string, Action<TestGame>> Detours = new()
+    {
+        ["a run"] = game => game.StartStage(1),
+        ["the continue"] = game => game.InRun(stage: 2).UntilMode(GameMode.Continue, seconds: 90),
+        ["the challenges"] = game => game.ShowChallenge(3),
+        ["the store"] = game => game.TapTab(MainMunuHomeScreen.ShopTab),
+        ["the palette"] = game => game.Tap(game.View.CarInfo.buttonCenter.button),
+        ["the settings"] = game => game.Tap(game.Screen<SettingButtonScreen>().menu.button),
+        ["a policy page"] = _ => LocalHTMLSceneManager.Instance.LoadFromFileService(),
+        ["the question about quitting"] = game => game.Back(),
+        ["the wheel"] = game =>
+        {
+            game.OpenWheel();
+            game.StartSpin();
+        },
+    };
+
+    public static TheoryData<string> Places => [.. Detours.Keys];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void The_garage_can_be_reached_from(string place)
+    {
+        using var game = TestGame.Returning(clearedStages: 1);
+        Detours[place](game);
+        AssertGetsHome(game);
+    }
+
+    [Fact]
+    public void The_garage_can_be_reached_from_the_first_splash()
+    {
+        using var game = new TestGame();
+        AssertGetsHome(game);
+        Assert.Equal(2, game.Manager.Upgrade.GetCurrentLevel());
+    }
+
+    private static void AssertGetsHome(TestGame game)
+    {
+        new Wayfinder(game).GoHome();
+        Assert.False(game.Session.Runtime.IsQuitRequested);
+        Assert.NotNull(HitTest.PointOn(game.View.CarInfo.buttonUpgradeHome.button.RectObject));
+    }
+}
