@@ -50,7 +50,7 @@ public static class GameEvent
     public const string START_CAPPING_AD = "startCappingAd";
     public const string RELEASE_CAPPING_AD = "releaseCappingAd";
     public const string SOUND_TIME = "soundTime"; // (BeatNoteData)
-    public const string SOUND_RECORD_TIME = "soundRecordTime"; // (float (music Vector3, s))
+    public const string SOUND_RECORD_TIME = "soundRecordTime"; // (float secondsIntoSong)
     public const string START_SOUND = "startSound";
     public const string STOP_SOUND = "stopSound";
     public const string FINISHED_SOUND = "finishedSound"; // (Stage)

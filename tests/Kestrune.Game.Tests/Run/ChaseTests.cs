@@ -15,6 +15,20 @@ public sealed class ChaseTests : RunTest
     }
 
     [Fact]
+    public void The_enemy_of_an_abandoned_run_does_not_turn_up_in_a_run_without_one()
+    {
+        Model.enemyAppearTime.ForEach(entry => entry.start = 1);
+        Model.CalculateEnemyAppearTime(false);
+        ChangeMode(GameMode.Pause);
+        App.Manager.NoEnemy.Toggle(true);
+
+        ChangeMode(GameMode.Restart, GameMode.Pause, GameMode.Resume);
+        Session.StepSeconds(2);
+
+        Assert.Equal((false, 1f), (Model.IsAppearEnemy, (float)Model.Distance));
+    }
+
+    [Fact]
     public void A_crash_halves_the_gauge_and_brings_the_enemy_sooner_and_faster_for_a_while()
     {
         (Model.SkillPointLossPercentageOfImpact, Model.SkillPoint, Model.ComboPointAccumulated) = (50, 100, 7);

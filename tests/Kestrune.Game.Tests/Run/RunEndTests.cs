@@ -22,6 +22,18 @@ public sealed class RunEndTests : RunTest
     }
 
     [Fact]
+    public void A_restart_during_the_endings_speed_up_drives_at_the_basic_speed()
+    {
+        Model.ChangeMasterSpeed(1.8f);
+        Session.StepSeconds(0.5);
+
+        ChangeMode(GameMode.Pause, GameMode.Restart);
+        Session.StepSeconds(2);
+
+        Assert.Equal(GameModel.BasicMasterSpeed, Model.MasterSpeed);
+    }
+
+    [Fact]
     public void The_result_pays_out_trains_the_car_and_records_the_longest_combo()
     {
         Node[] run = [.. Enumerable.Repeat(Node.Beat, 20), .. Enumerable.Repeat(Node.Cube, 10), Node.BarrierSmall, Node.Beat];

@@ -23,6 +23,20 @@ public sealed class ViewTests : RunTest
     }
 
     [Fact]
+    public void A_restart_in_the_rush_turns_the_cover_upright_again()
+    {
+        var cover = App.Manager.Camera.imageCoverGradation.Owner;
+        App.Manager.Item.Trigger(Item.RUSH);
+        Session.StepSeconds(1);
+        Assert.Equal(-1, cover.LocalScale.Y);
+
+        ChangeMode(GameMode.Pause, GameMode.Restart);
+        Session.StepSeconds(1);
+
+        Assert.Equal(1, cover.LocalScale.Y);
+    }
+
+    [Fact]
     public void The_view_closes_in_while_the_enemy_is_near_and_opens_when_it_has_gone()
     {
         (Model.isFixedEnemy, Model.Distance) = (true, 0.1f);

@@ -31,7 +31,9 @@ public sealed class DestroyObjectPoolObject : Element
                 break;
             case ObjectPoolCategory.Extension:
                 pool.PoolDynamicExtensionObject(Owner);
-                if (isLimitAlive)
+
+                // A new run starts the count afresh, while the last one's explosions may still be fading.
+                if (isLimitAlive && App.Manager.PickupItem.CurrentExplodeBeatCount > 0)
                     App.Manager.PickupItem.CurrentExplodeBeatCount--;
                 break;
         }

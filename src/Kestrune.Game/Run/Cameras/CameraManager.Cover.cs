@@ -33,6 +33,10 @@ public sealed partial class CameraManager
     {
         imageCoverGradation.Owner.SetActive(true);
         imageCoverGradation.Sprite = PostEffectDefaultTexture;
+
+        // The rush turns the cover upside down, and the fade that ends it may be cut short by this very call.
+        if (!_isSpecialMode)
+            imageCoverGradation.Owner.LocalScale = Vector3.One;
         if (!isTriggerTween)
         {
             imageCoverGradation.Color = WorldGradation;
@@ -86,10 +90,7 @@ public sealed partial class CameraManager
     private void HideSpecialCover()
     {
         Tween.Stop(imageCoverGradation);
-        imageCoverGradation.TweenColor(WorldGradation.WithAlpha(0.3f), 0.3f, Ease.InQuad).OnComplete(() =>
-        {
-            imageCoverGradation.Owner.LocalScale = Vector3.One;
-            ChangeCoverGradation(isTriggerTween: true);
-        });
+        imageCoverGradation.TweenColor(WorldGradation.WithAlpha(0.3f), 0.3f, Ease.InQuad)
+            .OnComplete(() => ChangeCoverGradation(isTriggerTween: true));
     }
 }

@@ -30,8 +30,8 @@ public sealed partial class GameModel
         CurrentEnemyDirection = Direction.Center;
         _isEnemyModeChaseFlag = _isEnemyModeRandomFlag = _isEndSound = false;
 
-        // A run left from the pause leaves this timer paused, and the next run's first resume would set it going.
-        _enemyAppearTimeSequenceAfterAttack?.Kill();
+        // A run left from the pause leaves its timers paused, and the next run's first resume would set them going.
+        ClearEnemyTimeSequence();
     }
 
     private void CloseGap()

@@ -32,6 +32,7 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
         App.Manager.DebugConsole.IsPerfectClear = false;
         App.Manager.NoEnemy.Reset();
         IsRushMode = IsRushModeByItem = IsTriggerSkill = IsBlockSkill = IsPause = IsEnd = IsInvincible = IsUp = false;
+        Tween.Stop(_transitionDataForBufferSpaceSpeed);
         MasterSpeed = gameSpeed = BasicMasterSpeed;
         Variation = 0.5f;
         SoundProgress = 0;

@@ -68,7 +68,7 @@ public sealed partial class PickupItem
         if (element.size > 0)
             particles.StartSize = element.size;
         if (element.color != OwnColor && Color.TryHex(element.color, out var color))
-            particles.StartColor = color;
+            particles.StartColor = color.WithAlpha(1);
         if (element.emission > 0)
             particles.Emit(element.emission);
     }

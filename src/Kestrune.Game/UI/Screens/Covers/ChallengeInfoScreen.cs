@@ -85,7 +85,7 @@ public sealed class ChallengeInfoScreen : CoverPanelScreen<World>
             DressForVideo();
         else
             DressForCoins(App.Model.Assets.dataGoods.world);
-        delayedPrice = StartRoutine(Wait.Seconds(PriceDelay).Then(() => ShowUnlockButton(true)));
+        delayedPrice = CoroutinesHolder.Instance.AfterSeconds(PriceDelay, () => ShowUnlockButton(true));
     }
 
     private static void StartChallenge()

@@ -157,6 +157,6 @@ public sealed partial class CarInfoScreen : BasicScreen
         CollapseUpgradeIcon(isKillTween: true);
         SetShown(buttonCenter, false);
         App.View.CarColor.Show();
-        EventBus.Broadcast(GameEvent.SHOW_COLOR_PALLATE);
+        EventBus.BroadcastRequired(GameEvent.SHOW_COLOR_PALLATE);
     }
 }
