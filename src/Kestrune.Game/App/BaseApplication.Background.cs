@@ -3,9 +3,9 @@ namespace Kestrune.Game.App;
 // Going to the background, coming back, and quitting.
 public sealed partial class BaseApplication
 {
-    private const string TimeKey = "unbiasedTimerComebackHome";
+    private const string _timeKey = "unbiasedTimerComebackHome";
 
-    private readonly Timestamp timeStamp = new();
+    private readonly Timestamp _timeStamp = new();
 
     /// <summary>A player who left a stage list open for long comes back to the garage.</summary>
     public void ResetComebackHomeByElaspedTime()
@@ -30,12 +30,12 @@ public sealed partial class BaseApplication
     protected override void OnQuit()
     {
         if (HasRegistries)
-            Timestamp.Write(TimeKey, timeStamp.UnbiasedTimerEndTimestamp);
+            Timestamp.Write(_timeKey, _timeStamp.UnbiasedTimerEndTimestamp);
     }
 
     private void GoToBackground()
     {
-        Timestamp.Write(TimeKey, timeStamp.UnbiasedTimerEndTimestamp);
+        Timestamp.Write(_timeKey, _timeStamp.UnbiasedTimerEndTimestamp);
         if (Model.Game.CurrentGameMode is GameMode.Play or GameMode.Resume or GameMode.ContinueResume or GameMode.Restart)
             Manager.GameMode.Change(GameMode.Pause);
         if (!Manager.Asset.isLoaded)
@@ -48,7 +48,7 @@ public sealed partial class BaseApplication
     {
         if (!Manager.Asset.isLoaded)
             return;
-        timeStamp.SetInitTimeNow(TimeKey);
+        _timeStamp.SetInitTimeNow(_timeKey);
         ResetComebackHomeByElaspedTime();
     }
 }

@@ -15,7 +15,10 @@ public sealed partial class BaseApplication : Element
     public View View = null!;
     public Manager Manager = null!;
 
-    private bool isStart;
+    private bool _isStart;
+
+    /// <summary>Whatever the scene wants done before the start-up begins.</summary>
+    public event Action? trigger;
 
     /// <summary>False in the loader scene, where the application object does nothing.</summary>
     public bool HasRegistries => Model is not null && View is not null && Manager is not null;
@@ -28,9 +31,9 @@ public sealed partial class BaseApplication : Element
     /// <summary>Starts loading the content, once.</summary>
     public void StartProcess()
     {
-        if (isStart)
+        if (_isStart)
             return;
-        isStart = true;
+        _isStart = true;
         Manager.Social.Initialize();
         Manager.Asset.OnAllLoadCompleted += OnAllLoadCompleted;
         Manager.Asset.StartProcess();
@@ -40,7 +43,7 @@ public sealed partial class BaseApplication : Element
     {
         if (!HasRegistries)
             return;
-        timeStamp.SetInitTimeNow(TimeKey);
+        _timeStamp.SetInitTimeNow(_timeKey);
         EventBus.AddListener<ReachabilityStatus>(NetworkEvent.NETWORK_STATUS_CHANGED, OnNetworkStatusChanged);
     }
 
@@ -48,6 +51,7 @@ public sealed partial class BaseApplication : Element
     {
         if (!HasRegistries)
             return;
+        trigger?.Invoke();
         Manager.Ad.Initialize();
         if (!Model.Game.isLoadAssetFromRemote || ConnectionManager.CheckVerified())
             StartProcess();

@@ -39,7 +39,7 @@ public sealed class TrackTests : RunTest
 
         Session.StepSeconds(3);
 
-        var slot = MathF.Floor(Track.cameraContainer.LocalPosition.Z / TrackManager.ModuleLength);
+        var slot = MathF.Floor(Track.cameraContainer.LocalPosition.Z / TrackManager._trackBasicLength);
         Assert.Equal(5, slot);
         Assert.Equal([450, 540], Track.trackContainer.Children.Select(module => module.LocalPosition.Z).Order());
     }

@@ -34,7 +34,7 @@ public sealed partial class GameModeManager
 
     public void OnPassWorldBufferEnter(string name, string position)
     {
-        if (!IsHero(name))
+        if (!ColliderTarget.IsHeroSide(name))
             return;
 
         if (IsChallenge)
@@ -46,7 +46,7 @@ public sealed partial class GameModeManager
 
     public void OnPassWorldBufferExist(string name, string position)
     {
-        if (!IsHero(name))
+        if (!ColliderTarget.IsHeroSide(name))
             return;
 
         Game.CurrentStage.SetTimePlayedStart();
@@ -126,8 +126,6 @@ public sealed partial class GameModeManager
         EventBus.RemoveListener<string, string>(GameEvent.PASS_WORLD_BUFFER_ENTER, OnPassWorldBufferEnter);
         EventBus.RemoveListener<string, string>(GameEvent.PASS_WORLD_BUFFER_EXIST, OnPassWorldBufferExist);
     }
-
-    private static bool IsHero(string collider) => collider is "hero" or "Cars" or "effect-shield-top";
 
     private void ListenToRun()
     {

@@ -41,6 +41,14 @@ public sealed partial class ObjectPool
     public List<string> GetTrackNameList(Stage? stage) =>
         stage is null ? [] : GetTrackNameList(stage.parentIndex + 1, stage.index + 1);
 
+    /// <summary>The distinct modules of the current world's stages, up to the one played last.</summary>
+    public List<string> GetAllTrackNamePlayedList()
+    {
+        var game = App.Model.Game;
+        var played = Enumerable.Range(1, game.LastPlayedStage?.index + 1 ?? 0);
+        return [.. played.SelectMany(stage => GetTrackNameList(game.CurrentWorld.index + 1, stage)).Distinct()];
+    }
+
     /// <summary>
     /// Clears every stage's modules from the track, and destroys those that <paramref name="kept"/> does not use.
     /// </summary>

@@ -37,9 +37,15 @@ public sealed partial class ObjectPool : Element
 
     public void PoolDynamicExtensionObject(SceneObject copy) => Extensions.Return(copy);
 
-    protected override void OnCreate()
+    /// <summary>Makes fresh copies of the scene's templates, in place of any that are free.</summary>
+    public void Initialize()
     {
         foreach (var prefab in staticObjectPoolPrefabs)
+        {
+            Statics.Remove(prefab.name);
             Statics.Stock(prefab.source, prefab.amountToBuffer > 0 ? prefab.amountToBuffer : defaultBufferAmount);
+        }
     }
+
+    protected override void OnCreate() => Initialize();
 }

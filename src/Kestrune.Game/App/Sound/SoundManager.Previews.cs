@@ -1,11 +1,12 @@
 namespace Kestrune.Game.App;
 
-// The previews of songs. Whoever started one is told when it is over, so that it can put its play button back.
+// The previews of _dataDic. Whoever started one is told when it is over, so that it can put its play button back.
 public sealed partial class SoundManager
 {
-    private Routine? cardPreviewEnd;
-    private Routine? prizePreviewEnd;
-    private WorldInfoScreen2? lastCard;
+    // The routines that end a stage card's preview, and the prize draw's.
+    private Routine? StopIEnumerator;
+    private Routine? StopIEnumeratorT;
+    private WorldInfoScreen2? stageObj;
 
     /// <summary>The stage whose preview a stage card started last.</summary>
     public Stage? LastStage { get; private set; }
@@ -18,8 +19,8 @@ public sealed partial class SoundManager
         if (StartPreview(stage) is not { } untilItsEnd)
             return;
 
-        (LastStage, lastCard) = (stage, card);
-        cardPreviewEnd = StartRoutine(untilItsEnd.Then(() =>
+        (LastStage, stageObj) = (stage, card);
+        StopIEnumerator = StartRoutine(untilItsEnd.Then(() =>
         {
             if (LastStage.accumulatedIndex == stage.accumulatedIndex)
                 card.StopSound(stage);
@@ -30,13 +31,13 @@ public sealed partial class SoundManager
     public void PlayTrySound(Stage stage)
     {
         if (StartPreview(stage) is { } untilItsEnd)
-            prizePreviewEnd = StartRoutine(untilItsEnd.Then(App.View.GachaReward.StopSound));
+            StopIEnumeratorT = StartRoutine(untilItsEnd.Then(App.View.GachaReward.StopSound));
     }
 
     public void StopTrySound()
     {
         AudioSourceMainTryBgm.Clip = null;
-        cardPreviewEnd = null;
+        StopIEnumerator = null;
         AudioSourceIdleBgm.Unpause();
     }
 
@@ -45,15 +46,15 @@ public sealed partial class SoundManager
     /// <summary>Cancels the notices that the previews are over.</summary>
     public void StopSoundIEnumerator()
     {
-        cardPreviewEnd?.Stop();
-        prizePreviewEnd?.Stop();
+        StopIEnumerator?.Stop();
+        StopIEnumeratorT?.Stop();
     }
 
     /// <summary>Has the card that started the last preview stop it.</summary>
     public void SetCoerceSound()
     {
-        if (lastCard is { IsDestroyed: false })
-            lastCard.StopSound(LastStage);
+        if (stageObj is { IsDestroyed: false })
+            stageObj.StopSound(LastStage);
     }
 
     /// <returns>A wait of the preview's length in whole seconds; null when the song has no preview.</returns>

@@ -7,6 +7,8 @@ public sealed partial class SoundManager : Element
 {
     public const float MusicVolume = 0.8f;
 
+    private const float LastMoment = 0.01f;
+
     public AudioSource AudioSourceIdleBgm = null!;
 
     /// <summary>The stage's song. The music clock starts, pauses and stops it; it is only loaded and mixed here.</summary>
@@ -22,7 +24,7 @@ public sealed partial class SoundManager : Element
     public AudioSource AudioSourceSkill = null!;
     public AudioSource AudioSourceItem = null!;
 
-    private readonly Dictionary<string, AudioClip> songs = [];
+    private readonly Dictionary<string, AudioClip> _dataDic = [];
 
     /// <summary>Takes the player's stored choice of sound on or off.</summary>
     public void Initialize() => Toggle(App.Model.User.isToggleSound);
@@ -37,13 +39,13 @@ public sealed partial class SoundManager : Element
         App.Manager.User.SaveDataToLocalStorage();
     }
 
-    public void SetData(string musicId, AudioClip song) => songs[musicId] = song;
+    public void SetData(string musicId, AudioClip song) => _dataDic[musicId] = song;
 
     /// <summary>Puts the current stage's song into its channel.</summary>
     public void SetSound()
     {
         var musicId = App.Model.Game.CurrentStage.music.id;
-        if (songs.TryGetValue(musicId, out var song))
+        if (_dataDic.TryGetValue(musicId, out var song))
             AudioSourceMainBgm.Clip = song;
         else
             Log.Error($"The song \"{musicId}\" is not loaded.");
@@ -76,6 +78,9 @@ public sealed partial class SoundManager : Element
         if (App.Model.Game is { IsHome: false, IsPause: false, IsEnd: false })
             AudioSourceMainBgm.Position = seconds;
     }
+
+    /// <summary>Skips to the song's last moment.</summary>
+    public void JumpToTime() => JumpToTime((AudioSourceMainBgm.Clip?.Length ?? LastMoment) - LastMoment);
 
     private static AudioClip ClipNamed(string name) => Resources.Load<AudioClip>(name);
 

@@ -3,7 +3,11 @@ namespace Kestrune.Game.App;
 /// <summary>The base of things that move: the cars and the pickups reach their own pose through it.</summary>
 public abstract class CachedComponent : Element
 {
+    private BoxTrigger? cachedCollider;
     private SceneObject? cachedTransform;
+
+    public BoxTrigger CachedCollider =>
+        cachedCollider is { IsDestroyed: false } ? cachedCollider : cachedCollider = Owner.Require<BoxTrigger>();
 
     /// <summary>The object that the pose properties move: the component's own, unless another is set.</summary>
     public SceneObject CachedTransform

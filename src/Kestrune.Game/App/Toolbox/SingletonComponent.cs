@@ -5,6 +5,8 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
 {
     public static T Instance => SceneCache<T>.Find() ?? Scene.Add(new SceneObject(typeof(T).Name)).Add<T>();
 
+    public static SceneObject GetRootTransform(SceneObject transform) => transform.Root;
+
     /// <summary>Registers the first of its kind; a later one removes itself and leaves its object alone.</summary>
     protected virtual void OnCreated()
     {
@@ -15,7 +17,7 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
         }
 
         SceneCache<T>.Cached = (T)this;
-        Owner.Root.SurvivesLoad = true;
+        GetRootTransform(Owner).SurvivesLoad = true;
     }
 
     protected virtual void OnStarted() { }

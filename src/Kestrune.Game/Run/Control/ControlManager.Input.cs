@@ -3,7 +3,7 @@ namespace Kestrune.Game.Run;
 public sealed partial class ControlManager
 {
     // Pixels that a press has to travel to become a gesture.
-    private const float SidewaysThreshold = 10;
+    private const float _thresoldX = 10;
     private const float SwipeModeThreshold = 30;
     private const float ButtonModeThreshold = 15;
 
@@ -17,6 +17,8 @@ public sealed partial class ControlManager
 
     /// <summary>The on-screen buttons steer the run, and swipes count only at home.</summary>
     public bool IsControlByButton { get; set; }
+
+    private float _thresoldY => IsControlByButton ? ButtonModeThreshold : SwipeModeThreshold;
 
     public void StartProcess()
     {
@@ -81,10 +83,9 @@ public sealed partial class ControlManager
     {
         var length = Vector2.Abs(move);
         if (length.X > length.Y)
-            return length.X <= SidewaysThreshold ? Direction.Invalid : move.X < 0 ? Direction.Left : Direction.Right;
+            return length.X <= _thresoldX ? Direction.Invalid : move.X < 0 ? Direction.Left : Direction.Right;
 
-        var threshold = IsControlByButton ? ButtonModeThreshold : SwipeModeThreshold;
-        return length.Y <= threshold ? Direction.Invalid : move.Y < 0 ? Direction.Down : Direction.Up;
+        return length.Y <= _thresoldY ? Direction.Invalid : move.Y < 0 ? Direction.Down : Direction.Up;
     }
 
     private void ReadKeys()

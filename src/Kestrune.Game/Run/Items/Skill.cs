@@ -19,26 +19,17 @@ public sealed class Skill : Element
     {
         var cells = SkillHexgonData.Instance?.hexgonDataList ?? [];
         var game = App.Model.Game;
-        fraction.Owner.SetActive(game.Distance <= 1 && game.IsTriggerSkill);
-        StartRoutine(Emissions(col, cells));
+        Action showDebris = () => fraction.Owner.SetActive(game.Distance <= 1 && game.IsTriggerSkill);
+        StartRoutine(showDebris
+            .Repeat(FlashInterval, FlashCount, number => EmitFlash(number - 1, col))
+            .Repeat(CellInterval, cells.Count, number => EmitCell(cells[number - 1], col)));
     }
 
     protected override void OnCreate() => _particleSystem = Owner.Require<ParticleSystem>();
 
-    private IEnumerator Emissions(Color color, List<HexgonData> cells)
-    {
-        var interval = Wait.Seconds(FlashInterval);
-        for (var i = 0; i < FlashCount; i++)
-        {
-            yield return interval;
-            _particleSystem.Emit(new Vector3(0, 0, -i * FlashSpacing), Vector3.Zero, FlashSize, FlashLifetime, color);
-        }
+    private void EmitFlash(int index, Color color) =>
+        _particleSystem.Emit(new Vector3(0, 0, -index * FlashSpacing), Vector3.Zero, FlashSize, FlashLifetime, color);
 
-        interval = Wait.Seconds(CellInterval);
-        foreach (var cell in cells)
-        {
-            yield return interval;
-            _particleSystem.Emit(cell.position, Vector3.Zero, cell.size, Rng.Range(4f, 7f), color);
-        }
-    }
+    private void EmitCell(HexgonData cell, Color color) =>
+        _particleSystem.Emit(cell.position, Vector3.Zero, cell.size, Rng.Range(4f, 7f), color);
 }

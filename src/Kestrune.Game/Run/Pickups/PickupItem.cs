@@ -5,7 +5,7 @@ public sealed partial class PickupItem : CachedComponent, IPickupable, IProcess
 {
     // Track units behind the hero.
     private const float MissDistance = 2.5f;
-    private const float DestroyDistance = 24;
+    private const float _destroyPosition = 24;
 
     /// <summary>Track units within which a note flies to the hero without the magnet.</summary>
     private const float Reach = 2.5f;
@@ -35,7 +35,7 @@ public sealed partial class PickupItem : CachedComponent, IPickupable, IProcess
         StartProcess();
         if (!data.IsBarrier)
             return;
-        Owner.Require<BoxTrigger>().Enabled = true;
+        CachedCollider.Enabled = true;
         ResetBarrier(true);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class PickupItem : CachedComponent, IPickupable, IProcess
     protected override void OnFrame()
     {
         var behind = Game.CurrentHeroWorldPos.Z - Position.Z;
-        if (behind > DestroyDistance)
+        if (behind > _destroyPosition)
         {
             Clear();
             return;
@@ -111,7 +111,7 @@ public sealed partial class PickupItem : CachedComponent, IPickupable, IProcess
         if (data.IsBarrier)
         {
             App.Manager.VibrationManager.VibrateModel(VibrModel.Barrier, 1);
-            Owner.Require<BoxTrigger>().Enabled = false;
+            CachedCollider.Enabled = false;
             ResetBarrier(false);
             return;
         }

@@ -88,7 +88,7 @@ public sealed partial class TrackManager
 
         module.SetParent(trackContainer);
         module.LocalScale = Vector3.One;
-        module.LocalPosition = _cameraDefaultPos + Vector3.UnitZ * ModuleLength * slot;
+        module.LocalPosition = _cameraDefaultPos + Vector3.UnitZ * _trackBasicLength * slot;
         return module;
     }
 }

@@ -4,7 +4,7 @@ namespace Kestrune.Game.Run;
 public sealed partial class TrackManager : Element, IBasicActor, IProcess
 {
     /// <summary>The length of every module.</summary>
-    public const float ModuleLength = 90;
+    public const float _trackBasicLength = 90;
 
     private static readonly TweenProperty<TrackManager, float> Speed = new(track => track.speed, (track, v) => track.speed = v);
 
@@ -63,7 +63,7 @@ public sealed partial class TrackManager : Element, IBasicActor, IProcess
     /// <summary>Moves the cameras and the road back to the first module's place.</summary>
     public void ResetForContinue()
     {
-        var travelled = Vector3.UnitZ * ModuleLength * (_trackGenerateCount - 1);
+        var travelled = Vector3.UnitZ * _trackBasicLength * (_trackGenerateCount - 1);
         cameraContainer.LocalPosition -= travelled;
         _backTrack?.LocalPosition -= travelled;
         _frontTrack?.LocalPosition -= travelled;
@@ -86,7 +86,7 @@ public sealed partial class TrackManager : Element, IBasicActor, IProcess
         speed = game.TrackSpeed;
         _secondsDriven += GameTime.Delta;
         var step = speed * GameTime.Delta * game.MasterSpeed;
-        if (cameraContainer.LocalPosition.Z + step < _cameraDefaultPos.Z + ModuleLength * _trackGenerateCount)
+        if (cameraContainer.LocalPosition.Z + step < _cameraDefaultPos.Z + _trackBasicLength * _trackGenerateCount)
         {
             cameraContainer.Translate(Vector3.UnitZ * step);
         }

@@ -14,7 +14,7 @@ public sealed class EndSuccessWorldGameModeState : EndSuccessGameModeState
         Managers.CarEnemy.Reset();
 
         if (GameController.Instance.tryStageLevel)
-            StartRoutine(Wait.Seconds(TrialResultDelay).Then(Managers.Screen.ShowAll));
+            StartRoutine(startShowAll());
         else
             RecordClear(Game.CurrentStage);
         Managers.Sound.PlayIdleBgmOn();
@@ -27,6 +27,8 @@ public sealed class EndSuccessWorldGameModeState : EndSuccessGameModeState
         Managers.CarEnemyFactory.Reset();
         Managers.Screen.HideAll();
     }
+
+    private static IEnumerator startShowAll() => Wait.Seconds(TrialResultDelay).Then(Managers.Screen.ShowAll);
 
     private void RecordClear(Stage stage)
     {

@@ -13,7 +13,6 @@ public abstract class HomeSideGameModeState : BasicGameModeState
             return;
 
         Game.Reset();
-        Game.IsPause = false;
         Game.MasterSpeed = 0;
         Game.IsHome = true;
         ButtonHandler.IsBlockButtonClick = false;

@@ -33,7 +33,7 @@ public sealed partial class CarEnemy
         if (Game.IsRushMode)
             return;
 
-        Owner.SetParent(fixedContainer, keepWorldPose: true);
+        ParentCachedTransform = fixedContainer;
         Tween.Stop(Owner);
         Owner.TweenLocalScale(new(1, 1, 0), 1, Ease.OutExpo).OnComplete(() => LocalScale = Vector3.One);
         StartRoutine(SquashShown.Then(() => Owner.SetActive(!Game.IsPassingBufferSpace)));

@@ -11,6 +11,10 @@ public sealed partial class CarEnemy
 
     private void OnRight(Direction lane) => Chase(lane, Direction.Right);
 
+    private void OnChangeChaseMode() => MoveToChase();
+
+    private void OnTriggerRandomMove() => MoveToRandom();
+
     private void Chase(Direction lane, Direction tilt)
     {
         if (!Game.IsHome && Game.CurrentEnemyMode != EnemyMode.Random)

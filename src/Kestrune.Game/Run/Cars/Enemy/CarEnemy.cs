@@ -41,7 +41,7 @@ public sealed partial class CarEnemy : CachedComponent, IBasicActor, IProcess
     public void Reset()
     {
         Game.IsPassingBufferSpace = false;
-        Owner.SetParent(movingContainer, keepWorldPose: true);
+        ParentCachedTransform = movingContainer;
         (LocalScale, Owner.LocalEuler) = (Vector3.One, Vector3.Zero);
         Owner.SetActive(true);
         LocalPosition = new(LocalPosition.X, 0, _originPos.Z - FullGap);
@@ -118,8 +118,8 @@ public sealed partial class CarEnemy : CachedComponent, IBasicActor, IProcess
         SceneCache<CarEnemy>.Cached = this;
         EventBus.AddListener(GameEvent.APPEAR_ENEMY_BEFORE_START, StartProcess);
         EventBus.AddListener(GameEvent.USE_SKILL_START, OnUseSkillStart);
-        EventBus.AddListener(GameEvent.CHANGE_CHASE_MODE, MoveToChase);
-        EventBus.AddListener(GameEvent.TRIGGER_RANDOM_MOVE, MoveToRandom);
+        EventBus.AddListener(GameEvent.CHANGE_CHASE_MODE, OnChangeChaseMode);
+        EventBus.AddListener(GameEvent.TRIGGER_RANDOM_MOVE, OnTriggerRandomMove);
         EventBus.AddListener(GameEvent.TRIGGER_LOCK_ON, OnTriggerLockOn);
         EventBus.AddListener(GameEvent.TRIGGER_LOCK_OFF, OnTriggerLockOff);
         EventBus.AddListener<string, string>(GameEvent.PASS_WORLD_BUFFER_ENTER, OnPassWorldBufferEnter);

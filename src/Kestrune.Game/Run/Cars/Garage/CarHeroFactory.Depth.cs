@@ -63,6 +63,8 @@ public sealed partial class CarHeroFactory
         carCamera.Viewport = isHome ? Rect.Unit : ResultViewport;
     }
 
+    private void OnHideColorPallate() => ChangeDepthToBack();
+
     private void OnShowColorPallate()
     {
         if (Displayed is not null)

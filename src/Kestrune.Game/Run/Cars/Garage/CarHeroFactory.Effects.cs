@@ -84,6 +84,9 @@ public sealed partial class CarHeroFactory
         App.Manager.Sound.PlayHero(SoundCategory.Levelup);
     }
 
+    /// <summary>Switches a car's lamps and its ground light fully on.</summary>
+    public void SetInitColor(CarModel? car) => car?.SetLights(1);
+
     private static int? EquippedColorOf(int index)
     {
         var goods = App.Model.Goods.cars.Find(car => car.id == Catalogue[index].id);

@@ -106,7 +106,7 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
         carCamera.Owner.SetActive(false);
 
         EventBus.AddListener(GameEvent.SHOW_COLOR_PALLATE, OnShowColorPallate);
-        EventBus.AddListener(GameEvent.HIDE_COLOR_PALLATE, ChangeDepthToBack);
+        EventBus.AddListener(GameEvent.HIDE_COLOR_PALLATE, OnHideColorPallate);
         EventBus.AddListener<int>(GameEvent.REFRESH_COLOR_DATA, OnRefreshColorData);
         EventBus.AddListener<int>(GameEvent.BUY_CAR, OnBuyCar);
         EventBus.AddListener<bool>(GameEvent.TRIGGER_UPGRADE_START, OnTriggerUpgradeStart);
@@ -166,6 +166,7 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
         var selected = Displayed;
         Centre(selected);
         ResetColor(selected, StandardRim, pass: true);
+        SetInitColor(selected);
         EventBus.Broadcast(GameEvent.CHANGE_START_CAR, _scrollIndex);
         return selected;
     }
@@ -177,7 +178,7 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
 
         // The chosen car need not be the one that the carousel was left on.
         selected?.Object.SetActive(true);
-        selected?.SetLights(1);
+        SetInitColor(selected);
         foreach (var (index, other) in _carList.Where(entry => entry.Value != selected).ToArray())
         {
             _carList.Remove(index);

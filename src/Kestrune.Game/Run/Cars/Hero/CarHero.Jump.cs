@@ -59,12 +59,13 @@ public sealed partial class CarHero
     private void SetBox(bool isAirborne)
     {
         if (Game.IsRushMode)
-            _collider.Center = new(0, isAirborne ? 3.5f : 1, -1);
+            CachedCollider.Center = new(0, isAirborne ? 3.5f : 1, -1);
         else
             SetBoxHeight(isAirborne ? 6 : 1);
     }
 
-    private void SetBoxHeight(float height) => (_collider.Center, _collider.Size) = (new(0, height, 0), new(0.5f, height, 2));
+    private void SetBoxHeight(float height) =>
+        (CachedCollider.Center, CachedCollider.Size) = (new(0, height, 0), new(0.5f, height, 2));
 
     private void OnCrashBarrier(string target, BeatNoteData note)
     {

@@ -51,8 +51,8 @@ public sealed partial class CarHero
 
     private void TriggerSpecialSkillOn()
     {
-        (_collider.Center, _collider.Size) = (new(0, 1, -1), new(15, 12, 4));
-        _collider.Enabled = false;
+        (CachedCollider.Center, CachedCollider.Size) = (new(0, 1, -1), new(15, 12, 4));
+        CachedCollider.Enabled = false;
         DragRushBox();
         colliderForSpecialSkill.Enabled = true;
         _isTriggerSkillOn = true;
@@ -64,7 +64,7 @@ public sealed partial class CarHero
     private void TriggerSpecialSkillOff()
     {
         SetBoxHeight(1);
-        _collider.Enabled = true;
+        CachedCollider.Enabled = true;
         colliderForSpecialSkill.Enabled = false;
         RushFlame?.SetActive(false);
         trail?.StartColor = Game.gemColor;

@@ -18,7 +18,6 @@ public sealed partial class CarHero : CachedComponent, IBasicActor, IProcess
 
     private Vector3 _originPos;
     private CarRolling _carRolling = null!;
-    private BoxTrigger _collider = null!;
     private SceneObject _body = null!;
     private SceneObject _root = null!;
     private Routine? _process;
@@ -131,7 +130,6 @@ public sealed partial class CarHero : CachedComponent, IBasicActor, IProcess
     protected override void OnCreate()
     {
         _carRolling = Owner.Require<CarRolling>();
-        _collider = Owner.Require<BoxTrigger>();
         _body = Owner.Children[0];
         _root = Owner.SelfAndDescendants().First(part => part.Name == "Root");
         Initialize();
