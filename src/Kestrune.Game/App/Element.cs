@@ -6,7 +6,7 @@ public abstract class Element : Component
     public static BaseApplication App => SceneCache<BaseApplication>.Get();
 }
 
-/// <summary>Keeps <c>Element.Reset()</c> out of the class itself, where every manager's own <c>Reset</c> would hide it.</summary>
+/// <summary>Keeps <c>Element.Reset()</c> out of the class, where every manager's own <c>Reset</c> would hide it.</summary>
 public static class ElementCache
 {
     extension(Element)

@@ -29,7 +29,8 @@ public sealed partial class ObjectPool : Element
     }
 
     /// <summary>A car model, or one of a car's explosions.</summary>
-    public SceneObject? GetDynamicExtensionObjectForType(string name, bool autoNewPooled) => Extensions.Take(name, autoNewPooled);
+    public SceneObject? GetDynamicExtensionObjectForType(string name, bool autoNewPooled) =>
+        Extensions.Take(name, autoNewPooled);
 
     public void PoolObject(SceneObject copy) => Statics.Return(copy);
 

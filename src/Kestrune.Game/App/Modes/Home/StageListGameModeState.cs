@@ -1,6 +1,6 @@
 namespace Kestrune.Game.App;
 
-/// <summary>A mode in which the player picks what to play. Its list screen answers the back key and sets the play mode.</summary>
+/// <summary>A mode for picking what to play. Its list screen answers the back key and sets the play mode.</summary>
 public abstract class StageListGameModeState : HomeSideGameModeState
 {
     public override void SetScreen()

@@ -39,7 +39,8 @@ public sealed class TutorialPlayGameModeState : PlayGameModeState, IBackKey
 
         Managers.BackKey.Push(this);
         App.View.world2.SetStage(stage);
-        AnalysticsManager.Instance.SendProgressionEventStart("Tutorial", stage.id, Managers.CarHeroFactory.GetSelected(false).id);
+        var car = Managers.CarHeroFactory.GetSelected(false).id;
+        AnalysticsManager.Instance.SendProgressionEventStart("Tutorial", stage.id, car);
     }
 
     public override bool PressBackKey()
