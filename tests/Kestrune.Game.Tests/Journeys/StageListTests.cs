@@ -78,6 +78,27 @@ public sealed class StageListTests
         Assert.False(ButtonHandler.IsBlock());
     }
 
+    [Theory]
+    [InlineData(1, 0.0, 2)]
+    [InlineData(2, 0.0, 3)]
+    [InlineData(2, 1.2, 3)]
+    [InlineData(2, null, 3)]
+    public void A_first_clear_unlocks_one_stage_and_a_replay_none_whenever_the_game_is_closed(
+        int played, double? closedAfter, int open)
+    {
+        using var game = TestGame.Returning(clearedStages: 1);
+        Clear(game, played);
+        if (closedAfter is { } seconds)
+            game.Session.StepSeconds(seconds + 0.1);
+        else
+            game.Until("the next stage opens", () => game.View.world2.CardOf(open).stage.isOpen);
+
+        game.Restart();
+        game.OpenStageList();
+        game.Idle(3);
+        Assert.Equal(open, game.Manager.Level.GetCountUnlockedStage());
+    }
+
     [Fact]
     public void A_bonus_box_is_paid_once_even_if_the_game_ends_at_the_payment()
     {
@@ -163,13 +184,19 @@ public sealed class StageListTests
         Assert.False(game.View.Exit.IsView);
     }
 
-    /// <summary>Starts a stage from its card, and returns to the list with what a successful run leaves behind.</summary>
     private static WorldScreen2 ComeBackFromClearing(TestGame game, int stage)
+    {
+        Clear(game, stage);
+        return game.OpenStageList();
+    }
+
+    /// <summary>Starts a stage from its card, and heads for the list with what a successful run leaves behind.</summary>
+    private static void Clear(TestGame game, int stage)
     {
         game.StartStage(stage);
         game.Model.Game.CurrentStage!.isClear = true;
+        game.Manager.Level.SaveDataToLocalStorage();
         Preferences.Plain.SetString("IsUnLockNextLevel", "true");
         game.Manager.GameMode.Change(GameMode.WorldHome);
-        return game.OpenStageList();
     }
 }

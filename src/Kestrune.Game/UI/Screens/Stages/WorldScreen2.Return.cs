@@ -5,6 +5,11 @@ public sealed partial class WorldScreen2
 {
     private const string SuccessWaitingKey = "IsUnLockNextLevel";
 
+    /// <summary>The stage last started was already cleared. Stored, since its return may wait for the next launch.</summary>
+    private const string ReplayKey = "IsReplayedLevel";
+
+    private Routine? returnHandling;
+
     /// <summary>The cleared stages that the box has counted.</summary>
     public int UnLockStage { get; private set; }
 
@@ -28,6 +33,10 @@ public sealed partial class WorldScreen2
         return lastOpen;
     }
 
+    private static bool IsStored(string key) => bool.TryParse(Preferences.Plain.GetString(key), out var flag) && flag;
+
+    private static void Store(string key, bool flag) => Preferences.Plain.SetString(key, flag ? "true" : "false");
+
     private static bool IsCleared(Stage stage) => stage.isClear || stage.isPerfectClear;
 
     private static bool HasBonusWaiting(Stage stage) => stage is { isHasBonus: true, isGetBonus: false };
@@ -45,11 +54,8 @@ public sealed partial class WorldScreen2
 
     private void HandleReturn()
     {
-        if (bool.TryParse(Preferences.Plain.GetString(SuccessWaitingKey), out var isWaiting) && isWaiting)
-        {
-            StartRoutine(StartPrerequisiteProcess(MoveToLastUnlocked()));
-            Preferences.Plain.SetString(SuccessWaitingKey, "false");
-        }
+        if (IsStored(SuccessWaitingKey) && returnHandling is null or { IsFinished: true })
+            returnHandling = StartRoutine(StartPrerequisiteProcess(MoveToLastUnlocked()));
 
         if (_stage is not null && _stage.isClear != LevelIsClear)
         {
@@ -85,6 +91,8 @@ public sealed partial class WorldScreen2
             }
         }
 
+        // Only now, in the step of the unlock: a game closed during the waits must still owe it.
+        Store(SuccessWaitingKey, false);
         ButtonHandler.SetBlock(false);
     }
 

@@ -29,11 +29,24 @@ public sealed partial class WorldScreen2 : PopupScreen, IBackKey
     /// <summary>The card whose song is being previewed.</summary>
     public WorldInfoScreen2? PreviewCard { get; set; }
 
+    /// <summary>This and the next three are null while no preview plays.</summary>
+    public Stage? GetplayStage => PreviewCard?.stage;
+
+    public string? GetOldStage => GetplayStage is { } stage ? $"{stage.music.id}Sound" : null;
+
+    public SceneObject? GetOldButtonPlay => PreviewCard?.buttonPlaySound.Owner;
+
+    public SceneObject? GetOldButtonStop => PreviewCard?.buttonStopSound.Owner;
+
     private static GameController Flags => GameController.Instance;
 
     private static LevelManager Levels => App.Manager.Level;
 
-    public override void Generate() => RegisterLocalizationEvent();
+    public override void Generate()
+    {
+        RegisterLocalizationEvent();
+        Flags.isUnLockWorldNextStage = IsStored(ReplayKey);
+    }
 
     public override void Register()
     {
@@ -74,6 +87,7 @@ public sealed partial class WorldScreen2 : PopupScreen, IBackKey
     {
         _stage = stage;
         Flags.isUnLockWorldNextStage = stage.isClear;
+        Store(ReplayKey, stage.isClear);
         Flags.stageIndex = stage.accumulatedIndex;
     }
 
