@@ -54,6 +54,20 @@ public sealed class RewardTests : AtHome
     }
 
     [Fact]
+    public void TheGreetingLetsGoOfTheButtonsInAGameThatTheExitPopupHasFrozen()
+    {
+        Element.App.View.Exit.Show();
+        Game.StepSeconds(1);
+
+        Game.Background(TimeSpan.FromSeconds(5));
+        Game.StepSeconds(1);
+        Game.Press(Key.Back);
+        Game.Step();
+
+        Assert.False(Element.App.View.Exit.IsView);
+    }
+
+    [Fact]
     public void TheDailyRotationStartsOverAfterItsLastDay() =>
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 0], Enumerable.Range(0, 8).Select(_ => Notices.GetNextIndex()));
 

@@ -3,7 +3,7 @@ namespace Kestrune.Game.Data;
 /// <summary>Opens the notices that greet the player, pays their gifts, and knows when the game was first started.</summary>
 public sealed class NoticeManager : Element
 {
-    private const string TimeKey = "unbiasedTimerNotice";
+    private const string _timeKey = "unbiasedTimerNotice";
 
     /// <summary>Set from the welcome notice until its coins are paid, so that quitting in between does not lose them.</summary>
     private const string WelcomeOwedKey = "WelcomeOwed";
@@ -12,7 +12,8 @@ public sealed class NoticeManager : Element
     private const float RewardDelay = 0.4f;
     private const float ItemGiftDelay = 0.2f;
 
-    private readonly Timestamp firstStart = new();
+    /// <summary>The time of the game's first start.</summary>
+    private readonly Timestamp _timeStamp = new();
     private JSONDataNoticeElement? noticeElement;
     private bool hasWelcomed;
 
@@ -34,15 +35,17 @@ public sealed class NoticeManager : Element
 
     private static DateTime Today => TrustedClock.Now.Date;
 
-    public void Initialize() => firstStart.SetInitTimeNow(TimeKey);
+    public void Initialize() => _timeStamp.SetInitTimeNow(_timeKey);
 
-    public double GetElaspedDaySinceInstall() => -firstStart.Remaining.TotalDays;
+    public double GetElaspedDaySinceInstall() => -_timeStamp.Remaining.TotalDays;
 
     /// <summary>Greets the player on the home screen; only a new player sees anything.</summary>
     public IEnumerator Open(float delay)
     {
         ButtonHandler.SetBlock(true);
-        yield return Wait.Seconds(delay);
+
+        // In real time: coming back to a game that the exit popup has frozen must not block the back key for good.
+        yield return Wait.RealSeconds(delay);
         ButtonHandler.SetBlock(false);
         if (User.isFirstLaunched || (!hasWelcomed && Preferences.Plain.HasKey(WelcomeOwedKey)))
             yield return StartRoutine(OpenWelcome());
@@ -64,7 +67,7 @@ public sealed class NoticeManager : Element
     /// <summary>Opens the next daily notice. Whether it can be claimed yet is up to the popup.</summary>
     public IEnumerator OpenDaily()
     {
-        var days = (Today - firstStart.UnbiasedTimerEndTimestamp.Date).Days;
+        var days = (Today - _timeStamp.UnbiasedTimerEndTimestamp.Date).Days;
         Log.Info($"Daily notice on {DateText.Day(Today)}, day {days}; the last on {DateText.Day(LastShown(NoticeViewed.Daily))}");
 
         // The reward manager knows a claim by its list, so each showing gets a list of its own.
@@ -188,5 +191,5 @@ public sealed class NoticeManager : Element
     private Routine Grant(JSONDataNoticeElement notice) =>
         StartRoutine(App.Manager.Reward.ShowResultPopup(notice.rewards, isDoubleReward: false, null, RewardDelay, success: true));
 
-    private void StoreFirstStart() => Timestamp.Write(TimeKey, firstStart.UnbiasedTimerEndTimestamp);
+    private void StoreFirstStart() => Timestamp.Write(_timeKey, _timeStamp.UnbiasedTimerEndTimestamp);
 }
