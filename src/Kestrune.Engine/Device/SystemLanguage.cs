@@ -18,4 +18,5 @@ public enum SystemLanguage
     Thai = 36,
     ChineseSimplified = 40,
     ChineseTraditional = 41,
+    Unknown = 42,
 }

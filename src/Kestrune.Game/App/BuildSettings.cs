@@ -81,6 +81,9 @@ public sealed record BuildSettings
 
     public LeaderboardGroup Leaderboards { get; init; } = new();
 
+    /// <summary>The keys of hosted analytics services. The local event file needs none.</summary>
+    public EnvAnalysticInfo Analytics { get; init; } = new();
+
     /// <exception cref="FormatException">The text is not a settings document; the message says where and why.</exception>
     public static BuildSettings Parse(string json)
     {
@@ -88,7 +91,8 @@ public sealed record BuildSettings
         {
             var settings = JsonSerializer.Deserialize<BuildSettings>(json, Format)
                 ?? throw new FormatException("It holds no settings.");
-            var languages = Enum.GetNames<SystemLanguage>().Except([nameof(SystemLanguage.NotSet)]).ToArray();
+            var languages = Enum.GetNames<SystemLanguage>()
+                .Except([nameof(SystemLanguage.NotSet), nameof(SystemLanguage.Unknown)]).ToArray();
             if (settings.EditionLanguage.Length > 0 && !languages.Contains(settings.EditionLanguage))
                 throw new FormatException($"editionLanguage must be empty or one of {string.Join(", ", languages)}.");
             return settings;

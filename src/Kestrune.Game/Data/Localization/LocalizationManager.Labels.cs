@@ -11,7 +11,7 @@ public sealed partial class LocalizationManager
     /// <summary>The font of a language, or of the current one. Thai has no light font and takes the English one.</summary>
     public Font GetFontData(bool isLight, SystemLanguage? currentLang = null)
     {
-        var script = (currentLang ?? currentLanguage) switch
+        var script = (currentLang ?? _currentLanguage) switch
         {
             SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "sc",
             SystemLanguage.ChineseTraditional => "tc",

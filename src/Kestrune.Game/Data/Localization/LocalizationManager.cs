@@ -6,9 +6,11 @@ public sealed partial class LocalizationManager : Element
     private readonly List<SystemLanguage> supportLanguage = [];
     private readonly Dictionary<(LocalizationDataGroup Group, string Id), JSONDataLocalizationTexts> entries = [];
     private readonly HashSet<string> missingKeys = [];
-    private SystemLanguage currentLanguage = SystemLanguage.NotSet;
+    private SystemLanguage _currentLanguage = SystemLanguage.Unknown;
 
     public event Action? OnChangeLanguage;
+
+    public SystemLanguage _tempSystemLanguage { get; private set; }
 
     public static LocalizationManager Instance => SceneCache<LocalizationManager>.Get();
 
@@ -19,7 +21,7 @@ public sealed partial class LocalizationManager : Element
     public static SystemLanguage GetSystemLanguage() =>
         Enum.TryParse(BuildSettings.Current.EditionLanguage, out SystemLanguage edition) ? edition : DeviceInfo.Current.Language;
 
-    public SystemLanguage GetLanguage() => currentLanguage;
+    public SystemLanguage GetLanguage() => _currentLanguage;
 
     public IReadOnlyList<SystemLanguage> GetSupportLanguage() => supportLanguage;
 
@@ -46,14 +48,17 @@ public sealed partial class LocalizationManager : Element
         }
     }
 
+    /// <summary>Notes a language without switching to it.</summary>
+    public void SetTempLanguage(SystemLanguage lang) => _tempSystemLanguage = lang;
+
     public void SetLanguage(int index) => SetLanguage(supportLanguage[index]);
 
     public void SetLanguage(SystemLanguage lang)
     {
-        if (lang == currentLanguage)
+        if (lang == _currentLanguage)
             return;
 
-        currentLanguage = lang;
+        _currentLanguage = lang;
         if (App.Model.User.language != (int)lang)
         {
             App.Model.User.language = (int)lang;
@@ -64,7 +69,7 @@ public sealed partial class LocalizationManager : Element
     }
 
     /// <summary>A text in the current language; empty, and noted in <see cref="MissingKeys"/>, when there is none.</summary>
-    public string GetData(LocalizationDataGroup group, string id) => GetData(group, id, currentLanguage);
+    public string GetData(LocalizationDataGroup group, string id) => GetData(group, id, _currentLanguage);
 
     public string GetData(LocalizationDataGroup group, string id, SystemLanguage lang)
     {

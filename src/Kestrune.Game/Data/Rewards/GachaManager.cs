@@ -28,6 +28,13 @@ public sealed class GachaManager : Element
     /// <summary>The songs that wait for the home menu, each as "name|count".</summary>
     public List<string> RewardList { get; } = [];
 
+    /// <summary>This and the next two are the texts that this launch last stored: of cars, of songs and of prizes.</summary>
+    public string CarRemoveStr { get; private set; } = "";
+
+    public string MusicRemoveStr { get; private set; } = "";
+
+    public string str { get; private set; } = "";
+
     public void InitList()
     {
         CarRemoveList.AddRange(Read(CarKey, '|'));
@@ -37,13 +44,13 @@ public sealed class GachaManager : Element
     public void AddCarRemoveList(string carId)
     {
         CarRemoveList.Add(carId);
-        Append(CarKey, '|', carId);
+        CarRemoveStr = Append(CarKey, '|', carId);
     }
 
     public void AddMusicRemoveList(string song)
     {
         MusicRemoveList.Add(song);
-        Append(MusicKey, '|', song);
+        MusicRemoveStr = Append(MusicKey, '|', song);
     }
 
     public bool isCarRemoveListData() => Preferences.Plain.HasKey(CarKey);
@@ -54,7 +61,7 @@ public sealed class GachaManager : Element
     {
         var entry = string.Create(CultureInfo.InvariantCulture, $"{song}|{count}");
         RewardList.Add(entry);
-        Append(WonKey, ',', entry);
+        str = Append(WonKey, ',', entry);
         SaveWaiting();
     }
 
@@ -77,6 +84,7 @@ public sealed class GachaManager : Element
         CarRemoveList.Clear();
         MusicRemoveList.Clear();
         Preferences.Plain.DeleteKey(WonKey);
+        Preferences.Plain.DeleteKey(WaitingKey);
         Preferences.Plain.DeleteKey(CarKey);
         Preferences.Plain.DeleteKey(MusicKey);
     }
@@ -88,8 +96,12 @@ public sealed class GachaManager : Element
     private static string[] Read(string key, char separator) =>
         Preferences.Plain.GetString(key).Split(separator, StringSplitOptions.RemoveEmptyEntries);
 
-    private static void Append(string key, char separator, string entry) =>
-        Preferences.Plain.SetString(key, string.Join(separator, [.. Read(key, separator), entry]));
+    private static string Append(string key, char separator, string entry)
+    {
+        var text = string.Join(separator, [.. Read(key, separator), entry]);
+        Preferences.Plain.SetString(key, text);
+        return text;
+    }
 
     private void SaveWaiting() => Preferences.Plain.SetString(WaitingKey, string.Join(',', RewardList));
 

@@ -5,7 +5,7 @@ public sealed partial class RewardManager : Element
 {
     private const float ScoreSoundSeconds = 0.7f;
 
-    private List<JSONDataReward>? consumeRewards;
+    private List<JSONDataReward>? _consumeRewards;
 
     public JSONDataReward GetRewardGemByHomeScreenAd { get; private set; } = null!;
 
@@ -44,7 +44,7 @@ public sealed partial class RewardManager : Element
         static JSONDataReward Placement(string id) => Balance.rewardByAd.Find(reward => reward.id == id)!;
     }
 
-    public void Reset() => consumeRewards = null;
+    public void Reset() => _consumeRewards = null;
 
     public JSONDataReward? GetRewardByItemAd(string id) =>
         Balance.rewardByAd.Find(reward => reward.id.Contains(id, StringComparison.OrdinalIgnoreCase));
@@ -59,7 +59,7 @@ public sealed partial class RewardManager : Element
         ?? Balance.rewardByWorldPerfect[0];
 
     /// <summary>True when there is nothing to pay: no list, or the very list that was paid last.</summary>
-    public bool CheckConsume(List<JSONDataReward>? rewards) => rewards is null || rewards == consumeRewards;
+    public bool CheckConsume(List<JSONDataReward>? rewards) => rewards is null || rewards == _consumeRewards;
 
     /// <summary>Grants the rewards one after another.</summary>
     public IEnumerator Give(List<JSONDataReward> rewards)
@@ -97,7 +97,7 @@ public sealed partial class RewardManager : Element
         }
 
         // Remembered before the wait, or a second call during it would be paid too.
-        consumeRewards = rewards;
+        _consumeRewards = rewards;
         yield return Wait.Seconds(delay);
 
         var granted = isDoubleReward ? rewards!.ConvertAll(Doubled) : rewards!;

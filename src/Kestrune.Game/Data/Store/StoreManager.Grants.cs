@@ -20,7 +20,7 @@ public sealed partial class StoreManager
         if (id == Document.continuePlay.id)
             GrantContinue();
         if (id == Document.gemN.id)
-            ShowBoughtGems(gemNPackAmount);
+            ShowBoughtGems(_gemNPackAmount);
         if (Find(Document.items, id) is { } items && PackSizes.DicItemGold.TryGetValue(id, out var itemCount))
             GrantItems(items, itemCount);
     }

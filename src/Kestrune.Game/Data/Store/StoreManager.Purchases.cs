@@ -7,7 +7,7 @@ public sealed partial class StoreManager
     /// <summary>The share of its price that a song costs when the prize draw offers it.</summary>
     public const float GachaDiscount = 0.7f;
 
-    private int gemNPackAmount;
+    private int _gemNPackAmount;
 
     public void BuyCar(string id) => Buy(GetCarGoods(id));
 
@@ -33,7 +33,7 @@ public sealed partial class StoreManager
     {
         if (!TryPayCoins(price))
             return;
-        gemNPackAmount = amount;
+        _gemNPackAmount = amount;
         AddGold(CurrencyId.Gem, amount);
         CarcolorGoods(id);
     }

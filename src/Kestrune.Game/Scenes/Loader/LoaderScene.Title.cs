@@ -65,6 +65,7 @@ public static partial class LoaderScene
     private static void SmallPrint(TitleScreen screen, RectObject contents)
     {
         screen.textLegal = contents.Text(Theme.Caption with { Size = 20 }, At.Bottom(0, 0, 700, 32), LegalNotice);
+        contents.Text(Theme.Caption with { Size = 18 }, At.BottomRight(-16, 0, 130, 26)).Owner.Add<GameVersion>();
         screen.imageBottomInfo = contents.Block(Theme.Night.WithAlpha(0.85f), At.Across(Anchor.Bottom, 90, 110));
         Chinese(screen.imageBottomInfo.RectObject.Text(Theme.Caption, At.Fill(12), HealthAdvice));
     }

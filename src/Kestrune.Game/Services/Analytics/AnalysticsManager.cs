@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Kestrune.Game.Services.FlurryAnalyticsStatus;
 
 namespace Kestrune.Game.Services;
 
@@ -12,6 +13,8 @@ public sealed class AnalysticsManager : Element
     private FacebookProxy? facebookProxy;
 
     public static AnalysticsManager Instance => SceneCache<AnalysticsManager>.Get();
+
+    public IReadOnlyList<EnvAnalysticInfo> envGroupList => [BuildSettings.Current.Analytics];
 
     public void Initialize()
     {
@@ -48,15 +51,15 @@ public sealed class AnalysticsManager : Element
     public void SendTutotialEventSource(string itemId) => Send(itemId, ("itemId", itemId));
 
     public void SendProgressionEventStart(string mode, string stage, string car) =>
-        Send("ProgressionStart", ("mode", mode), ("stage", stage), ("car", car));
+        flurryProxy?.LogEvent(ProgressStart, Map(("mode", mode), ("stage", stage), ("car", car)), timed: true);
 
     /// <summary>Reports a run that was lost after <paramref name="time"/> seconds.</summary>
     public void SendProgressionEventFail(string mode, string stage, string car, double time) =>
-        SendProgression("ProgressionFail", mode, stage, car, ("timePlayed", Whole((int)time)));
+        SendProgression(ProgressFail, mode, stage, car, ("timePlayed", Whole((int)time)));
 
     /// <summary>Reports a run that was won after <paramref name="time"/> seconds.</summary>
     public void SendProgressionEventComplete(string mode, string stage, string car, double time) =>
-        SendProgression("ProgressionComplete", mode, stage, car, ("timePlayed", Whole((int)time)));
+        SendProgression(ProgressComplete, mode, stage, car, ("timePlayed", Whole((int)time)));
 
     public void SendDesignEventPercentTotalCollect(string mode, string stage, string car, float value) =>
         SendProgression("PercentTotalCollect", mode, stage, car, ("percent", OneDecimal(value)));
@@ -73,7 +76,7 @@ public sealed class AnalysticsManager : Element
         Send("ShoppingCoin", ("itemId", itemId), ("amount", Whole(amount)));
 
     public void SendResourceEventSink(string currency, int amount, string itemType, string itemId) =>
-        Send("ResourceSink", ("currency", currency), ("amount", Whole(amount)), ("itemType", itemType), ("itemId", itemId));
+        Send(ResourceSink, ("currency", currency), ("amount", Whole(amount)), ("itemType", itemType), ("itemId", itemId));
 
     public void TryStage() => Attribute("TryStage", "AdClick_try");
 

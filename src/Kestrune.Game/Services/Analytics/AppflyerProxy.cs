@@ -3,7 +3,7 @@ namespace Kestrune.Game.Services;
 /// <summary>The place of an attribution service. This edition has none, so its events go nowhere.</summary>
 public sealed class AppflyerProxy : Component
 {
-    public static AppflyerProxy Create(SceneObject parent) => new SceneObject(nameof(AppflyerProxy), parent).Add<AppflyerProxy>();
+    public static AppflyerProxy Create(SceneObject parent) => parent.Child<AppflyerProxy>();
 
     public void Initialize() { }
 

@@ -3,7 +3,7 @@ namespace Kestrune.Game.Services;
 /// <summary>The place of a social network's analytics. This edition has none, so its events go nowhere.</summary>
 public sealed class FacebookProxy : Component
 {
-    public static FacebookProxy Create(SceneObject parent) => new SceneObject(nameof(FacebookProxy), parent).Add<FacebookProxy>();
+    public static FacebookProxy Create(SceneObject parent) => parent.Child<FacebookProxy>();
 
     public void Initialize() { }
 

@@ -5,11 +5,11 @@ public sealed class PushManager : Element
 {
     public string appId { get; private set; } = "";
 
-    public string googleProjectNumber { get; private set; } = "";
+    public string _googleProjectNumber { get; private set; } = "";
 
     public static PushManager GetInstance() =>
         SceneCache<PushManager>.Find() ?? Scene.Add(new SceneObject(nameof(PushManager))).Add<PushManager>();
 
     public void Initialize() =>
-        (appId, googleProjectNumber) = (BuildSettings.Current.PushAppId, BuildSettings.Current.PushProjectNumber);
+        (appId, _googleProjectNumber) = (BuildSettings.Current.PushAppId, BuildSettings.Current.PushProjectNumber);
 }

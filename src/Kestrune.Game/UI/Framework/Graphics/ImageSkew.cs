@@ -20,6 +20,9 @@ public class ImageSkew : Graphic
 
     public Color FillBottomColor { get; set => Change(ref field, value); } = Color.White;
 
+    /// <summary>How far the edges fall from left to right, as a share of the height.</summary>
+    public float SkewVertical => RectObject.Rect is { Height: > 0 } rect ? -rect.Width / Slope / rect.Height : 0;
+
     /// <summary>Bottom left, top left, top right and bottom right.</summary>
     public Vector2[] Corners(Rect rect)
     {

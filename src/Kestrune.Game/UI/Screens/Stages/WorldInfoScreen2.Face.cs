@@ -39,7 +39,7 @@ public sealed partial class WorldInfoScreen2
     /// <summary>Draws the card afresh, unless another card's stage is meant.</summary>
     public void OnRefreshUnlockStageData(Stage? meant)
     {
-        if (meant is null || meant.id == stage.id)
+        if (meant is null || meant.id == stageName)
             SetData();
     }
 

@@ -15,24 +15,38 @@ public sealed partial class WorldInfoScreen2 : BasicScreen
     public Button buttonStopSound = null!;
     public ParticleSystem effectUnLock = null!;
 
+    public string stageName => stage.id;
+
     private static WorldScreen2 StageList => App.View.world2;
 
     private Goods StageGoods => App.Manager.Store.GetStageGoods(stage.connectedGoodsId)!;
 
     public override void Register()
     {
-        // Guarded, or a double click would be charged twice.
-        BindGuarded(buttonStart, ShowTryCar);
-        BindGuarded(buttonGold, Buy);
-        BindGuarded(buttonTry, TryVideoGame);
-        Bind(buttonPlaySound, Preview);
-        Bind(buttonStopSound, () => StopSound(stage));
+        // The first three are guarded, or a double click would be charged twice.
+        BindGuarded(buttonStart, () => ButtonRegister(CardAction.Start));
+        BindGuarded(buttonGold, () => ButtonRegister(CardAction.Buy));
+        BindGuarded(buttonTry, () => ButtonRegister(CardAction.Try));
+        Bind(buttonPlaySound, () => ButtonRegister(CardAction.Preview));
+        Bind(buttonStopSound, () => ButtonRegister(CardAction.StopPreview));
 
         Listen<Stage?>(GameEvent.CHANGE_INITSTART_STAGE, OnRefreshUnlockStageData);
         Listen<Stage?>(GameEvent.REFRESH_UNLOCK_STAGE_DATA, OnRefreshUnlockStageData);
         Listen<Stage?>(GameEvent.CHANGE_SETUPDATESTAGE, _ => UpdateSetText());
         Listen<Stage?>(GameEvent.CHANGE_STAGETRYSTOPSOIND, StopSound);
         Listen<Stage>(GameEvent.BUY_STAGE, OnBuyStage);
+    }
+
+    public void ButtonRegister(CardAction num)
+    {
+        switch (num)
+        {
+            case CardAction.Start: ShowTryCar(); break;
+            case CardAction.Buy: Buy(); break;
+            case CardAction.Try: TryVideoGame(); break;
+            case CardAction.Preview: Preview(); break;
+            case CardAction.StopPreview: StopSound(stage); break;
+        }
     }
 
     /// <param name="isAddStage">False for a trial, whose return counts for nothing.</param>
