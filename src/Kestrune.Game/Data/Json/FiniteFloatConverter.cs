@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Kestrune.Game.Data;
 
-/// <summary>JSON has no infinity and no NaN: a text may not overflow into one, and one in memory must not spoil a save.</summary>
+/// <summary>JSON has no infinity or NaN: a text may not overflow into one, nor may one in memory spoil a save.</summary>
 internal sealed class FiniteFloatConverter : JsonConverter<float>
 {
     public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

@@ -68,7 +68,8 @@ public sealed class NoticeManager : Element
     public IEnumerator OpenDaily()
     {
         var days = (Today - _timeStamp.UnbiasedTimerEndTimestamp.Date).Days;
-        Log.Info($"Daily notice on {DateText.Day(Today)}, day {days}; the last on {DateText.Day(LastShown(NoticeViewed.Daily))}");
+        var last = LastShown(NoticeViewed.Daily);
+        Log.Info($"Daily notice on {DateText.Day(Today)}, day {days}; the last on {DateText.Day(last)}");
 
         // The reward manager knows a claim by its list, so each showing gets a list of its own.
         var daily = Notices.dailyReward[GetNextIndex()];
@@ -188,8 +189,8 @@ public sealed class NoticeManager : Element
         return App.Manager.Popup.Open(notice);
     }
 
-    private Routine Grant(JSONDataNoticeElement notice) =>
-        StartRoutine(App.Manager.Reward.ShowResultPopup(notice.rewards, isDoubleReward: false, null, RewardDelay, success: true));
+    private Routine Grant(JSONDataNoticeElement notice) => StartRoutine(
+        App.Manager.Reward.ShowResultPopup(notice.rewards, isDoubleReward: false, null, RewardDelay, success: true));
 
     private void StoreFirstStart() => Timestamp.Write(_timeKey, _timeStamp.UnbiasedTimerEndTimestamp);
 }

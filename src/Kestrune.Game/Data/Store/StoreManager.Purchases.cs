@@ -97,7 +97,8 @@ public sealed partial class StoreManager
     public void TryStage(Goods goods, Action<bool>? onClosed) =>
         App.Manager.Ad.ShowRewardVideo([App.Manager.Reward.GetRewardByWorldScreenAd], false, onClosed);
 
-    public void OpenBuyGold() => App.Manager.Popup.Open(PopupMode.NotEnoughGoldWatchVideo, CurrencyId.Gold, null, 0, null, false);
+    public void OpenBuyGold() =>
+        App.Manager.Popup.Open(PopupMode.NotEnoughGoldWatchVideo, CurrencyId.Gold, null, 0, null, false);
 
     public void OpenBuyGem(int shortfall, string pack, int coinPrice, Action<bool>? onClosed)
     {

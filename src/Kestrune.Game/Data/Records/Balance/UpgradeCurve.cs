@@ -10,7 +10,8 @@ public sealed record UpgradeCurve(JSONDataUpgrade Upgrade, float CoinsPerBeat)
         1 => 0,
         < 3 => Maths.RoundToInt(carWeight * Upgrade.defaultBeatAmount),
         _ => Maths.RoundToInt(
-            BeatAmount(level - 1, carWeight) * (Upgrade.defaultLevelUpWeight - Upgrade.levelUpWeightRateOfDecrese * (level - 3))),
+            BeatAmount(level - 1, carWeight)
+            * (Upgrade.defaultLevelUpWeight - Upgrade.levelUpWeightRateOfDecrese * (level - 3))),
     };
 
     public int Price(int beatAmount)

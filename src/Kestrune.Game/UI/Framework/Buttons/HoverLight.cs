@@ -7,7 +7,8 @@ public sealed class HoverLight : Component, IHoverHandler
 
     public SceneObject light = null!;
 
-    public void OnPointerEnter(PointerEvent pointer) => light.SetActive(Owner.Get<Control>() is { Interactable: true, Enabled: true });
+    public void OnPointerEnter(PointerEvent pointer) =>
+        light.SetActive(Owner.Get<Control>() is { Interactable: true, Enabled: true });
 
     public void OnPointerExit(PointerEvent pointer) => light.SetActive(false);
 

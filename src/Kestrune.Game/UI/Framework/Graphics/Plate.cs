@@ -41,10 +41,12 @@ public sealed class Plate : Image
         if (Glow > 0)
             mesh.Glow(corners, Glow, Color.White.WithAlpha(0.45f));
         if (Body > 0)
-            mesh.Fill(corners, Paint.Vertical(rect, new Color(1 - Shade, 1 - Shade, 1 - Shade, Body), Color.White.WithAlpha(Body)));
+            mesh.Fill(corners, Paint.Vertical(rect, Grey(1 - Shade), Grey(1)));
         if (Line > 0)
             mesh.Stroke(corners, Line, Color.White);
     }
+
+    private Color Grey(float brightness) => new(brightness, brightness, brightness, Body);
 
     private Span<Vector2> Corners(Span<Vector2> room, Rect rect)
     {

@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Framework;
 
-/// <summary>A soft spread of the graphic's colour that fades to nothing: a shadow under a bar, or a halo behind a prize.</summary>
+/// <summary>A soft spread of the graphic's colour, fading to nothing: a shadow under a bar, a halo behind a prize.</summary>
 public sealed class Wash : Graphic
 {
     private const int Spokes = 32;

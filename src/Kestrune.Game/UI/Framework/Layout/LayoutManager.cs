@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Framework;
 
-/// <summary>Fits the canvases to the screen's shape, and once in a launch chooses the resolution and the default quality.</summary>
+/// <summary>Fits the canvases to the screen's shape, and once a launch chooses the resolution and default quality.</summary>
 public sealed class LayoutManager : Element
 {
     private const float ReferenceRatio = 0.56257f;

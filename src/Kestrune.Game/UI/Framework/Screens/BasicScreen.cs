@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Framework;
 
-/// <summary>A screen: built once, it binds its controls and fills its data and texts when shown, and lets go when hidden.</summary>
+/// <summary>Built once, a screen binds its controls and fills itself when shown, and lets go when hidden.</summary>
 public abstract partial class BasicScreen : Element, IScreenElement, ILocalizable
 {
     private SystemLanguage? _currentLanguage;

@@ -42,7 +42,8 @@ public sealed class PopupManager : Element
                 Open(mode, View.NotEnoughGoldWatchVideo, popup => popup.Show(coins), SoundCategory.ShortCoin);
                 return null;
             case PopupMode.NotEnoughGem:
-                return Open(mode, View.NotEnoughGem, popup => popup.Show(id ?? "", amount, price ?? "0"), SoundCategory.ShortCoin);
+                return Open(
+                    mode, View.NotEnoughGem, popup => popup.Show(id ?? "", amount, price ?? "0"), SoundCategory.ShortCoin);
             case PopupMode.AfterBuy:
                 App.Manager.Sound.PlayGUI(SoundCategory.GetCoin);
                 App.Manager.Sound.PlayScore(0.7f);
@@ -75,7 +76,8 @@ public sealed class PopupManager : Element
     public PopupScreenInfo? Open(
         PopupMode mode, string currency, int rushAmount, int shieldAmount, int mageneticAmount, int noEnemyAmount) =>
         mode == PopupMode.AfterGetReward
-            ? Open(mode, View.AfterGetReward, popup => popup.Show(currency, rushAmount, shieldAmount, mageneticAmount, noEnemyAmount))
+            ? Open(mode, View.AfterGetReward,
+                popup => popup.Show(currency, rushAmount, shieldAmount, mageneticAmount, noEnemyAmount))
             : null;
 
     public PopupScreenInfo Open(JSONDataNoticeElement data)

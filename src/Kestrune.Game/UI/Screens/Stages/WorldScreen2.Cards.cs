@@ -22,7 +22,7 @@ public sealed partial class WorldScreen2
     /// <summary>The name under which the prize draw and the offers know a stage's song.</summary>
     public static string SongKey(Stage stage) => $"Level_{stage.accumulatedIndex}";
 
-    /// <summary>Builds the list, unless it is built. A restored cloud copy brings new stage records, and so a new list.</summary>
+    /// <summary>Builds the list, unless it is built. A restored cloud copy brings new stages, and so a new list.</summary>
     public void LoadWorldStage()
     {
         var stages = App.Model.Level.worlds.SelectMany(world => world.stages).Select(group => group.world).ToArray();
@@ -63,7 +63,8 @@ public sealed partial class WorldScreen2
 
     public Sprite? GetCoverSprite(string coverName)
     {
-        var bundle = App.Manager.Asset.GetAssetBundleNameForBgm(DataAssetBundleCategory.COVER, DataAssetBundleCategory.BGM_COVER);
+        var bundle = App.Manager.Asset.GetAssetBundleNameForBgm(
+            DataAssetBundleCategory.COVER, DataAssetBundleCategory.BGM_COVER);
         var cover = AssetBundleManager.GetLoadedAsset<Sprite>(bundle.source, coverName);
         if (cover is null)
             Log.Error($"Not Exist !!! AssetBundleAsset : {coverName}");
