@@ -42,6 +42,9 @@ public sealed class Label : Graphic
     /// <summary>The space that the text takes as it is drawn.</summary>
     public Vector2 DrawnSize => Layout.Size;
 
+    /// <summary>The share of its size to which the text has shrunk to fit.</summary>
+    public float DrawnScale => Layout.Scale;
+
     /// <summary>True when the text leaves its rectangle even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
 

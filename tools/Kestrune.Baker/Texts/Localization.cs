@@ -7,33 +7,46 @@ internal static class Localization
 {
     private const string Folder = "content/texts";
 
-    /// <summary>Each language's file name and its name in the document, in the order in which the settings offer them.</summary>
-    private static readonly (string Code, string Name)[] Languages =
+    /// <summary>Each language's file, its name in the document and its font, in the order in which the settings offer them.</summary>
+    private static readonly (string Code, string Name, string Script)[] Languages =
     [
-        ("en", "English"), ("ko", "Korean"), ("ja", "Japanese"), ("zh-Hans", "ChineseSimplified"),
-        ("zh-Hant", "ChineseTraditional"), ("fr", "French"), ("de", "German"), ("es", "Spanish"), ("it", "Italian"),
-        ("pt", "Portuguese"), ("ru", "Russian"), ("id", "Indonesian"), ("th", "Thai"),
+        ("en", "English", GlyphCheck.Latin),
+        ("ko", "Korean", "kr"),
+        ("ja", "Japanese", "jp"),
+        ("zh-Hans", "ChineseSimplified", "sc"),
+        ("zh-Hant", "ChineseTraditional", "tc"),
+        ("fr", "French", GlyphCheck.Latin),
+        ("de", "German", GlyphCheck.Latin),
+        ("es", "Spanish", GlyphCheck.Latin),
+        ("it", "Italian", GlyphCheck.Latin),
+        ("pt", "Portuguese", GlyphCheck.Latin),
+        ("ru", "Russian", GlyphCheck.Latin),
+        ("id", "Indonesian", GlyphCheck.Latin),
+        ("th", "Thai", "thai"),
     ];
 
     public static BakeJob Job(Sources sources) => new(
         "texts",
-        [Folder, "tools/Kestrune.Baker/Texts"],
+        [Folder, GlyphCheck.Folder, "tools/Kestrune.Baker/Texts"],
         () => [Asset.Text("text", "localization.json", Document(Read(sources)))]);
 
-    /// <summary>The languages that have a file, English first.</summary>
+    /// <summary>Every language's texts, English first.</summary>
     public static List<(string Language, TextFile File)> Read(Sources sources)
     {
-        var paths = sources.List(Folder, "*.txt");
-        var known = Languages.Select(language => (language.Name, Path: $"{Folder}/{language.Code}.txt")).ToArray();
-        if (paths.Except(known.Select(language => language.Path)).FirstOrDefault() is { } stray)
+        var known = Languages.Select(language => PathOf(language.Code));
+        if (sources.List(Folder, "*.txt").Except(known).FirstOrDefault() is { } stray)
             throw new ContentException(
                 stray, "file", $"it is not named after one of {string.Join(", ", Languages.Select(l => l.Code))}");
 
-        return
-        [
-            .. known.Where((language, index) => index == 0 || paths.Contains(language.Path))
-                .Select(language => (language.Name, new TextFile(language.Path, sources.ReadText(language.Path)))),
-        ];
+        List<(string Language, TextFile File)> languages = [];
+        foreach (var (code, name, script) in Languages)
+        {
+            var file = new TextFile(PathOf(code), sources.ReadText(PathOf(code)));
+            GlyphCheck.Run(sources, file, script);
+            languages.Add((name, file));
+        }
+
+        return languages;
     }
 
     /// <summary>Every English key in every language given; where a language lacks one, it gets the English text.</summary>
@@ -62,4 +75,6 @@ internal static class Localization
 
         return document.ToJsonString();
     }
+
+    private static string PathOf(string code) => $"{Folder}/{code}.txt";
 }

@@ -45,6 +45,8 @@ internal sealed partial class TextFile
             {
                 RequireSame(key, "placeholders", Placeholder(), part, originalPart);
                 RequireSame(key, "tags", Tag(), part, originalPart);
+                if (LoneX().IsMatch(originalPart))
+                    RequireSame(key, "number marks", CapitalX(), part, originalPart);
             }
         }
     }
@@ -54,6 +56,13 @@ internal sealed partial class TextFile
 
     [GeneratedRegex(@"\{\d+[^{}]*\}")]
     private static partial Regex Placeholder();
+
+    /// <summary>In a text that has one, the game puts a number in place of every capital X.</summary>
+    [GeneratedRegex(@"\bX\b")]
+    private static partial Regex LoneX();
+
+    [GeneratedRegex("X")]
+    private static partial Regex CapitalX();
 
     [GeneratedRegex("<[^<>]+>")]
     private static partial Regex Tag();

@@ -1,11 +1,16 @@
 namespace Kestrune.Playtest;
 
 /// <summary>What a stop works with: the phone to play on, and a camera that also checks the texts in view.</summary>
-internal sealed class Tour(SessionOptions options, string folder, Report report)
+/// <param name="folder">Where the pictures go; without one, the texts are only checked.</param>
+internal sealed class Tour(SessionOptions options, string? folder, Report report)
 {
     private const string MissingTextWarning = "Not Exist Data !!!";
 
+    /// <summary>Text that has to shrink further than this still passes, but is listed for its translator.</summary>
+    private const float SmallPrint = 0.75f;
+
     private readonly HashSet<string> missing = [];
+    private readonly HashSet<string> squeezed = [];
 
     /// <summary>Start sessions from these, so that they have the tour's size, language and renderer.</summary>
     public SessionOptions Options => options with { OnLog = Inspect };
@@ -19,13 +24,18 @@ internal sealed class Tour(SessionOptions options, string folder, Report report)
     /// <summary>Writes NAME.png of the running game, and checks every text that can be seen.</summary>
     public void Shot(string name)
     {
-        var file = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png");
-        File.WriteAllBytes(file, options.Capture!());
         Views++;
-        Console.WriteLine(file);
+        if (folder is not null)
+        {
+            var file = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png");
+            File.WriteAllBytes(file, options.Capture!());
+            Console.WriteLine(file);
+        }
 
         foreach (var label in Scene.FindAll<Label>().Where(IsVisible))
         {
+            if (label.DrawnScale < SmallPrint && squeezed.Add(label.Text))
+                Console.WriteLine($"{name}: \"{label.Text.ReplaceLineEndings(" ")}\" is shrunk to {label.DrawnScale:P0}");
             if (label.LacksGlyph)
                 CountMissing($"{name}: no font has every glyph of \"{label.Text}\" in {label.Owner}");
             if (label.Overflows)

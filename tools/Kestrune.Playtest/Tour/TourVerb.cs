@@ -15,7 +15,11 @@ internal static class TourVerb
 
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var folder = new Option<string>("--out")
+        {
+            Description = "Where the pictures go. Without it nothing is drawn, and no display is needed.",
+            HelpName = "DIR",
+        };
         var only = new Option<string[]>("--only") { Description = "Only these stops.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Stops.Select(NameOf)]);
         var language = new Option<SystemLanguage>("--language")
@@ -31,7 +35,7 @@ internal static class TourVerb
         };
         command.SetAction(given => Report.Run(report => Run(
             report,
-            given.GetRequiredValue(folder),
+            given.GetValue(folder),
             given.GetValue(only) ?? [],
             given.GetValue(language),
             given.GetValue(size) ?? PictureSize.Default)));
@@ -40,11 +44,11 @@ internal static class TourVerb
 
     private static string NameOf(Type stop) => stop.Name[..^"Stop".Length].ToLowerInvariant();
 
-    private static void Run(Report report, string folder, string[] only, SystemLanguage language, PictureSize size)
+    private static void Run(Report report, string? folder, string[] only, SystemLanguage language, PictureSize size)
     {
-        using var window = GameWindow.OpenHidden();
+        using var window = folder is null ? null : GameWindow.OpenHidden();
         var phone = new SessionOptions { Width = size.Width, Height = size.Height, Language = language };
-        var tour = new Tour(phone with { Capture = window.Capture }, folder, report);
+        var tour = new Tour(phone with { Capture = window is null ? null : window.Capture }, folder, report);
         foreach (var stop in Stops.Where(stop => only.Length == 0 || only.Contains(NameOf(stop))))
             report.Guard(() => ((ITourStop)Activator.CreateInstance(stop)!).Visit(tour));
 

@@ -27,6 +27,8 @@ internal sealed partial class TextLayout
     /// <summary>The height at full scale, wrapped to the room.</summary>
     public float WrappedHeight { get; private set; }
 
+    public float Scale => scale;
+
     public int LineCount => lines.Count;
 
     public bool Overflows { get; private set; }
@@ -112,7 +114,7 @@ internal sealed partial class TextLayout
             if (i > start && at != glyphs[i - 1].Character)
             {
                 lastCluster = i;
-                if (LineBreaks.IsAllowed(characters[at - 1], characters[at]))
+                if (LineBreaks.IsAllowed(characters, at))
                     lastBreak = i;
             }
 

@@ -20,10 +20,10 @@ internal sealed class DamageReport
 
     private void Tell()
     {
-        var outcome = isAnythingLost
-            ? "No good copy of it was found, so that part starts afresh; the rest is as you left it."
-            : "Its last good copy has been restored.";
-        NativeAlert.Show("Saved Data", $"Part of your saved data could not be read and has been kept aside. {outcome}", "OK");
+        var texts = LocalizationManager.Instance;
+        var titleAndMessage = texts.GetData(TextGroup.popup, "save-damaged").Split('|');
+        var outcome = texts.GetData(TextGroup.popup, isAnythingLost ? "save-lost" : "save-restored");
+        NativeAlert.Show(titleAndMessage[0], $"{titleAndMessage[^1]} {outcome}", texts.GetData(TextGroup.general, "button-ok"));
         isPending = isAnythingLost = false;
     }
 }

@@ -25,8 +25,11 @@ public static class BreakScreens
     private static void Continue(ScreenStack screens) => screens.Popup<ContinueScreen>(ScreenLayer.Window, 520, (screen, window) =>
     {
         window.Band.Accent = Theme.Danger;
+
+        // The centre caption repeats the title, so it lies behind it as a wide, faint echo.
+        var echo = Theme.Title with { Size = 112, Color = Theme.Danger.WithAlpha(0.13f), Spacing = 0.1f };
+        screen.textCenter = window.Contents.Text(echo, At.Top(0, -40, 720, 130));
         screen.textTitle = window.Title();
-        screen.textCenter = window.Contents.Text(Theme.Caption, At.Center(0, 140, 520, 40));
 
         var offers = window.Contents.Group("Offers", At.Center(0, 50, 0, 0));
         (screen.textCounter, screen.imageCounter, var coins) = Offer(offers, Theme.Primary, "restart", x: -165);

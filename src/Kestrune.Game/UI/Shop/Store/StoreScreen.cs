@@ -114,8 +114,8 @@ public sealed class StoreScreen : ItemShelfScreen, IBackKey
             row.price.Text = TextFormat.Coins(pack.price);
         }
 
-        Localization.SetText(Tab(StorePanelEnum.PanelCoin).textmes, TextGroup.general, "coins");
-        Localization.SetText(Tab(StorePanelEnum.PanelGem).textmes, TextGroup.general, "gem");
+        Localization.SetText(Tab(StorePanelEnum.PanelCoin).textmes, TextGroup.store, "tab-coins");
+        Localization.SetText(Tab(StorePanelEnum.PanelGem).textmes, TextGroup.store, "tab-gems");
         Localization.SetText(Tab(StorePanelEnum.PanelItem).textmes, TextGroup.menu, "item");
         ItemSetText();
     }
