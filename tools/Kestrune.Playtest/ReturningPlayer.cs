@@ -15,11 +15,14 @@ public static class ReturningPlayer
 
         Preferences.Plain.SetString("IsTutoria", "False");
         Preferences.Plain.SetString("NewTutorial", "false");
-        Preferences.Plain.SetInt("privacyPolicy", 1);
+        Consent();
 
         // The last refill has only just come, so no gems arrive unasked for ten minutes.
         new Timestamp().ResetTimeMinutes("unbiasedStatusTimer", 10);
     }
+
+    /// <summary>Accepts the privacy policy; for before the launch.</summary>
+    public static void Consent() => Preferences.Plain.SetInt("privacyPolicy", 1);
 
     /// <summary>Marks the first stages as cleared and opens the one after them; for when the content is loaded.</summary>
     public static void ClearStages(int count)

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Kestrune.Baker.Pipeline;
+using Kestrune.Baker.Tests.Music;
 using Kestrune.Baker.Texts;
 
 namespace Kestrune.Baker.Tests.Texts;
@@ -8,17 +9,17 @@ public sealed class LocalizationTests
 {
     private const string English = """
         # A comment.
-        menu.play = PLAY
+        menu.play = PLAY X
         result.score = <b>{0}</b> points\nin {1}|Best = {0}\s
         """;
 
     [Fact]
-    public void ATranslationMayReorderAndFallsBackToEnglish()
+    public void ATranslationMayReorderKeysAndPlaceholders()
     {
-        var document = Bake("result.score = In {1}: <b>{0}</b> Punkte|Rekord {0}\r\n");
+        var document = Bake("result.score = In {1}: <b>{0}</b> Punkte|Rekord {0}\r\nmenu.play = X SPIELEN");
 
         Assert.Equal(["English", "German"], document["supportLanguage"]!.AsArray().Select(name => (string)name!));
-        Assert.Equal("PLAY", (string?)document["menu"]![0]!["text"]!["German"]);
+        Assert.Equal("X SPIELEN", (string?)document["menu"]![0]!["text"]!["German"]);
         var score = document["result"]![0]!;
         Assert.Equal("score", (string?)score["id"]);
         Assert.Equal("<b>{0}</b> points\nin {1}|Best = {0} ", (string?)score["text"]!["English"]);
@@ -35,12 +36,24 @@ public sealed class LocalizationTests
     [InlineData("result.score = <b>{0}</b> {1}", "1 \"|\" parts, the English has 2")]
     [InlineData("result.score = <b>{0}</b>|{0} {1}", "placeholders")]
     [InlineData("result.score = <b>{0} {1}|{0}", "tags")]
+    [InlineData("menu.play = X EXTRAS", "number marks")]
+    [InlineData("menu.play = X SPIELEN", "result.score: it is in en.txt and needs a translation")]
     public void AFaultStopsTheBakeWithFileKeyAndReason(string german, string expected)
     {
         var message = Assert.Throws<ContentException>(() => Bake(german)).Message;
 
         Assert.StartsWith("de.txt: error: ", message);
         Assert.Contains(expected, message);
+    }
+
+    [Theory]
+    [InlineData("sc", "OK 确定 龘", "U+9F98")]
+    [InlineData("thai", "Да ตกลง 確", "U+78BA")]
+    public void ACharacterThatTheLanguagesFontLacksStopsTheBake(string script, string text, string expected)
+    {
+        var file = new TextFile("xx.txt", $"menu.play = {text}");
+
+        Assert.Contains(expected, Assert.Throws<ContentException>(() => GlyphCheck.Run(Songbook.Sources, file, script)).Message);
     }
 
     private static JsonNode Bake(string german) => JsonNode.Parse(

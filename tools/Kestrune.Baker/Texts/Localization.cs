@@ -49,7 +49,7 @@ internal static class Localization
         return languages;
     }
 
-    /// <summary>Every English key in every language given; where a language lacks one, it gets the English text.</summary>
+    /// <summary>Every English key in every language given.</summary>
     public static string Document(IReadOnlyList<(string Language, TextFile File)> languages)
     {
         var english = languages[0].File;
@@ -64,11 +64,11 @@ internal static class Localization
         foreach (var group in TextFile.Groups)
             document[group] = new JsonArray();
 
-        foreach (var (key, original) in english.Texts)
+        foreach (var key in english.Texts.Keys)
         {
             var texts = new JsonObject();
             foreach (var (language, file) in languages)
-                texts[language] = file.Texts.GetValueOrDefault(key, original);
+                texts[language] = file.Texts[key];
             var groupAndId = key.Split('.', 2);
             document[groupAndId[0]]!.AsArray().Add(new JsonObject { ["id"] = groupAndId[1], ["text"] = texts });
         }

@@ -29,7 +29,7 @@ internal sealed partial class TextFile
     /// <summary>The texts by "group.key", in the order of the file.</summary>
     public IReadOnlyDictionary<string, string> Texts => texts;
 
-    /// <summary>Stops at the first text that the game could not use in place of the English one.</summary>
+    /// <summary>Stops at the first text that the game could not use in place of the English one, or that is not there.</summary>
     public void CheckAgainst(TextFile english)
     {
         foreach (var (key, text) in texts)
@@ -49,6 +49,9 @@ internal sealed partial class TextFile
                     RequireSame(key, "number marks", CapitalX(), part, originalPart);
             }
         }
+
+        if (english.Texts.Keys.FirstOrDefault(key => !texts.ContainsKey(key)) is { } untranslated)
+            throw new ContentException(Path, untranslated, $"it is in {english.Path} and needs a translation here");
     }
 
     [GeneratedRegex(@"^(?<group>\w+)\.(?<id>[^=]*[^=\s])\s*=\s*(?<text>.*)$")]

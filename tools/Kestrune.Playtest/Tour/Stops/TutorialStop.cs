@@ -5,7 +5,8 @@ internal sealed class TutorialStop : ITourStop
 {
     public void Visit(Tour tour)
     {
-        using var game = TestGame.New(tour.Options);
+        // In Chinese a consent panel would come first; the title's stop shows that.
+        using var game = TestGame.New(tour.Options with { Prepare = ReturningPlayer.Consent });
         game.TakeLesson(onStep: step =>
         {
             game.Idle(step == LessonStep.Rush ? 3.5 : 0.5);
