@@ -22,6 +22,9 @@ public sealed partial class ADManager : Element, IBackKey
 
     public bool IsReady() => mediation.IsAvailable();
 
+    /// <summary>A video is ready and the daily cap allows it.</summary>
+    public bool CanOffer() => IsReady() && !IsCapping();
+
     /// <param name="rewards">At least one; the first one's type decides what the video is for.</param>
     /// <param name="isDouble">Whether coins and gems are paid twice over.</param>
     /// <param name="onComplete">Hears whether the video was earned, once it and the reward's popup are over.</param>

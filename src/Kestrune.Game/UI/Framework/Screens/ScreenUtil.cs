@@ -4,6 +4,7 @@ namespace Kestrune.Game.UI.Framework;
 public static class ScreenUtil
 {
     private const float Faint = 0.2f;
+    private const float OfferSeconds = 0.4f;
 
     /// <summary>Blinks for ever, each way taking <paramref name="DelayTime"/>, or three times quickly.</summary>
     public static void EnableBlinkOutline(SceneObject target, bool loop, float DelayTime)
@@ -14,6 +15,15 @@ public static class ScreenUtil
             group.TweenAlpha(Faint, DelayTime, Ease.InCubic).Delay(0.4f).Loops(Timeline.Forever, LoopType.BackAndForth);
         else
             group.TweenAlpha(Faint, 0.2f, Ease.InCubic).Loops(6, LoopType.BackAndForth);
+    }
+
+    /// <summary>Has an offer blink for as long as it stands.</summary>
+    public static void BlinkOffer(Button offer, bool isOpen)
+    {
+        if (isOpen)
+            EnableBlinkOutline(offer.Owner, loop: true, OfferSeconds);
+        else
+            DisableBlinkOutline(offer.Owner);
     }
 
     public static void DisableBlinkOutline(SceneObject target) => Steady(target);

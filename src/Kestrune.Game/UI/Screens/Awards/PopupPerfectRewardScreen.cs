@@ -19,6 +19,7 @@ public sealed class PopupPerfectRewardScreen : AwardScreen
     protected override void SetData()
     {
         base.SetData();
-        Localization.SetText(textInfo, TextGroup.popup, "perfect-reward", Earnings.Coins(_reward.amount), isReplace: true);
+        var coins = RewardText.Coins("coins", _reward.amount.Value);
+        Localization.SetText(textInfo, TextGroup.popup, "perfect-reward", coins, isReplace: true);
     }
 }

@@ -3,8 +3,6 @@ namespace Kestrune.Game.UI.Screens;
 /// <summary>Tells what a run earned, and offers its coins a second time for a video.</summary>
 public sealed class PopupAfterGetResultScreen : PopupScreen, IBackKey
 {
-    private const float BlinkSeconds = 0.4f;
-
     public Label textInfo = null!;
     public Label textReward = null!;
     public Label textBonus = null!;
@@ -63,14 +61,14 @@ public sealed class PopupAfterGetResultScreen : PopupScreen, IBackKey
     {
         Localization.SetText(textBonus, TextGroup.general, "bonus");
         Localization.SetText(textOk, TextGroup.general, "button-ok");
-        Localization.SetText(
-            textGet, TextGroup.general, "get", $"<size=120%>{TextFormat.Sprite("film")}</size>{{0}}", isReplace: false);
+        Localization.SetText(textGet, TextGroup.general, "get", RewardText.OnVideoButton, isReplace: false);
 
+        var (coins, gems) = (RewardText.Coins("coins", _coinAmount.Value), RewardText.Gems("gems", _gemAmount.Value));
         (_selectIndex, var info) = _currency switch
         {
-            RewardType.Coin => (0, Earnings.Coins(_coinAmount)),
-            RewardType.Gem => (1, Earnings.Gems(_gemAmount)),
-            RewardType.All => (2, $"{Earnings.Coins(_coinAmount)} {Earnings.Gems(_gemAmount)}"),
+            RewardType.Coin => (0, coins),
+            RewardType.Gem => (1, gems),
+            RewardType.All => (2, $"{coins} {gems}"),
             _ => (_selectIndex, ""),
         };
         foreach (var (index, effect) in effects.Index())
@@ -78,17 +76,14 @@ public sealed class PopupAfterGetResultScreen : PopupScreen, IBackKey
         effects[_selectIndex].Play();
 
         Localization.SetText(textInfo, TextGroup.popup, "after-get", info, isReplace: true);
-        Localization.SetText(textReward, Earnings.Plain("coin", _coinAmount, "coins"));
+        Localization.SetText(textReward, RewardText.Plain("coin", "coins", _coinAmount.Value));
     }
 
     private void CheckBonus()
     {
-        var isOffered = App.Manager.Ad.IsReady() && !App.Manager.Ad.IsCapping();
+        var isOffered = App.Manager.Ad.CanOffer();
         groupBouns.SetActive(isOffered);
-        if (isOffered)
-            ScreenUtil.EnableBlinkOutline(buttonBonus.Owner, loop: true, BlinkSeconds);
-        else
-            ScreenUtil.DisableBlinkOutline(buttonBonus.Owner);
+        ScreenUtil.BlinkOffer(buttonBonus, isOffered);
     }
 
     private void WatchBonus()

@@ -6,13 +6,12 @@ public sealed partial class CurrencyStatusScreen
     private const int FullGems = 100;
     private const int RefillGems = 10;
     private const int RefillMinutes = 10;
-    private const float CheckSeconds = 0.5f;
     private const string TimerKey = "unbiasedStatusTimer";
     private const string CountingKey = "_isEnableFlag";
     private const string WelcomeKey = "Welcome";
     private const int WelcomeHandled = 2;
 
-    private readonly Timestamp _timeStamp = new();
+    private Countdown nextRefill = null!;
 
     private static int Gems => App.Model.User.gemBalance;
 
@@ -25,19 +24,7 @@ public sealed partial class CurrencyStatusScreen
         set => Preferences.Plain.SetInt(CountingKey, value ? 1 : 0);
     }
 
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-            Timestamp.Write(TimerKey, _timeStamp.UnbiasedTimerEndTimestamp);
-        else if (App.Manager.Asset.isLoaded)
-            _timeStamp.SetInitTimeNow(TimerKey);
-    }
-
-    protected override void OnQuit()
-    {
-        Timestamp.Write(TimerKey, _timeStamp.UnbiasedTimerEndTimestamp);
-        Preferences.Plain.SetInt(WelcomeKey, WelcomeHandled);
-    }
+    protected override void OnQuit() => Preferences.Plain.SetInt(WelcomeKey, WelcomeHandled);
 
     private void OnGemsChanged()
     {
@@ -47,25 +34,15 @@ public sealed partial class CurrencyStatusScreen
             return;
         }
 
-        CancelInvoke(CheckTime);
+        nextRefill.StopCheck();
         textTime.Owner.SetActive(false);
     }
 
-    private void StartCountdown()
-    {
-        _timeStamp.ResetTimeMinutes(TimerKey, RefillMinutes);
-        BeginCheck();
-    }
-
-    private void BeginCheck()
-    {
-        CancelInvoke(CheckTime);
-        InvokeRepeating(CheckTime, 0, CheckSeconds);
-    }
+    private void StartCountdown() => nextRefill.Start(RefillMinutes);
 
     private void CheckTime()
     {
-        var remaining = _timeStamp.Remaining;
+        var remaining = nextRefill.Remaining;
         if (remaining > TimeSpan.Zero)
             ShowCountdown(remaining);
         else if (IsRefillDue)

@@ -24,7 +24,7 @@ public sealed partial class CurrencyStatusScreen : BasicScreen
         Tween.Stop(container);
         container.TweenAnchoredPosition(ShownPosition, 0.5f, Ease.OutCubic).Delay(0.1f);
         if (Gems < FullGems)
-            BeginCheck();
+            nextRefill.BeginCheck();
     }
 
     public override void Hide()
@@ -37,7 +37,7 @@ public sealed partial class CurrencyStatusScreen : BasicScreen
     protected override void OnCreate()
     {
         base.OnCreate();
-        _timeStamp.SetInitTimeNow(TimerKey);
+        nextRefill = Owner.Add(new Countdown(TimerKey, CheckTime));
         EventBus.AddListener<string>(GameEvent.UPDATE_VIEW_UI_CURRENCY_BALANCE, OnUpdateBalance);
         EventBus.AddListener(GameEvent.START_TIMER_GEM_HOMESCREEN, StartCountdown);
     }

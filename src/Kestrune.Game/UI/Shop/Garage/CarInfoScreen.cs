@@ -126,10 +126,7 @@ public sealed partial class CarInfoScreen : BasicScreen
 
         var isOffered = !Game.IsHome && Game.CurrentGameMode != GameMode.TutorialEnd && !App.Model.User.isFirstLaunched;
         SetShown(buttonUpgrade, isOffered);
-        if (isOffered)
-            ScreenUtil.EnableBlinkOutline(buttonUpgrade.button.Owner, loop: true, 0.4f);
-        else
-            ScreenUtil.DisableBlinkOutline(buttonUpgrade.button.Owner);
+        ScreenUtil.BlinkOffer(buttonUpgrade.button, isOffered);
     }
 
     private void OnUpgradeHome()

@@ -5,8 +5,7 @@ public sealed partial class PopupNoticeScreen
     protected override void SetData()
     {
         Localization.SetText(textOk, TextGroup.general, "button-ok");
-        var withFilm = $"<size=120%>{TextFormat.Sprite("film")}</size>{{0}}";
-        Localization.SetText(textWatchAd, TextGroup.general, "watch-ad", withFilm, isReplace: false);
+        Localization.SetText(textWatchAd, TextGroup.general, "watch-ad", RewardText.OnVideoButton, isReplace: false);
         Localization.SetText(textBack, TextGroup.menu, "back");
         Localization.SetText([textTitle, textDescription], TextGroup.notice, _noticeElement.id);
         if (!IsDue)
@@ -18,19 +17,20 @@ public sealed partial class PopupNoticeScreen
     /// <summary>An amount of coins or gems with its icon and name, in its colour; nothing for any other reward.</summary>
     private static string Describe(JSONDataReward reward, int times = 1)
     {
-        if (reward.type is not (RewardType.Coin or RewardType.Gem))
-            return "";
-        var game = App.Model.Game;
-        var (color, name) = reward.type == RewardType.Coin ? (game.goldColor, "coins") : (game.gemColor, "gems");
-        var amount = TextFormat.Amount(reward.amount * times);
-        return $"<color=#{color.ToHex()}>{TextFormat.Sprite(reward.type)}<style=bold>{amount}</style> "
-            + $"{Localization.GetData(TextGroup.general, name)}</color>";
+        var (game, amount) = (App.Model.Game, reward.amount * times);
+        return reward.type switch
+        {
+            RewardType.Coin => RewardText.InColor(game.goldColor, RewardText.Plain("coin", "coins", amount)),
+            RewardType.Gem => RewardText.InColor(game.gemColor, RewardText.Plain("gem", "gems", amount)),
+            _ => "",
+        };
     }
 
     private void ShowCountdown()
     {
         var parts = Localization.GetData(TextGroup.notice, "RewardTime").Split('|');
-        Localization.SetText(textDescription, parts[0] + TextFormat.Countdown(Remaining) + parts.ElementAtOrDefault(1));
+        var time = TextFormat.Countdown(NextGift.Remaining);
+        Localization.SetText(textDescription, parts[0] + time + parts.ElementAtOrDefault(1));
     }
 
     private void ShowRewards(List<JSONDataReward> rewards)

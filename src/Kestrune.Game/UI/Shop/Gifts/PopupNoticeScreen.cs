@@ -4,7 +4,6 @@ namespace Kestrune.Game.UI.Shop;
 public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardTimer, waitMinutes: 480), IBackKey
 {
     private const string unbiasedAwardTimer = "unbiasedAwardTimer";
-    private const float BlinkSeconds = 0.4f;
 
     public Label textTitle = null!;
     public Label textDescription = null!;
@@ -55,7 +54,7 @@ public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardT
         Show(OpenSpeed);
         _noticeElement = element;
         IsDataDirtyFlag = true;
-        BeginCheck();
+        NextGift.BeginCheck();
     }
 
     /// <summary>Looks once whether a gift is due, and has the gift button blink if so.</summary>
@@ -67,7 +66,7 @@ public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardT
     {
         if (IsDue)
         {
-            StopCheck();
+            NextGift.StopCheck();
             App.Manager.Notice.isTimeOverNotice = false;
             GiftButton.SetEnableImg(true);
             if (IsView)
@@ -87,15 +86,11 @@ public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardT
     /// <summary>Decides on all three buttons at once, so a video that loads during the wait brings no claim back.</summary>
     private void ShowButtons()
     {
-        var videos = App.Manager.Ad;
-        var canDouble = IsDue && _noticeElement.rewards.Count is not (0 or 2) && videos.IsReady() && !videos.IsCapping();
+        var canDouble = IsDue && _noticeElement.rewards.Count is not (0 or 2) && App.Manager.Ad.CanOffer();
         groupBack.SetActive(!IsDue);
         groupNomal.SetActive(IsDue);
         groupDouble.SetActive(canDouble);
-        if (canDouble)
-            ScreenUtil.EnableBlinkOutline(buttonDouble.Owner, loop: true, BlinkSeconds);
-        else
-            ScreenUtil.DisableBlinkOutline(buttonDouble.Owner);
+        ScreenUtil.BlinkOffer(buttonDouble, canDouble);
     }
 
     private void Claim()

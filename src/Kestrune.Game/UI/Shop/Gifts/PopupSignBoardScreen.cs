@@ -46,12 +46,12 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
         base.Show(timeScale);
         ShowState();
         App.Model.Game.IsGach = true;
-        BeginCheck();
+        NextGift.BeginCheck();
     }
 
     public override void Hide() => Hide(CloseSpeed, isForce: false);
 
-    public void StartSignCheckTime() => BeginCheck();
+    public void StartSignCheckTime() => NextGift.BeginCheck();
 
     public bool PressBackKey() => UnlessBlocked(Close);
 
@@ -81,7 +81,7 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
         }
         else if (user.isEnableSignBoard)
         {
-            StopCheck();
+            NextGift.StopCheck();
             user.isEnableSignBoard = false;
             GiftButton.SetEnableImg(true);
             App.Manager.User.SaveDataToLocalStorage();
@@ -120,7 +120,7 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
         selectButton.Owner.SetActive(IsDue && !IsFinished);
         countdown.SetActive(!IsDue);
         if (!IsDue)
-            textTime.Text = TextFormat.Countdown(Remaining);
+            textTime.Text = TextFormat.Countdown(NextGift.Remaining);
         for (var day = 0; day < signboardMenu.Length; day++)
         {
             signboardMenu[day].line.Owner.SetActive(day == Day);
@@ -140,7 +140,7 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
 
         if (IsFinished)
         {
-            StopCheck();
+            NextGift.StopCheck();
             Leave();
         }
         else

@@ -12,10 +12,10 @@ public static class RewardText
 
     /// <param name="word">The key of the currency's name.</param>
     /// <param name="amount">None names the currency alone.</param>
-    public static string Coins(string word, double? amount = null) => Currency(Theme.Coin, "coin", word, amount);
+    public static string Coins(string word, double? amount = null) => InColor(Theme.Coin, Plain("coin", word, amount));
 
     /// <inheritdoc cref="Coins"/>
-    public static string Gems(string word, double? amount = null) => Currency(Theme.Gem, "gem", word, amount);
+    public static string Gems(string word, double? amount = null) => InColor(Theme.Gem, Plain("gem", word, amount));
 
     public static string Items(string id, int amount)
     {
@@ -25,11 +25,12 @@ public static class RewardText
 
     public static string InColor(Color color, string text) => $"<color=#{color.ToHex()}>{text}</color>";
 
-    private static string Bold(double amount) => $"<style=bold>{TextFormat.Amount(amount)}</style>";
-
-    private static string Currency(Color color, string icon, string word, double? amount)
+    /// <summary>The icon, the amount and the name of a currency, in the colour of the text around them.</summary>
+    public static string Plain(string icon, string word, double? amount)
     {
         var figure = amount is { } number ? $"{Bold(number)} " : "";
-        return InColor(color, TextFormat.Sprite(icon) + figure + Texts.GetData(TextGroup.general, word));
+        return TextFormat.Sprite(icon) + figure + Texts.GetData(TextGroup.general, word);
     }
+
+    private static string Bold(double amount) => $"<style=bold>{TextFormat.Amount(amount)}</style>";
 }

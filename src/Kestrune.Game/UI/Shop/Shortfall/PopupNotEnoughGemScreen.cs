@@ -5,8 +5,6 @@ namespace Kestrune.Game.UI.Shop;
 /// <summary>Offers the gems that a play is short of, for coins or for a video.</summary>
 public sealed class PopupNotEnoughGemScreen : PopupScreen, IBackKey
 {
-    private const float BlinkSeconds = 0.4f;
-
     public SceneObject groupBuy = null!;
     public SceneObject groupAd = null!;
     public Button buttonBuy = null!;
@@ -56,7 +54,7 @@ public sealed class PopupNotEnoughGemScreen : PopupScreen, IBackKey
         var shortfall = (_isAvailableAd ? RewardText.NewLine : "") + RewardText.Gems("gem", amount.Value);
         string[] gems = [RewardText.Gems("gem"), shortfall];
         Localization.SetText([textInfo, textBuy], TextGroup.popup, "not-enough", gems, isReplace: true);
-        textPrice.Text = $"{TextFormat.Amount(price.Value)}<size=110%>{TextFormat.Sprite("coin")}";
+        textPrice.Text = TextFormat.Coins(price.Value);
 
         var offer = "{0}" + RewardText.NewLine + RewardText.Gems("gem", VideoReward.amount.Value);
         Localization.SetText(textAd, TextGroup.general, "get", offer, isReplace: false);
@@ -65,13 +63,10 @@ public sealed class PopupNotEnoughGemScreen : PopupScreen, IBackKey
 
     private void CheckAvailaleRewardVideoButton()
     {
-        _isAvailableAd = App.Manager.Ad.IsReady() && !App.Manager.Ad.IsCapping();
+        _isAvailableAd = App.Manager.Ad.CanOffer();
         groupBuy.SetActive(true);
         groupAd.SetActive(_isAvailableAd);
-        if (_isAvailableAd)
-            ScreenUtil.EnableBlinkOutline(buttonGet.Owner, loop: true, BlinkSeconds);
-        else
-            StopBlinking();
+        ScreenUtil.BlinkOffer(buttonGet, _isAvailableAd);
         SetData();
     }
 

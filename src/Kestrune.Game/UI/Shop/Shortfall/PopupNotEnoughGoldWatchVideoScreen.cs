@@ -3,8 +3,6 @@ namespace Kestrune.Game.UI.Shop;
 /// <summary>Offers coins for a video when a purchase lacks them.</summary>
 public sealed class PopupNotEnoughGoldWatchVideoScreen : PopupScreen, IBackKey
 {
-    private const float BlinkSeconds = 0.4f;
-
     public Button buttonFreeBuy = null!;
     public Label textInfo = null!;
     public Label textBuy = null!;
@@ -24,7 +22,7 @@ public sealed class PopupNotEnoughGoldWatchVideoScreen : PopupScreen, IBackKey
         this.amount = amount;
         IsDataDirtyFlag = true;
         Show(OpenSpeed);
-        ScreenUtil.EnableBlinkOutline(buttonFreeBuy.Owner, loop: true, BlinkSeconds);
+        ScreenUtil.BlinkOffer(buttonFreeBuy, isOpen: true);
     }
 
     public override void Hide(float timeScale, bool isForce)
@@ -45,7 +43,7 @@ public sealed class PopupNotEnoughGoldWatchVideoScreen : PopupScreen, IBackKey
     private void WatchVideo()
     {
         var videos = App.Manager.Ad;
-        if (videos.IsReady() && !videos.IsCapping())
+        if (videos.CanOffer())
         {
             videos.ShowRewardVideo([App.Manager.Reward.GetRewardCoinByStoreScreenAd], isDouble: false, onComplete: null);
             return;

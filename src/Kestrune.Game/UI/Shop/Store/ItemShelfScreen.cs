@@ -71,7 +71,7 @@ public abstract class ItemShelfScreen : PopupScreen
 
     public void OnVideoAvailabilityChanged(bool canShow) => CheckAvailaleRewardVideoButton();
 
-    public void CheckAvailaleRewardVideoButton() => SetEnableADButton(App.Manager.Ad.IsReady() && !App.Manager.Ad.IsCapping());
+    public void CheckAvailaleRewardVideoButton() => SetEnableADButton(App.Manager.Ad.CanOffer());
 
     public virtual void SetEnableADButton(bool active)
     {
@@ -131,8 +131,8 @@ public abstract class ItemShelfScreen : PopupScreen
             App.Manager.Notice.StartRoutine(App.Manager.Notice.OpenWelcomeItem());
     }
 
-    protected static void WriteFree(Label label) => Localization.SetText(
-        label, TextGroup.general, "free", $"<size=120%>{TextFormat.Sprite("film")}</size>{{0}}", isReplace: false);
+    protected static void WriteFree(Label label) =>
+        Localization.SetText(label, TextGroup.general, "free", RewardText.OnVideoButton, isReplace: false);
 
     protected static void WatchVideo(JSONDataReward? reward, string source)
     {

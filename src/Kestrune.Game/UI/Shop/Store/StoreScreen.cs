@@ -81,10 +81,7 @@ public sealed class StoreScreen : ItemShelfScreen, IBackKey
     {
         groupBouns.SetActive(active);
         textNoVideo.Owner.SetActive(!active);
-        if (active)
-            ScreenUtil.EnableBlinkOutline(freeGoods.button.Owner, loop: true, 0.4f);
-        else
-            ScreenUtil.DisableBlinkOutline(freeGoods.button.Owner);
+        ScreenUtil.BlinkOffer(freeGoods.button, active);
         base.SetEnableADButton(active);
     }
 

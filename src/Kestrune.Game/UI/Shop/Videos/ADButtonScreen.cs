@@ -8,7 +8,6 @@ public sealed class ADButtonScreen : BasicScreen
 
     private const string TimerKey = "unbiasedTimer";
     private const string OpenCountKey = "StageOpenCount";
-    private const float CheckSeconds = 0.5f;
 
     public RectObject container = null!;
     public Button buttonAD = null!;
@@ -20,7 +19,7 @@ public sealed class ADButtonScreen : BasicScreen
     public Label textGet = null!;
     public Label textTime = null!;
 
-    private readonly Timestamp _timeStamp = new();
+    private Countdown cooldown = null!;
 
     /// <summary>The button has been disabled for the running cooldown.</summary>
     private bool _isEnableFlag;
@@ -55,7 +54,7 @@ public sealed class ADButtonScreen : BasicScreen
         FollowAvailability();
 
         // A cooldown may be left from the last launch.
-        BeginCheck();
+        cooldown.BeginCheck();
     }
 
     public override void Hide()
@@ -71,19 +70,9 @@ public sealed class ADButtonScreen : BasicScreen
         imageEnable.SetActive(true);
         imageDisable.SetActive(false);
         RegisterLocalizationEvent();
-        _timeStamp.SetInitTimeNow(TimerKey);
+        cooldown = Owner.Add(new Countdown(TimerKey, CheckTime));
         EventBus.AddListener(GameEvent.START_TIMER_AD_HOMESCREEN, StartCooldown);
     }
-
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-            StoreDeadline();
-        else if (App.Manager.Asset.isLoaded)
-            _timeStamp.SetInitTimeNow(TimerKey);
-    }
-
-    protected override void OnQuit() => StoreDeadline();
 
     protected override void SetText()
     {
@@ -100,8 +89,6 @@ public sealed class ADButtonScreen : BasicScreen
         else
             App.View.noVideoAD.Show(callback: null);
     }
-
-    private void StoreDeadline() => Timestamp.Write(TimerKey, _timeStamp.UnbiasedTimerEndTimestamp);
 
     private void FollowAvailability()
     {
@@ -124,23 +111,16 @@ public sealed class ADButtonScreen : BasicScreen
 
     private void StartCooldown()
     {
-        _timeStamp.ResetTimeMinutes(TimerKey, Reward.period);
-        BeginCheck();
+        cooldown.Start(Reward.period);
         ChangeMode(isEnable: false);
-    }
-
-    private void BeginCheck()
-    {
-        CancelInvoke(CheckTime);
-        InvokeRepeating(CheckTime, 0, CheckSeconds);
     }
 
     private void CheckTime()
     {
-        var remaining = _timeStamp.Remaining;
+        var remaining = cooldown.Remaining;
         var isCooling = remaining > TimeSpan.Zero;
         if (!isCooling)
-            CancelInvoke(CheckTime);
+            cooldown.StopCheck();
         else if (IsView)
             textTime.Text = TextFormat.Countdown(remaining);
 

@@ -59,10 +59,7 @@ public sealed partial class GachaScreen : PopupScreen, IBackKey
         IsDataDirtyFlag = true;
         StopRenderMainCamera(true);
         App.Manager.Camera.HideCoverGradation(false);
-        var particles = App.Manager.Particle;
-        particles.ClearHalloweenEffect();
-        particles.ClearHomeSnowEffect();
-        particles.ClearHomeFireworksEffect();
+        App.Manager.Particle.ClearSeasonalEffects();
         App.Model.Game.IsGach = true;
         EventSystem.Current.DragThreshold = OpenDragThreshold;
         gachaPrompt.Mute = !App.Model.User.isToggleSound;
@@ -72,10 +69,7 @@ public sealed partial class GachaScreen : PopupScreen, IBackKey
     {
         base.Hide(timeScale, isForce);
         StartRenderMainCamera(true);
-        var particles = App.Manager.Particle;
-        particles.GenerateHalloweenEffect();
-        particles.GenerateHomeSnowEffect();
-        particles.GenerateHomeFireworksEffect();
+        App.Manager.Particle.GenerateSeasonalEffects();
         App.Model.Game.IsGach = false;
         EventSystem.Current.DragThreshold = UsualDragThreshold;
     }
