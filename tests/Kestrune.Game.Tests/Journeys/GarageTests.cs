@@ -138,6 +138,23 @@ public sealed class GarageTests
         game.Until("the bought level shows", () => panel.textLevel.Number() == level + 1);
     }
 
+    [Fact]
+    public void Levels_earned_up_to_the_top_are_all_played_and_give_the_video_button_back()
+    {
+        using var game = TestGame.Returning(clearedStages: 1).InRun(stage: 2);
+        var (upgrades, steps) = (game.Manager.Upgrade, new List<bool>());
+        EventBus.AddListener<bool>(GameEvent.TRIGGER_UPGRADE_START, steps.Add);
+        var levels = upgrades.GetLevelUpList(1, int.MaxValue)[^3..];
+        upgrades.GetCarUpgradeData().totalBeatAmount = levels[^1].AccumulatedBeatAmount;
+        game.GiveUp();
+        upgrades.LevelUpAllList = levels;
+
+        var video = game.SettleResult().buttons[GameOverScreen.VideoButton];
+        game.Until("the video can be watched", () => video.Interactable);
+        Assert.Equal([false, true], steps);
+        Assert.Equal("MASTER", game.View.CarInfo.textLevel.Words());
+    }
+
     private static int PaintOf(TestGame game, int car) => game.Model.Goods.cars[car].colors.FindIndex(paint => paint.isEquipped);
 
     private static void UntilShown(TestGame game, string title) =>

@@ -90,6 +90,19 @@ public sealed class GiftTests
         Assert.Equal((130, false), (game.Gems, notice.IsDue));
     }
 
+    [Fact]
+    public void A_doubled_gift_cannot_be_claimed_again_by_quitting_over_its_receipt()
+    {
+        using var game = TestGame.Returning();
+        game.UntilVideoIsReady();
+        game.Tap(OpenNotice(game).buttonDouble);
+        game.WatchVideo();
+        game.Until("the gift is paid", () => game.Coins == 400);
+
+        game.Restart();
+        Assert.Equal((400, false), (game.Coins, game.View.Notice.IsDue));
+    }
+
     [Theory]
     [InlineData(48)]
     [InlineData(-48)]

@@ -114,6 +114,51 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_run_without_coins_offers_no_video_for_them_and_the_days_last_video_ends_the_results_offer()
+    {
+        using var game = TestGame.Returning(clearedStages: 1).InRun(stage: 2);
+        game.GiveUp();
+        (game.Model.Game.AmountAddedGold, game.Model.Game.AmountAddedGem) = (0, 5);
+        game.Model.User.currentAdViewedCount = game.Model.Assets.dataBalance.adCapping.maxPerDay - 1;
+        game.Until("the gems are announced", () => game.View.AfterGetResult.IsView && game.Manager.Ad.CanOffer());
+        Assert.False(game.View.AfterGetResult.groupBouns.IsActive);
+
+        var result = game.SettleResult();
+        game.Tap(result.buttons[GameOverScreen.VideoButton]);
+        game.WatchVideo();
+        Assert.DoesNotContain("FREE", result.textReward.Text);
+    }
+
+    [Fact]
+    public void A_test_drive_from_the_result_is_free_and_lasts_one_run()
+    {
+        using var game = TestGame.Returning(gems: 50, clearedStages: 1).InRun(stage: 2);
+        var offer = game.View.gachaCatReward;
+        for (var tries = 0; !offer.IsView; tries++)
+        {
+            Assert.True(tries < 20, "No test drive was offered.");
+            game.Manager.Store.AddGold(CurrencyId.Gem, 50 - game.Gems);
+            game.GiveUp();
+            game.Tap(game.SettleResult().buttons[GameOverScreen.RestartButton]);
+        }
+
+        var title = offer.textCarName.Text;
+        game.Tap(offer.buttonMenuType[PopupGachaCarReward.VideoButton].button);
+        var gems = game.Gems;
+        game.WatchVideo();
+        game.UntilMode(GameMode.Restart);
+        Assert.Equal((gems, title), (game.Gems, game.Manager.CarHeroFactory.GetSelected().title.ToUpperInvariant()));
+        Assert.Equal(game.Manager.CarHeroFactory.GetSelected().id, DrivenCar(game));
+
+        game.GiveUp();
+        game.Tap(game.SettleResult().buttons[GameOverScreen.RestartButton]);
+        if (offer.IsView)
+            game.Tap(offer.buttonMenuType[PopupGachaCarReward.DeclineButton].button);
+        game.UntilMode(GameMode.Restart);
+        Assert.Equal(("car1", "car1"), (game.Manager.CarHeroFactory.GetSelected().id, DrivenCar(game)));
+    }
+
+    [Fact]
     public void The_back_key_leads_from_the_list_to_the_garage_and_then_offers_to_quit()
     {
         using var game = TestGame.Returning();
@@ -153,4 +198,7 @@ public class ResultTests
             Assert.Equal((to, isExitOffered), (game.Mode, game.View.Exit.IsView));
         }
     }
+
+    private static string DrivenCar(TestGame game) =>
+        game.Manager.CarHeroFactory.container.Children.Single(car => car.IsActive).Name;
 }

@@ -59,6 +59,13 @@ public sealed class StoreTests
         game.Until("the shields are shown", () => shields.textBalanceCount.Number() == shields.textAmountByAd.Number());
         Assert.Equal(shields.textAmountByAd.Number(), (int)game.Model.User.itemShieldBalance);
 
+        game.UntilVideoIsReady();
+        game.Tap(store.goodsItems[3].buttonByAd);
+        game.WatchVideo();
+        var name = store.goodsItems[3].textTitle.Words();
+        game.Until("the receipt names the item", () => game.View.AfterGetReward.textInfo.Text.Contains(name));
+        game.Until("the receipt is gone", () => !game.View.AfterGetReward.container!.IsActive);
+
         // The end of a video gives the garage its keys back, but the store still covers it.
         game.Press(Key.Right);
         Assert.Equal("car1", game.Manager.CarHeroFactory.GetSelected().id);

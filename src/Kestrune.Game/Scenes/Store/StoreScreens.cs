@@ -39,7 +39,9 @@ public static partial class StoreScreens
     {
         screen.textTitle = window.Contents.Text(Theme.Title, At.TopLeft(36, -152, 600, 84));
         screen.buttonClose = window.Contents.IconButton("close", At.TopRight(-24, -152, 92, 92));
-        screen.contentRectTransform = window.Contents.List(At.Fill(0, bottom, 0, top), spacing: 0, padding: 12).Content;
+        var list = screen.scrollReat = window.Contents.List(At.Fill(0, bottom, 0, top), spacing: 0, padding: 12);
+        screen.scrollbar = window.Contents.Group("Unseen scrollbar", At.Center(0, 0, 0, 0)).Add(new Scrollbar { View = list });
+        screen.contentRectTransform = list.Content;
         return screen.contentRectTransform.Group("Shelf", At.Center(0, 0, ShelfWidth, height));
     }
 

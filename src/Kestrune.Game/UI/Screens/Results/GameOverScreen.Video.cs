@@ -31,7 +31,13 @@ public sealed partial class GameOverScreen
         CheckVideo();
     }
 
-    private void OnVideosChanged(bool _) => CheckVideo();
+    private void OnVideosChanged(bool _)
+    {
+        // The video that has just ended may have been the day's last.
+        if (Videos.IsCapping())
+            SetVideoLook(isCapped: true);
+        CheckVideo();
+    }
 
     private void CheckVideo() => EnableVideo(Videos.IsReady());
 

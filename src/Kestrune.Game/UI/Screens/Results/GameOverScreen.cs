@@ -63,7 +63,10 @@ public sealed partial class GameOverScreen : PopupScreen, IBackKey
     /// <summary>Runs before the result is saved, so the records are still those from before the run.</summary>
     protected override void SetData()
     {
-        var title = IsChallenge ? WorldCaption(Game.CurrentWorld.index + 1) : StageCaption(Game.CurrentStage.accumulatedIndex);
+        var word = Localization.GetData(TextGroup.general, IsChallenge ? "world" : "stage");
+        var title = IsChallenge
+            ? $"{word} {Numeral(Game.CurrentWorld.index + 1)}"
+            : StageCaption(word, Game.CurrentStage.accumulatedIndex);
         Localization.SetText(textWorld, title);
 
         Structure records = IsChallenge ? Game.CurrentWorld : Game.CurrentStage;
@@ -92,10 +95,7 @@ public sealed partial class GameOverScreen : PopupScreen, IBackKey
     }
 
     /// <summary>"STAGE 07", as the result and its progress bar write it.</summary>
-    internal static string StageCaption(int number) =>
-        $"{Localization.GetData(TextGroup.general, "stage")} <cspace=5>{Numeral(number)}</cspace>";
-
-    private static string WorldCaption(int number) => $"{Localization.GetData(TextGroup.general, "world")} {Numeral(number)}";
+    internal static string StageCaption(string word, int number) => $"{word} <cspace=5>{Numeral(number)}</cspace>";
 
     private static string Numeral(int number) => $"<style=regular>{Utils.GetNumberToString(number)}</style>";
 

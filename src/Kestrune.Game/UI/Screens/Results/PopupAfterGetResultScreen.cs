@@ -81,7 +81,7 @@ public sealed class PopupAfterGetResultScreen : PopupScreen, IBackKey
 
     private void CheckBonus()
     {
-        var isOffered = App.Manager.Ad.CanOffer();
+        var isOffered = _coinAmount > 0 && App.Manager.Ad.CanOffer();
         groupBouns.SetActive(isOffered);
         ScreenUtil.BlinkOffer(buttonBonus, isOffered);
     }

@@ -22,6 +22,7 @@ public sealed class StageProgressbarResultScreen : BasicScreen
 
     private Sequence? _sequenceAnimationBg;
     private float barWidth;
+    private string _stageLocalization = "";
 
     private static GameModel Game => App.Model.Game;
 
@@ -50,11 +51,14 @@ public sealed class StageProgressbarResultScreen : BasicScreen
 
     protected override void SetData()
     {
-        if (!IsChallenge)
-            return;
-        var caption = GameOverScreen.StageCaption(Game.CurrentStage.index + 1);
-        StartRoutine(Wait.Seconds(CaptionDelay).Then(() => Localization.SetText(stageProgressBars[0].title, caption)));
+        if (IsChallenge)
+            StartRoutine(Wait.Seconds(CaptionDelay).Then(WriteCaption));
     }
+
+    protected override void SetText() => _stageLocalization = Localization.GetData(TextGroup.general, "stage");
+
+    private void WriteCaption() => Localization.SetText(
+        stageProgressBars[0].title, GameOverScreen.StageCaption(_stageLocalization, Game.CurrentStage.index + 1));
 
     private void LayOut()
     {

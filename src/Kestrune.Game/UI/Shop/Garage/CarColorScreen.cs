@@ -19,6 +19,7 @@ public sealed class CarColorScreen : BasicScreen, IBackKey
     public ButtonMenu ButtonBuyColor = null!;
 
     private readonly List<Vector3> _initPos = [];
+    private Vector3 _initCenterPos;
     private Sequence? _sequence;
     private int _selectCarIndex;
     private string? _armedColorId;
@@ -80,10 +81,11 @@ public sealed class CarColorScreen : BasicScreen, IBackKey
     protected override void OnCreate()
     {
         base.OnCreate();
+        _initCenterPos = buttonClose.button.Owner.LocalPosition;
         foreach (var swatch in buttonColor.Select(menu => menu.button.Owner))
         {
             _initPos.Add(swatch.LocalPosition);
-            (swatch.LocalPosition, swatch.LocalScale) = (buttonClose.button.Owner.LocalPosition, Vector3.Zero);
+            (swatch.LocalPosition, swatch.LocalScale) = (_initCenterPos, Vector3.Zero);
         }
 
         EventBus.AddListener<int>(GameEvent.REFRESH_CAR_DATA, index => _selectCarIndex = index);

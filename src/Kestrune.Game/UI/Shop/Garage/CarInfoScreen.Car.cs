@@ -24,9 +24,9 @@ public sealed partial class CarInfoScreen
     private int _scrollIndex;
 
     /// <summary>Looked up each time, because loading a save replaces the goods.</summary>
-    private Goods? SelectedCar => _carData is null ? null : App.Manager.Store.GetCarGoods(_carData.id);
+    private Goods? _selectedCar => _carData is null ? null : App.Manager.Store.GetCarGoods(_carData.id);
 
-    private bool IsOwned => SelectedCar is { isPurchased: true };
+    private bool IsOwned => _selectedCar is { isPurchased: true };
 
     public void SetData(int index)
     {
@@ -126,7 +126,7 @@ public sealed partial class CarInfoScreen
 
     private void BuyShownCar()
     {
-        if (SelectedCar is { isPurchased: false } car)
+        if (_selectedCar is { isPurchased: false } car)
             App.Manager.Store.BuyCar(car.id);
     }
 

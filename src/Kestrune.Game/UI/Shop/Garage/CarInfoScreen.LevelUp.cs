@@ -18,7 +18,8 @@ public sealed partial class CarInfoScreen
     /// <summary>Plays one level: the gauge fills and flashes, the number rolls over, and the speed counts up.</summary>
     public void MakeLevelUpAnimation(LevelUpData current, LevelUpData next, bool isLastStep)
     {
-        var isFull = Upgrades.IsFullLevelup();
+        // Showing the top level drops the steps that are still to come, so only the last one may do it.
+        var isFull = isLastStep && Upgrades.IsFullLevelup();
         var step = _sequenceLevelup = new Sequence { TimeScale = isLastStep && Game.IsHome ? 1 : HurriedSpeed };
         RollLevel(step, isFull);
         if (!isFull)

@@ -9,13 +9,23 @@ public sealed class PopupStatusScreen : PopupScreen, IBackKey
     /// <summary>By grade.</summary>
     public Turntable[] trophys = [];
 
+    /// <summary>Does nothing: there is no account to sign in to.</summary>
+    public Button buttonGoogleLogin = null!;
+
     public Button buttonLeaderboard = null!;
     public Button buttonShare = null!;
     public Button buttonLike = null!;
     public Label textTitle = null!;
 
-    /// <summary>The captions of the nine values below, in their order.</summary>
-    public Label[] textCaptions = [];
+    public Label textTitleBestStageScore = null!;
+    public Label textTitleBestWorldScore = null!;
+    public Label textTitlePerfectClearStages = null!;
+    public Label textTitlePerfectClearWorld = null!;
+    public Label textTitleUnlockedStages = null!;
+    public Label textTitleUnlockedWorlds = null!;
+    public Label textTitleUnlockedCar = null!;
+    public Label textTitleTotalCoinsCollected = null!;
+    public Label textTitleTotalGemsCollected = null!;
 
     public Label textDataBestStageScore = null!;
     public Label textDataBestWorldScore = null!;
@@ -88,7 +98,13 @@ public sealed class PopupStatusScreen : PopupScreen, IBackKey
     protected override void SetText()
     {
         Localization.SetText(textTitle, TextGroup.status, "title");
-        Localization.SetText(textCaptions, TextGroup.status, "description");
+        Label[] captions =
+        [
+            textTitleBestStageScore, textTitleBestWorldScore, textTitlePerfectClearStages, textTitlePerfectClearWorld,
+            textTitleUnlockedStages, textTitleUnlockedWorlds, textTitleUnlockedCar,
+            textTitleTotalCoinsCollected, textTitleTotalGemsCollected,
+        ];
+        Localization.SetText(captions, TextGroup.status, "description");
         Localization.SetText(textShare, TextGroup.general, "share");
         Localization.SetText(textLike, TextGroup.general, "like");
     }

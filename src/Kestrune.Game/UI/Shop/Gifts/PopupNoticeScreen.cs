@@ -60,6 +60,12 @@ public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardT
     /// <summary>Looks once whether a gift is due, and has the gift button blink if so.</summary>
     public void StartNotice() => Invoke(CheckTime, 0);
 
+    /// <summary>Only lets a second pass; the countdown is written by the check.</summary>
+    public static IEnumerator ShowTimeText(string time)
+    {
+        yield return Wait.Seconds(1);
+    }
+
     public bool PressBackKey() => UnlessBlocked(Close);
 
     protected override void CheckTime()
@@ -107,11 +113,20 @@ public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardT
         ScreenUtil.DisableBlinkOutline(buttonDouble.Owner);
         isMainEnableImg = true;
         AnalysticsManager.Instance.SendPlayADClickEventSource("AdClick_reward");
-        App.Manager.Ad.ShowRewardVideo(_noticeElement.rewards, isDouble: true, success =>
+
+        // The wait starts with the payment, and not when its receipt has closed, or quitting would bring the gift back.
+        var videos = App.Manager.Ad;
+        videos.mediation.OnVideoEnd += OnVideoEnd;
+        videos.ShowRewardVideo(_noticeElement.rewards, isDouble: true, _ =>
         {
-            if (success)
-                StartWait();
+            videos.mediation.OnVideoEnd -= OnVideoEnd;
             Close();
         });
+    }
+
+    private void OnVideoEnd(bool success)
+    {
+        if (success)
+            StartWait();
     }
 }

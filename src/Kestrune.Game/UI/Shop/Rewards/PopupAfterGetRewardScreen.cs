@@ -54,15 +54,20 @@ public sealed class PopupAfterGetRewardScreen : PopupScreen
 
     private string Listing()
     {
-        (string Id, int Amount)[] items =
+        List<(string Id, int Amount)> items =
             [(Item.RUSH, rushAmount), (Item.SHIELD, shieldAmount), (Item.MAGNETIC, magneticAmount)];
+        items.RemoveAll(item => item.Amount <= 0);
+
+        // The window has room for three lines, so the fourth item is named only when it comes alone.
+        if (items.Count == 0 && noEnemyAmount > 0)
+            items.Add((Item.NO_ENEMY, noEnemyAmount));
+
         return currency switch
         {
             RewardType.Coin => Coins(),
             RewardType.Gem => Gems(),
             RewardType.All => $"{Coins()} {Gems()}",
-            RewardType.Item => string.Join(
-                RewardText.NewLine, items.Where(item => item.Amount > 0).Select(item => RewardText.Items(item.Id, item.Amount))),
+            RewardType.Item => string.Join(RewardText.NewLine, items.Select(item => RewardText.Items(item.Id, item.Amount))),
             _ => "",
         };
 

@@ -14,6 +14,8 @@ public abstract class ItemShelfScreen : PopupScreen
     /// <summary>The list starts this far down, and springs up into place.</summary>
     private static readonly Vector2 ListEntrance = new(0, -700);
 
+    public ScrollView scrollReat = null!;
+    public Scrollbar scrollbar = null!;
     public RectObject contentRectTransform = null!;
     public Label textTitle = null!;
 
@@ -55,6 +57,7 @@ public abstract class ItemShelfScreen : PopupScreen
         CheckAvailaleRewardVideoButton();
         base.Show(timeScale);
         IsDataDirtyFlag = true;
+        scrollbar.Value = 1;
         contentRectTransform.AnchoredPosition = ListEntrance;
         EventSystem.Current.DragThreshold = ListDragThreshold;
     }

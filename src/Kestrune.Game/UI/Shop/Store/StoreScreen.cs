@@ -4,6 +4,7 @@ namespace Kestrune.Game.UI.Shop;
 public sealed class StoreScreen : ItemShelfScreen, IBackKey
 {
     private const float PageTurnSeconds = 0.3f;
+    private const int TallScreenPixels = 1480;
 
     private static readonly Color _textSelected = Color.FromBytes(47, 237, 212), _textUnSelected = Color.FromBytes(39, 194, 180);
     private static readonly Color _bgSelected = Color.FromBytes(17, 48, 84), _bgUnSelected = Color.FromBytes(18, 48, 86);
@@ -76,6 +77,10 @@ public sealed class StoreScreen : ItemShelfScreen, IBackKey
     public void HideItemButton(bool isHide) => SetPage(StorePanelEnum.PanelItem, GameContentItem, isHide, Ease.OutCubic);
 
     public void IsShowRad(bool isCheckRad) => GameRadItem.SetActive(isCheckRad && !App.Model.User.isGetRewardItemShopFirst);
+
+    /// <summary>Lets the list begin lower down on a tall screen, clear of a notch.</summary>
+    public void CheckiPhoneX() =>
+        ((RectObject)scrollReat.Owner).SetOffsets(Vector2.Zero, new(0, Display.Height < TallScreenPixels ? -365 : -500));
 
     public override void SetEnableADButton(bool active)
     {

@@ -3,26 +3,14 @@ using static Kestrune.Game.UI.Shop.PrizeItem;
 
 namespace Kestrune.Game.UI.Shop;
 
-// What can be won, the draw, and handing the prize over.
+// The draw, and handing the prize over.
 public sealed partial class GachaScreen
 {
-    private static readonly int[] CoinNumber = [200, 500, 1000, 1500];
-    private static readonly int[] CoineProba = [45, 35, 15, 5];
-    private static readonly int[] DiamondNumber = [20, 50, 100, 150];
-    private static readonly int[] DiamondProba = [45, 35, 15, 5];
-    private static readonly string[] SuppliesItemName = [Item.RUSH, Item.SHIELD, Item.MAGNETIC];
-    private static readonly int[] SuppliesItemNameProba = [33, 33, 34];
-    private static readonly int[] SuppliesItemNumber = [1, 3, 5, 8];
-    private static readonly int[] SuppliesItemProba = [40, 30, 20, 10];
-
     /// <summary>The names of the kinds that can be drawn. Each needs a cell, and one must be coins, gems or items.</summary>
     public List<string> L_JackpotFirstPrize = [];
 
     /// <summary>The weight of each kind.</summary>
     public List<float> L_JackpotFirstPrizeProbs = [];
-
-    private readonly List<string> SuppliesCarName = ["car2", "car3", "car4", "car5", "car6", "car7", "car8"];
-    private readonly List<string> SuppliesMusicName = [];
 
     /// <summary>The name of the kind that was drawn last.</summary>
     public string PrizeName { get; private set; } = "";
@@ -57,20 +45,20 @@ public sealed partial class GachaScreen
         switch (PrizeKind)
         {
             case PrizeMode.COINS:
-                PrizeNameCount = Pick(CoinNumber, CoineProba);
+                PrizeNameCount = DrawAmount(Coins);
                 break;
             case PrizeMode.DIAMOND:
-                PrizeNameCount = Pick(DiamondNumber, DiamondProba);
+                PrizeNameCount = DrawAmount(Gems);
                 break;
             case PrizeMode.ITEM:
-                ItemName = Pick(SuppliesItemName, SuppliesItemNameProba);
-                PrizeNameCount = Pick(SuppliesItemNumber, SuppliesItemProba);
+                ItemName = GetItemNamePrize(Items, Pick(L_JackpotSuppliesPrizeItemNameProbs[Items]));
+                PrizeNameCount = GetSuppliesPrizeCount(Items, Pick(L_JackpotSuppliesPrizeProbs[Items]));
                 break;
             case PrizeMode.CAR:
-                (CarName, PrizeNameCount) = (PickAny(SuppliesCarName), 1);
+                (CarName, PrizeNameCount) = DrawOne(Cars);
                 break;
             case PrizeMode.MUSIC:
-                (MusicName, PrizeNameCount) = (PickAny(SuppliesMusicName), 1);
+                (MusicName, PrizeNameCount) = DrawOne(Songs);
                 break;
         }
 
@@ -79,9 +67,13 @@ public sealed partial class GachaScreen
         return PrizeName;
     }
 
-    private static T Pick<T>(T[] choices, int[] percentages) => choices[WeightedPick.GetPrizeProbability1(percentages)];
+    private static int Pick(int[] percentages) => WeightedPick.GetPrizeProbability1(percentages);
 
-    private static string PickAny(List<string> pool) => pool[Rng.Range(0, pool.Count)];
+    private static int DrawAmount(int group) => GetCurrencyPrizeCount(group, Pick(L_JackpotCurrencyPrizeProbs[group]));
+
+    /// <summary>Any of the cars or songs that are left, with equal chance.</summary>
+    private (string Name, int Count) DrawOne(int group) =>
+        (GetItemNamePrize(group, Rng.Range(0, L_JackpotSuppliesPrizeName[group].Count)), GetSuppliesPrizeCount(group, 0));
 
     private bool IsInStock(PrizeMode kind) => kind switch
     {
@@ -89,22 +81,6 @@ public sealed partial class GachaScreen
         PrizeMode.MUSIC => SuppliesMusicName.Count > 0,
         _ => true,
     };
-
-    /// <summary>Asks the goods and the stages too, since the lists know nothing of what a cloud copy brought.</summary>
-    private void BindingCurrencyData()
-    {
-        SuppliesCarName.RemoveAll(car => App.Manager.Store.GetCarGoods(car) is not { isPurchased: false });
-        var stages = App.Model.Level.worlds.SelectMany(world => world.stages).Select(group => group.world);
-        SuppliesMusicName.Clear();
-        SuppliesMusicName.AddRange(stages.Skip(1).Where(stage => !stage.isOpen).Select(WorldScreen2.SongKey));
-        RefreshDeleteList();
-    }
-
-    private void RefreshDeleteList()
-    {
-        SuppliesCarName.RemoveAll(App.Manager.GachaManager.CarRemoveList.Contains);
-        SuppliesMusicName.RemoveAll(App.Manager.GachaManager.MusicRemoveList.Contains);
-    }
 
     private void SendReward()
     {
