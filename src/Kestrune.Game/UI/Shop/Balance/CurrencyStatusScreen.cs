@@ -42,7 +42,8 @@ public sealed partial class CurrencyStatusScreen : BasicScreen
         EventBus.AddListener(GameEvent.START_TIMER_GEM_HOMESCREEN, StartCountdown);
     }
 
-    protected override void OnDestroy() => EventBus.RemoveListener<string>(GameEvent.UPDATE_VIEW_UI_CURRENCY_BALANCE, OnUpdateBalance);
+    protected override void OnDestroy() =>
+        EventBus.RemoveListener<string>(GameEvent.UPDATE_VIEW_UI_CURRENCY_BALANCE, OnUpdateBalance);
 
     private static void CountTo(TransitionData shown, int balance, Action write)
     {
@@ -54,7 +55,8 @@ public sealed partial class CurrencyStatusScreen : BasicScreen
     {
         if (currencyId == CurrencyId.Gold)
         {
-            CountTo(goldBalance, App.Model.User.goldBalance, () => textCoin.Text = $"<sprite name=\"coin\" tint=1>{goldBalance.value:0}");
+            CountTo(goldBalance, App.Model.User.goldBalance, () =>
+                textCoin.Text = $"<sprite name=\"coin\" tint=1>{goldBalance.value:0}");
         }
         else if (currencyId == CurrencyId.Gem)
         {
