@@ -33,6 +33,5 @@ public static class InterfaceScene
         view.Setting = SettingsPage.Build(screens);
         TutorialScreens.Build(screens, view, manager.TutorialManager);
         ToolScreens.Build(screens, manager);
-        ScreenShells.Build(screens, view);
     }
 }
