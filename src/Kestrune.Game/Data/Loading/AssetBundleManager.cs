@@ -3,65 +3,106 @@ namespace Kestrune.Game.Data;
 /// <summary>Opens bundles, loads assets from them away from the game's steps, and finds what has been loaded.</summary>
 public sealed partial class AssetBundleManager : Component
 {
-    private readonly Dictionary<string, Job<Bundle>> bundles = [];
-    private readonly Dictionary<(string Bundle, string Asset), object> loadedAssets = [];
-    private readonly List<AssetBundleLoadOperation> inProgress = [];
-    private Job<BundleManifest>? manifest;
+    // A bundle that has been asked for is in one of these three: opening, open or failed.
+    private readonly Dictionary<string, Job<Bundle>> m_DownloadingWWWs = [];
+    private readonly Dictionary<string, LoadedAssetBundle> m_LoadedAssetBundles = [];
+    private readonly Dictionary<string, string> m_DownloadingErrors = [];
 
-    public static BundleManifest? AssetBundleManifestObject => Instance.manifest?.Result;
+    private readonly List<AssetBundleLoadOperation> m_InProgressOperations = [];
+    private readonly Dictionary<(string Bundle, string Asset), AssetBundleLoadOperation> m_LoadedAssets = [];
+    private string m_BaseDownloadingURL = "";
+    private BundleManifest? m_AssetBundleManifest;
+
+    /// <summary>The folder of the shipped bundles, with its final slash.</summary>
+    public static string BaseDownloadingURL
+    {
+        get => Instance.m_BaseDownloadingURL;
+        set => Instance.m_BaseDownloadingURL = value;
+    }
+
+    /// <summary>The shipped manifest, against whose hashes every shipped bundle is checked when it is opened.</summary>
+    public static BundleManifest? AssetBundleManifestObject
+    {
+        get => Instance.m_AssetBundleManifest;
+        private set => Instance.m_AssetBundleManifest = value;
+    }
 
     private static AssetBundleManager Instance => SceneCache<AssetBundleManager>.Get();
 
-    /// <summary>Loads the shipped manifest, against whose hashes every shipped bundle is checked when it is opened.</summary>
-    public static Job<BundleManifest> Initialize() =>
-        Instance.manifest = BundleManifest.LoadAsync(Path.Combine(Bundle.ShippedFolder, BundleManifest.FileName));
+    public static AssetBundleLoadManifestOperation Initialize() => Start(
+        new AssetBundleLoadManifestOperation(BaseDownloadingURL, isShipped: true, read => AssetBundleManifestObject = read));
 
     /// <summary>Starts opening a bundle unless it is open or opening. One that failed before is tried again.</summary>
-    public static Job<Bundle> LoadAssetBundle(DataAssetBundleInfo bundle)
+    public static void LoadAssetBundle(DataAssetBundleInfo bundle)
     {
-        var bundles = Instance.bundles;
-        if (!bundles.TryGetValue(bundle.source, out var opening) || opening.Fault is not null)
-            bundles[bundle.source] = opening = Open(bundle);
-        return opening;
+        var manager = Instance;
+        manager.m_DownloadingErrors.Remove(bundle.source);
+        if (manager.m_LoadedAssetBundles.TryGetValue(bundle.source, out var open))
+            open.m_ReferencedCount++;
+        else if (!manager.m_DownloadingWWWs.ContainsKey(bundle.source))
+            manager.m_DownloadingWWWs[bundle.source] = Open(bundle);
     }
 
-    public static AssetBundleLoadOperation LoadAssetAsync(DataAssetBundleInfo bundle, string assetName, Type type) =>
-        Instance.Start(new(bundle, LoadAssetBundle(bundle), assetName, type));
+    public static AssetBundleBasicLoadOperation LoadAssetBundleAsync(DataAssetBundleInfo bundle)
+    {
+        LoadAssetBundle(bundle);
+        return new(bundle);
+    }
 
-    public static AssetBundleLoadOperation LoadAllAssetAsync(DataAssetBundleInfo bundle) =>
-        Instance.Start(new(bundle, LoadAssetBundle(bundle), assetName: "", type: null));
+    public static AssetBundleLoadAssetOperationFull LoadAssetAsync(DataAssetBundleInfo bundle, string assetName, Type type)
+    {
+        LoadAssetBundle(bundle);
+        return Start(new AssetBundleLoadAssetOperationFull(bundle, assetName, type));
+    }
+
+    public static AssetBundleLoadAllAssetOperation LoadAllAssetAsync(DataAssetBundleInfo bundle)
+    {
+        LoadAssetBundle(bundle);
+        return Start(new AssetBundleLoadAllAssetOperation(bundle));
+    }
+
+    /// <summary>Null unless the bundle is open; <paramref name="error"/> says why, if opening it failed.</summary>
+    public static LoadedAssetBundle? GetLoadedAssetBundle(string assetBundleName, out string? error)
+    {
+        error = Instance.m_DownloadingErrors.GetValueOrDefault(assetBundleName);
+        return Instance.m_LoadedAssetBundles.GetValueOrDefault(assetBundleName);
+    }
 
     /// <summary>An asset whose own load has finished; otherwise null.</summary>
     public static T? GetLoadedAsset<T>(string assetBundleName, string assetName) where T : class =>
-        Instance.loadedAssets.GetValueOrDefault((assetBundleName, assetName)) as T;
+        (FinishedLoad(assetBundleName, assetName) as AssetBundleLoadAssetOperationFull)?.GetAsset<T>();
 
     /// <summary>An asset of a bundle that was loaded whole; otherwise null.</summary>
     public static T? GetLoadedAssetFromAllAsset<T>(string assetBundleName, string assetName) where T : class =>
-        GetLoadedAsset<Bundle>(assetBundleName, "")?.Load<T>(assetName);
+        (FinishedLoad(assetBundleName, "") as AssetBundleLoadAllAssetOperation)?.GetAssets()?.Load<T>(assetName);
 
-    /// <summary>Closes a bundle and forgets every asset loaded from it.</summary>
+    /// <summary>Forgets every asset loaded from a bundle.</summary>
+    public static void UnloadAsset(string assetBundleName)
+    {
+        var loads = Instance.m_LoadedAssets;
+        foreach (var key in loads.Keys.Where(key => key.Bundle == assetBundleName).ToArray())
+            loads.Remove(key);
+    }
+
+    /// <summary>Closes a bundle and forgets its assets. One that is still being read stays open for its reader.</summary>
     public static void UnloadAssetBundle(string assetBundleName)
     {
-        var manager = Instance;
-        foreach (var key in manager.loadedAssets.Keys.Where(key => key.Bundle == assetBundleName).ToArray())
-            manager.loadedAssets.Remove(key);
-
-        // A bundle that is still being read stays open for its reader.
-        if (!manager.inProgress.Exists(load => load.BundleName == assetBundleName)
-            && manager.bundles.Remove(assetBundleName, out var open))
-            open.Result?.Unload();
+        UnloadAsset(assetBundleName);
+        if (!Instance.m_InProgressOperations.Exists(load => load.m_AssetBundleName == assetBundleName)
+            && Instance.m_LoadedAssetBundles.Remove(assetBundleName, out var open))
+            open.m_AssetBundle.Unload();
     }
 
     protected override void OnFrame()
     {
-        foreach (var load in inProgress)
+        RegisterOpenedBundles();
+        foreach (var load in m_InProgressOperations)
         {
-            load.Update();
-            if (load.Result is { } result)
-                loadedAssets.TryAdd((load.BundleName, load.AssetName), result);
+            if (!load.Update() && load is AssetBundleLoadAssetOperation { Error: null })
+                m_LoadedAssets.TryAdd((load.m_AssetBundleName, load.m_AssetName), load);
         }
 
-        inProgress.RemoveAll(static load => load.IsDone);
+        m_InProgressOperations.RemoveAll(static load => load.IsDone());
     }
 
     /// <summary>Only what the manifest lists is opened, and the manifest lists no name that leads out of its folder.</summary>
@@ -71,15 +112,32 @@ public sealed partial class AssetBundleManager : Component
             return Download(bundle.source);
         if (AssetBundleManifestObject?.HashOf(bundle.source) is not { } hash)
             return Refuse($"{BundleManifest.FileName} does not list it.");
-        return Bundle.OpenAsync(Path.Combine(Bundle.ShippedFolder, bundle.source), hash);
+        return Bundle.OpenAsync(BaseDownloadingURL + bundle.source, hash);
     }
 
     private static Job<Bundle> Refuse(string reason) => Job.Run<Bundle>(() => throw new BundleException(reason));
 
-    private AssetBundleLoadOperation Start(AssetBundleLoadOperation load)
+    private static AssetBundleLoadOperation? FinishedLoad(string assetBundleName, string assetName) =>
+        Instance.m_LoadedAssets.GetValueOrDefault((assetBundleName, assetName));
+
+    private static T Start<T>(T load) where T : AssetBundleLoadOperation
     {
         load.Update();
-        inProgress.Add(load);
+        Instance.m_InProgressOperations.Add(load);
         return load;
+    }
+
+    private void RegisterOpenedBundles()
+    {
+        foreach (var (name, opening) in m_DownloadingWWWs)
+        {
+            if (!opening.IsDone)
+                continue;
+            m_DownloadingWWWs.Remove(name);
+            if (opening.Result is { } bundle)
+                m_LoadedAssetBundles[name] = new(bundle);
+            else
+                m_DownloadingErrors[name] = opening.Error!;
+        }
     }
 }

@@ -5,23 +5,36 @@ namespace Kestrune.Game.Data;
 /// <summary>Loads as steps of a routine. A load that fails throws an exception that names the file.</summary>
 public abstract class BaseLoader : Element
 {
+    /// <summary>Where the shipped bundles lie.</summary>
+    public static string GetRelativePath() => Bundle.ShippedFolder;
+
+    /// <summary>The content server's folder for this platform; one set of bundles serves every desktop system.</summary>
+    public static string GetPlatformFolderForAssetBundles() => DeviceInfo.Current.Platform;
+
     protected static IEnumerator Initialize()
     {
+        AssetBundleManager.BaseDownloadingURL = GetRelativePath() + Path.DirectorySeparatorChar;
         var manifest = AssetBundleManager.Initialize();
         yield return manifest;
-        if (manifest.Error is { } error)
-            throw new BundleException(error, manifest.Fault);
+        if (manifest.m_DownloadingError is { } error)
+            throw new BundleException(error);
     }
 
-    protected static AssetBundleLoadOperation LoadAssetFromAssetBundle<T>(DataAssetBundleInfo bundle, string assetName) =>
-        AssetBundleManager.LoadAssetAsync(bundle, assetName, typeof(T));
+    protected static AssetBundleBasicLoadOperation LoadAssetBundle(DataAssetBundleInfo bundle) =>
+        AssetBundleManager.LoadAssetBundleAsync(bundle);
+
+    protected static AssetBundleLoadAssetOperationFull LoadAssetFromAssetBundle<T>(DataAssetBundleInfo bundle, string name) =>
+        AssetBundleManager.LoadAssetAsync(bundle, name, typeof(T));
+
+    protected static AssetBundleLoadAssetOperation LoadAllAssetsfromAssetBundle(DataAssetBundleInfo bundle) =>
+        AssetBundleManager.LoadAllAssetAsync(bundle);
 
     /// <summary>Lets some loads run side by side, and ends when all have finished.</summary>
-    protected static IEnumerator WaitFor(params IEnumerable<AssetBundleLoadOperation> loads)
+    protected static IEnumerator WaitFor(params IEnumerable<AssetBundleLoadAssetOperation> loads)
     {
         foreach (var load in loads.ToArray())
         {
-            if (!load.IsDone)
+            if (!load.IsDone())
                 yield return load;
             if (load.Error is { } error)
                 throw load.Source.isStreamingAsset ? new BundleException(error) : new DownloadException(error);

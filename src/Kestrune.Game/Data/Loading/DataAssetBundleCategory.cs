@@ -7,6 +7,7 @@ public static class DataAssetBundleCategory
     public const string TEXTURE = "textures";
     public const string TEXT = "text";
     public const string NOTE = "note";
+    public const string BGM = "bgm";
     public const string CAR = "car";
     public const string COLOR = "color";
     public const string EFFECT = "effect";

@@ -6,7 +6,10 @@ public sealed partial class DataLoadManager
     /// <summary>The text that lists the bundles.</summary>
     public const string AssetListName = "assets";
 
+    private const string BuiltInTexts = "builtin-text.nimbra3d";
     private const string CachedAssetListKey = AssetBundleManager.KeyPrefix + ServerLayout.AssetListBundle;
+
+    private static string assetsLocal => Resources.Load<string>(AssetListName);
 
     /// <summary>Whether an earlier start stored the content server's asset list.</summary>
     public bool IsAlreadyCached() => Preferences.Encrypted.GetString(CachedAssetListKey).Length > 0;
@@ -19,7 +22,7 @@ public sealed partial class DataLoadManager
         yield return load;
         try
         {
-            var text = load.Result as string ?? throw new BundleException(load.Error!);
+            var text = load.GetAsset<string>() ?? throw new BundleException(load.Error!);
             if (Parse<JSONDataAssetBundle>(bundle.source, AssetListName, text).common.Count == 0)
                 throw new BundleException($"{bundle.source}: \"{AssetListName}\" lists nothing.");
             Preferences.Encrypted.SetString(CachedAssetListKey, text);
@@ -34,7 +37,7 @@ public sealed partial class DataLoadManager
     {
         if (!App.Model.Game.isLoadAssetFromRemote)
         {
-            Use("builtin-text.nimbra3d", Resources.Load<string>(AssetListName));
+            Use(BuiltInTexts, assetsLocal);
             yield break;
         }
 

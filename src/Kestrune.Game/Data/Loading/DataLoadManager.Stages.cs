@@ -58,8 +58,8 @@ public sealed partial class DataLoadManager
         var song = LoadAssetFromAssetBundle<AudioClip>(songBundle, music.id);
         loadedBgmAssetsInfo.Add(songBundle);
         yield return ProgressStep(chart, song);
-        App.Manager.PlayerNote.SetData(music.id, (string)chart.Result!);
-        App.Manager.Sound.SetData(music.id, (AudioClip)song.Result!);
+        App.Manager.PlayerNote.SetData(music.id, chart.GetAsset<string>()!);
+        App.Manager.Sound.SetData(music.id, song.GetAsset<AudioClip>()!);
 
         var schedule = GetTrackScheduleData(stage.parentIndex + 1, stage.index + 1);
         yield return LoadTrackAssetFromAssetBundle(schedule);
@@ -72,7 +72,7 @@ public sealed partial class DataLoadManager
         var textures = names.Select(GetAssetBundleNameForTexture).Except(loadedWorldTextureAssetsInfo).ToArray();
         yield return ProgressStep(names
             .Select(name => LoadAssetFromAssetBundle<Template>(GetAssetBundleNameForTrack(name), name))
-            .Concat(textures.Select(AssetBundleManager.LoadAllAssetAsync)));
+            .Concat(textures.Select(LoadAllAssetsfromAssetBundle)));
         loadedWorldTextureAssetsInfo.UnionWith(textures);
 
         var modules = trackSchedule.schedule.Select(entry => new TrackModule { source = entry.id, loopCount = entry.loop });

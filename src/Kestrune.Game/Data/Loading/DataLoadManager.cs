@@ -21,7 +21,7 @@ public sealed partial class DataLoadManager : BaseLoader
     public void StartProcess() => StartRoutine(Load());
 
     /// <summary>Waits for some loads as one step of the progress bar.</summary>
-    private static IEnumerator ProgressStep(params IEnumerable<AssetBundleLoadOperation> loads)
+    private static IEnumerator ProgressStep(params IEnumerable<AssetBundleLoadAssetOperation> loads)
     {
         App.View.LoadingProgressbar.Generate();
         yield return WaitFor(loads);
@@ -83,7 +83,7 @@ public sealed partial class DataLoadManager : BaseLoader
         yield return Initialize();
         yield return LoadAssetListData();
         foreach (var entry in Assets.dataAssetBundle.common.SelectMany(list => list.data))
-            AssetBundleManager.LoadAssetBundle(DataAssetBundleInfo.Of(entry));
+            LoadAssetBundle(DataAssetBundleInfo.Of(entry));
 
         var texts = GetAssetBundleNameForCommon(TEXT, TEXT);
         yield return ProgressStep(DataTextCategory.All.Select(name => LoadAssetFromAssetBundle<string>(texts, name)));

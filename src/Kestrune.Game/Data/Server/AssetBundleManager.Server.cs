@@ -13,15 +13,14 @@ public sealed partial class AssetBundleManager
 
     public static IEnumerator LoadServerManifest()
     {
-        var address = DataURL.ASSET_BUNDLE + BundleManifest.FileName;
-        var download = BundleManifest.LoadAsync(address);
+        var download = Start(new AssetBundleLoadManifestOperation(DataURL.ASSET_BUNDLE, isShipped: false, UseServerManifest));
         yield return download;
-        if (download.Result is not { } loaded)
-        {
-            Log.Error($"{download.Error} --> {address}");
-            yield break;
-        }
+        if (download.m_DownloadingError is { } error)
+            Log.Error($"{error} --> {DataURL.ASSET_BUNDLE}{download.m_AssetBundleName}");
+    }
 
+    private static void UseServerManifest(BundleManifest loaded)
+    {
         Instance.serverManifest = loaded;
 
         // The asset list's hash would overwrite the stored list, which the next offline start depends on.

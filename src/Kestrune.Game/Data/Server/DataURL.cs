@@ -11,9 +11,12 @@ public sealed class DataURL : Component
     /// <summary>The folder of the bundles and their manifest, with its final slash.</summary>
     public static string ASSET_BUNDLE => Instance.Base + ServerLayout.BundleFolder;
 
+    /// <summary>The asset list as a plain file. The game takes the bundled one, which has a hash.</summary>
+    public static string ASSETS => ASSET_BUNDLE + "assets.json";
+
     public static string VERIFICATION => Instance.Base + ServerLayout.VersionDocument;
 
-    private string Base => Root.Length == 0 ? "" : URLCombine(Root, DeviceInfo.Current.Platform);
+    private string Base => Root.Length == 0 ? "" : URLCombine(Root, BaseLoader.GetPlatformFolderForAssetBundles());
 
     /// <summary>Joins two pieces into a folder's address. If either is empty, the other is returned as it stands.</summary>
     public static string URLCombine(string url1, string url2) =>
