@@ -14,7 +14,12 @@ public sealed class DebugConsole : Element
 
     public Label debugTextEnemyTime = null!;
     public Label debugTextInfo = null!;
+
+    /// <summary>A spare line of the overlay, for whatever a developer is tracking down about the car.</summary>
+    public Label debugTextInfoHero = null!;
+
     public Label? debugTextInfoAd;
+    public SceneObject? panelNoticeDaily;
     public SceneObject toogleButtonDebug = null!;
     public SceneObject toggleButtonDebugConsole = null!;
 

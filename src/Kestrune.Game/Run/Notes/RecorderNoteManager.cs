@@ -85,6 +85,9 @@ public sealed class RecorderNoteManager : Element, IProcess
 
     public void OnRight(Direction direction) => RecordLaneChange();
 
+    /// <summary>Letting go of a swipe is no note.</summary>
+    public void OnDragEnd() { }
+
     /// <summary>The take of a stage, or else its saved chart, or else no notes.</summary>
     public string ChartOf(Stage stage)
     {

@@ -10,11 +10,12 @@ public static partial class ToolScreens
     private static void DebugPanel(DebugConsole console)
     {
         var canvas = CanvasRoot.Create("CanvasDebug", console.Owner, ConsoleDepth).RectObject;
-        var overlay = canvas.Block(Theme.Night.WithAlpha(0.75f), At.Left(76, 0, 320, 90)).RectObject;
+        var overlay = canvas.Block(Theme.Night.WithAlpha(0.75f), At.Left(76, 0, 320, 126)).RectObject;
         console.debugContainer = overlay;
-        overlay.Text(Readout, At.Left(14, 20, 180, 36), "Enemy Time :");
-        console.debugTextEnemyTime = overlay.Text(Readout, At.Left(200, 20, 110, 36));
-        console.debugTextInfo = overlay.Text(Readout, At.Left(14, -20, 296, 36));
+        overlay.Text(Readout, At.Left(14, 38, 180, 36), "Enemy Time :");
+        console.debugTextEnemyTime = overlay.Text(Readout, At.Left(200, 38, 110, 36));
+        console.debugTextInfo = overlay.Text(Readout, At.Left(14, 0, 296, 36));
+        console.debugTextInfoHero = overlay.Text(Readout, At.Left(14, -38, 296, 36));
 
         if (BuildSettings.Current.IsDebugConsole)
             console.debugConsole = Console(canvas, console);
@@ -52,12 +53,12 @@ public static partial class ToolScreens
         Section("GIVE", ("+ COINS", console.GiveCoin), ("+ GEMS", console.GiveGem));
         Section("TAKE", ("- COINS", console.TakeCoin), ("- GEMS", console.TakeGem));
         Section("FIRST NOTICE", ("WELCOME", console.OpenNoticeWelcome));
-        Section("DAILY NOTICE", Days(day => console.OpenNoticeDaily(day - 1)));
+        console.panelNoticeDaily = Section("DAILY NOTICE", Days(day => console.OpenNoticeDaily(day - 1)));
         Section("NOTICE OF DAY N", Days(console.OpenNoticeNDaily));
         console.debugTextInfoAd = column.Text(Theme.Caption with { Size = 21 }, At.TopLeft(0, 0, width, 200));
         return sheet.RectObject;
 
-        void Section(string title, params (string Caption, Action Act)[] entries)
+        RectObject Section(string title, params (string Caption, Action Act)[] entries)
         {
             const float gap = 8;
             column.Text(Theme.Caption, At.Left(0, 0, width, 38), title);
@@ -65,6 +66,7 @@ public static partial class ToolScreens
             var spot = At.Center(0, 0, (width + gap) / entries.Length - gap, 64);
             foreach (var (caption, act) in entries)
                 Labelled(row, caption, Theme.Quiet with { Shape = PlateShape.Square }, spot).Clicked += act;
+            return row;
         }
 
         static (string, Action)[] Days(Action<int> open) =>

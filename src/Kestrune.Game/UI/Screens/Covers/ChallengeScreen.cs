@@ -35,8 +35,8 @@ public sealed class ChallengeScreen : CoverListScreen<World>
     protected override void StartProcessArrow()
     {
         if (_scrollIndex > 0)
-            StartArrow(_scrollIndex - 1);
-        StartArrow(_scrollIndex);
+            ArrowOf(_scrollIndex - 1)?.StartProcess();
+        ArrowOf(_scrollIndex)?.StartProcess();
     }
 
     protected override void SetText() => Localization.SetText(textTitle, TextGroup.subhome, "title-challenge");

@@ -54,8 +54,8 @@ public abstract partial class CoverListScreen<TEntry>
         entries = [];
     }
 
-    protected void StartArrow(int worldIndex) =>
-        scrollContainer.Children[worldIndex].GetInChildren<UIScrollingUV>()?.StartProcess();
+    /// <summary>The arrow that leads on from a world; the last world has none.</summary>
+    protected UIScrollingUV? ArrowOf(int worldIndex) => scrollContainer.Children[worldIndex].GetInChildren<UIScrollingUV>();
 
     private void BuildCovers()
     {

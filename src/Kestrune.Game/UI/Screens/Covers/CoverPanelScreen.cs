@@ -121,10 +121,18 @@ public abstract partial class CoverPanelScreen<TEntry> : BasicScreen where TEntr
         SetData(entry);
         EventBus.Broadcast(GameEvent.TRIGGER_STATUS_PURCHASED_GOODS, entry.isOpen);
 
-        List.SetCoverBadgeProgression(entry);
-        _uiScreenLockIcon.HideAndShow(goods.isPurchased || entry.isOpen);
-        _uiScreenBadgeCenter.HideAndShow(goods.isPurchased || entry.isOpen);
+        CheckClear(entry);
+        CheckUnlock(entry);
         CheckBonusAndTrophy(entry);
+    }
+
+    private void CheckClear(TEntry entry) => List.SetCoverBadgeProgression(entry);
+
+    private void CheckUnlock(TEntry entry)
+    {
+        var isOpen = SelectedGoods!.isPurchased || entry.isOpen;
+        _uiScreenLockIcon.HideAndShow(isOpen);
+        _uiScreenBadgeCenter.HideAndShow(isOpen);
     }
 
     private void ShowBest(TEntry entry)

@@ -42,8 +42,7 @@ public sealed class WorldScreen : CoverListScreen<Stage>
         return isFast && firstOfNeighbour >= 0 && firstOfNeighbour < _coverNumber ? firstOfNeighbour : _scrollIndex + step;
     }
 
-    /// <summary>Beside a world's first stage it is the arrow of the world before that is in view.</summary>
-    protected override void StartProcessArrow() => StartArrow(Math.Max(_scrollIndex - 1, 0) / StagesPerWorld);
+    protected override void StartProcessArrow() => GetProcessArrow()?.StartProcess();
 
     protected override bool HasRewardWaiting(Stage entry) =>
         base.HasRewardWaiting(entry) || entry is { isHasTrophy: true, isGetTrophy: false };
@@ -62,4 +61,7 @@ public sealed class WorldScreen : CoverListScreen<Stage>
 
         yield return Wait.Seconds(AfterPopup);
     }
+
+    /// <summary>Beside a world's first stage it is the arrow of the world before that is in view.</summary>
+    private UIScrollingUV? GetProcessArrow() => ArrowOf(Math.Max(_scrollIndex - 1, 0) / StagesPerWorld);
 }

@@ -14,6 +14,8 @@ public sealed class ToggleSlide : Element, IPressHandler
     public Color colorOn = Color.White;
     public Color colorOff = Color.White;
 
+    private Toggle _toggle = null!;
+
     public void On() => Slide(isOn: true);
 
     public void Off() => Slide(isOn: false);
@@ -31,5 +33,9 @@ public sealed class ToggleSlide : Element, IPressHandler
 
     void IPressHandler.OnPointerUp(PointerEvent pointer) => App.Manager.Sound.PlayGUI(SoundCategory.ButtonRelease);
 
-    protected override void OnCreate() => Owner.Require<Toggle>().ValueChanged += Slide;
+    protected override void OnCreate()
+    {
+        _toggle = Owner.Require<Toggle>();
+        _toggle.ValueChanged += Slide;
+    }
 }

@@ -22,6 +22,10 @@ public sealed partial class TitleScreen : PopupScreen
     public Image imageTitleLogo = null!;
     public Image imageBottomInfo = null!;
     public Label textLegal = null!;
+
+    /// <summary>Takes the place of the window's picture on a wide screen.</summary>
+    public Texture? textureBgForWide;
+
     public SceneObject HolvaneObj = null!;
     public TitleLogin[] HolvaneLogin = [];
 
@@ -61,6 +65,8 @@ public sealed partial class TitleScreen : PopupScreen
         isClosing = false;
         SetTitleLogo();
         Enable();
+        if (LayoutManager.IsWide && textureBgForWide is not null)
+            popupWindow.Owner.Require<RawImage>().Texture = textureBgForWide;
         popupWindow.SetInvert(true);
         popupWindow.SetThreshold(0);
 
