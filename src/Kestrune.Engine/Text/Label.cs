@@ -24,6 +24,9 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set => Change(ref field, value); }
 
+    /// <summary>Wraps into lines of about one length, so that no word is left alone on the last.</summary>
+    public bool EvensLines { get; set => Change(ref field, value); }
+
     /// <summary>Ems added after each letter, on top of any cspace tag.</summary>
     public float LetterSpacing { get; set => Change(ref field, value); }
 
@@ -56,7 +59,7 @@ public sealed class Label : Graphic
         get
         {
             var style = new TextStyle(FontSize, Weight ?? Font.Weight, LetterSpacing * FontSize);
-            layout.Update(new TextSettings(Text, Font, style, RectObject.Size, Wraps, SmallestScale, LineHeight));
+            layout.Update(new TextSettings(Text, Font, style, RectObject.Size, Wraps, SmallestScale, LineHeight, EvensLines));
             return layout;
         }
     }

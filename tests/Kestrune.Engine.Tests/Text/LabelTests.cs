@@ -11,11 +11,23 @@ public class LabelTests : CanvasTest
     [InlineData("ビートをキャッチ", 210, "ビートを|キャッチ")]
     [InlineData("비트를 모으고 달리세요", 210, "비트를|모으고|달리세요")]
     [InlineData("เก็บโน้ตให้ได้", 130, "เก็บโน้ต|ให้ได้")]
+    [InlineData("ทั่ว\u200Bประเทศ", 130, "ทั่ว|ประเทศ")]
     public void Lines_break_where_their_language_allows(string text, float width, string expected)
     {
         var label = Place(width, 0).Add(new Label { Text = text, FontSize = 40, Wraps = true });
         Assert.Equal(expected, string.Join('|', label.Layout.LineTexts()));
         Assert.False(label.Overflows);
+    }
+
+    [Fact]
+    public void Even_lines_leave_no_word_alone_and_take_no_further_line()
+    {
+        var label = Place(0, 0).Add(new Label { Text = "one two one two", FontSize = 40, Wraps = true });
+        label.RectObject.Size = new(label.PreferredWidth - 5, 0);
+        Assert.Equal(["one two one", "two"], label.Layout.LineTexts());
+
+        label.EvensLines = true;
+        Assert.Equal(["one two", "one two"], label.Layout.LineTexts());
     }
 
     [Fact]

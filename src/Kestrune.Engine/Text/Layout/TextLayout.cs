@@ -49,7 +49,10 @@ internal sealed partial class TextLayout
 
         BreakLines(float.MaxValue);
         NaturalSize = size;
+        var unwrappedLines = lines.Count;
         Fit();
+        if (wanted.EvensLines && lines.Count > unwrappedLines && !splitsWords)
+            EvenLines();
     }
 
     /// <summary>The characters of each line.</summary>
@@ -75,6 +78,20 @@ internal sealed partial class TextLayout
         }
 
         Overflows = !FitsAt(small);
+    }
+
+    /// <summary>Finds the narrowest column that needs no further line.</summary>
+    private void EvenLines()
+    {
+        var (count, narrow, wide) = (lines.Count, size.X / 2, size.X + Slack);
+        for (var i = 0; i < ShrinkSteps; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            BreakLines(middle);
+            (narrow, wide) = lines.Count == count && !splitsWords ? (narrow, middle) : (middle, wide);
+        }
+
+        BreakLines(wide);
     }
 
     private bool FitsAt(float newScale)

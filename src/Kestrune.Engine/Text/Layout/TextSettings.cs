@@ -8,4 +8,5 @@ internal readonly record struct TextSettings(
     Vector2 Room = default,
     bool Wraps = false,
     float SmallestScale = 1,
-    float LineHeight = 1.2f);
+    float LineHeight = 1.2f,
+    bool EvensLines = false);

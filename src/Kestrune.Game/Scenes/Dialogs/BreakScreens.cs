@@ -25,10 +25,6 @@ public static class BreakScreens
     private static void Continue(ScreenStack screens) => screens.Popup<ContinueScreen>(ScreenLayer.Window, 520, (screen, window) =>
     {
         window.Band.Accent = Theme.Danger;
-
-        // The centre caption repeats the title, so it lies behind it as a wide, faint echo.
-        var echo = Theme.Title with { Size = 112, Color = Theme.Danger.WithAlpha(0.13f), Spacing = 0.1f };
-        screen.textCenter = window.Contents.Text(echo, At.Top(0, -40, 720, 130));
         screen.textTitle = window.Title();
 
         var offers = window.Contents.Group("Offers", At.Center(0, 50, 0, 0));
@@ -36,6 +32,11 @@ public static class BreakScreens
         (screen.buttonContinue, screen.textPrice) = coins;
         (screen.textCounterForAd, screen.imageCounterForAd, var video) = Offer(offers, Theme.Outlined with { Glow = 22 }, "film", x: 165);
         (screen.buttonContinueForAd, screen.textWatchAd) = video;
+
+        // The centre caption only repeats the title, so it stands on end as a faint divider between the two offers.
+        var divider = Theme.Caption with { Size = 17, Color = Theme.Mist.WithAlpha(0.45f), Spacing = 0.45f };
+        screen.textCenter = offers.Text(divider, At.Center(0, -81.9f, OfferSize, 24));
+        screen.textCenter.Owner.LocalEuler = new Vector3(0, 0, 90);
 
         var foot = At.Bottom(0, 120, 380, 84);
         var skip = window.Container.Button(Theme.Bare, foot);

@@ -40,6 +40,7 @@ public static partial class GiftScreens
         screens.Popup<PopupSignBoardScreen>(ScreenLayer.Window, 860, (screen, window) =>
         {
             screen.textTitle = window.Title();
+            screen.textTitle.RectObject.Size = new Vector2(500, 84); // Clear of the close button beside it.
             screen.signboardMenu =
                 [.. Enumerable.Range(0, PopupSignBoardScreen.Days).Select(day => Day(screen, window.Contents, day))];
             (screen.selectButton, screen.textSelectButton) = window.Button(Theme.Primary, y: -372);

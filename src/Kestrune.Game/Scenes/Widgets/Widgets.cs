@@ -29,6 +29,7 @@ public static partial class Widgets
             Color = look.Color,
             LetterSpacing = look.Spacing,
             Wraps = look.Wraps,
+            EvensLines = spot.Pivot.X == Anchor.Center.X,
             Glow = look.Glow,
             Alignment = spot.Pivot,
             SmallestScale = SmallestText,

@@ -56,8 +56,8 @@ public sealed class PopupGachaCoinReward : PrizePopup
         var name = gachaPanelEnum switch
         {
             GachaPanelEnum.GachaItem => Items.Contains(itemType) ? Localization.GetData(TextGroup.items, itemType) : "",
-            GachaPanelEnum.GachaGem => Localization.GetData(TextGroup.general, "gem"),
-            _ => Localization.GetData(TextGroup.general, "coins"),
+            GachaPanelEnum.GachaGem => Localization.GetData(TextGroup.gacha, "kind-DIAMOND"),
+            _ => Localization.GetData(TextGroup.gacha, "kind-COINS"),
         };
         Localization.SetText(textTitle, TextGroup.popup, "after-Gachaget");
         Localization.SetText(textRewardDes, $"{name} X {RewardDes}");

@@ -28,7 +28,8 @@ public static class RewardText
     /// <summary>The icon, the amount and the name of a currency, in the colour of the text around them.</summary>
     public static string Plain(string icon, string word, double? amount)
     {
-        var figure = amount is { } number ? $"{Bold(number)} " : "";
+        // The space is a no-break one: an amount stays on the line of its currency.
+        var figure = amount is { } number ? $"{Bold(number)}\u00A0" : "";
         return TextFormat.Sprite(icon) + figure + Texts.GetData(TextGroup.general, word);
     }
 
