@@ -45,7 +45,7 @@ public static partial class VideoScreens
     {
         var card = row.Group("Choice", At.Center(0, 0, 320, 270));
         card.Plate(Theme.Night.WithAlpha(0.55f), At.Fill());
-        var offer = card.Text(Theme.Body with { Size = 38, Wraps = false }, At.Center(6, 56, 260, 110));
+        var offer = card.Text(Theme.Body with { Size = 38 }, At.Center(6, 56, 260, 110));
         return (card, offer, card.Button(look, At.Center(-6, -66, 250, 84)));
     }
 
