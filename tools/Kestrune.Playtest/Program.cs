@@ -6,6 +6,7 @@ var playtest = new RootCommand("Plays Kestrune without a person. Each verb ends 
     TourVerb.Create(),
     PlayVerb.Create(),
     CampaignVerb.Create(),
+    MonkeyVerb.Create(),
     BenchVerb.Create(),
     ViewVerb.Create(),
     PrepareVerb.Create(),

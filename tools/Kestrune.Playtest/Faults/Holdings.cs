@@ -1,0 +1,37 @@
+namespace Kestrune.Playtest;
+
+/// <summary>What a player has, as figures that can be compared.</summary>
+/// <param name="Items">Of all kinds together.</param>
+/// <param name="Owned">Cars, paints, songs and worlds.</param>
+/// <param name="UpgradePoints">Of all cars together, bought and driven.</param>
+/// <param name="Starts">Runs begun.</param>
+internal readonly record struct Holdings(int Coins, int Gems, int Items, int Owned, int UpgradePoints, int Starts)
+{
+    private static readonly string[] ItemIds = [Item.RUSH, Item.SHIELD, Item.MAGNETIC, Item.NO_ENEMY];
+
+    /// <summary>What the running game holds in memory.</summary>
+    public static Holdings Live => Of(Element.App.Model.User, Element.App.Model.Goods, Element.App.Model.Upgrade, Element.App.Model.Level);
+
+    public static bool IsAnyNegative(User user) =>
+        user.goldBalance < 0 || user.gemBalance < 0 || ItemIds.Any(id => user.ItemBalance(id) < 0);
+
+    /// <summary>What a save holds.</summary>
+    public static Holdings In(PreferenceSnapshot save) => Of(
+        User.Parse(save.Encrypted[UserStorage.Key]),
+        DocumentJson.Read<GoodsGroup>(save.Encrypted[StoreStorage.Key]),
+        DocumentJson.Read<CarUpgradeGroup>(save.Encrypted[UpgradeStorage.Key]),
+        DocumentJson.Read<Level>(save.Encrypted[WorldStorage.Key]));
+
+    /// <summary>Whether coins or gems have gone, and nothing has come for them.</summary>
+    public bool HasPaidForNothingSince(Holdings before) =>
+        (Coins < before.Coins || Gems < before.Gems) && Gems <= before.Gems && Items <= before.Items && Owned <= before.Owned
+        && UpgradePoints <= before.UpgradePoints && Starts <= before.Starts;
+
+    private static Holdings Of(User user, GoodsGroup goods, CarUpgradeGroup upgrades, Level level) => new(
+        user.goldBalance,
+        user.gemBalance,
+        ItemIds.Sum(id => user.ItemBalance(id).Value),
+        goods.cars.SelectMany(car => car.colors.Append(car)).Concat(goods.stage).Concat(goods.world).Count(one => one.isPurchased),
+        upgrades.list.Sum(car => car.totalBeatAmount),
+        level.worlds.SelectMany(world => world.stages).Sum(song => song.world.timesStarted + song.challenge.timesStarted));
+}
