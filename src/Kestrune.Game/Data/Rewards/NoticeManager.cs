@@ -169,7 +169,9 @@ public sealed class NoticeManager : Element
         else if (App.Manager.Asset.isLoaded)
         {
             Initialize();
-            if (App.Model.Game.IsHome)
+
+            // The greeting would lift a block that is not its own, such as that of a payment.
+            if (App.Model.Game.IsHome && !ButtonHandler.IsBlock())
                 StartRoutine(Open(GreetingDelay));
         }
     }

@@ -20,15 +20,9 @@ public sealed partial class RewardManager
         var amount = Preferences.Encrypted.GetInt(OwedBonusKey);
         if (amount <= 0)
             return;
-        var isGems = Preferences.Encrypted.GetString(OwedBonusTypeKey) == RewardType.Gem;
+        var rewardType = Preferences.Encrypted.GetString(OwedBonusTypeKey);
         Preferences.Encrypted.DeleteKey(OwedBonusKey);
         Preferences.Encrypted.DeleteKey(OwedBonusTypeKey);
-
-        PlayPayout();
-        if (isGems)
-            App.Model.User.IncrementGem(amount);
-        else
-            App.Model.User.IncrementGold(amount);
-        App.Manager.Store.AddGold(isGems ? CurrencyId.Gem : CurrencyId.Gold, amount);
+        PayAtOnce(rewardType, amount);
     }
 }

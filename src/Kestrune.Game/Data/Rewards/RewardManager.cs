@@ -39,6 +39,8 @@ public sealed partial class RewardManager : Element
         GetRewardFromGachaScreen = Placement(RewardId.GachaVideo);
         GetRewardFromFreeCar = Placement(RewardId.FreeCarVideo);
         PayBonus();
+        PayDebt(RewardType.Coin);
+        PayDebt(RewardType.Gem);
 
         // The baker sees to it that every placement is there.
         static JSONDataReward Placement(string id) => Balance.rewardByAd.Find(reward => reward.id == id)!;

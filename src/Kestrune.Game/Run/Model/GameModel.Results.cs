@@ -18,6 +18,7 @@ public sealed partial class GameModel
         AmountAddedGem = Maths.RoundToInt(GemConversionRatio * CrystalPoint);
         TotalScore = ScoreSoFar;
         AddBeatsToCar();
+        SecureResult();
 
         var mode = status == "tutorial" ? "Tutorial" : CurrentPlayMode.ToString();
         AnalysticsManager.Instance.SendDesignEventPercentTotalCollect(mode, CurrentStage.id, Car.id, _progressionTotalCollect);
@@ -28,8 +29,10 @@ public sealed partial class GameModel
     {
         // The store runs the grants, so that stopping the model cannot cut a payment short.
         var store = App.Manager.Store;
+        RewardManager.StrikeOff(RewardType.Coin, AmountAddedGold);
         if (AmountAddedGold > 0)
             yield return store.StartRoutine(store.GiveGold(AmountAddedGold, "calculate", "gameover"));
+        RewardManager.StrikeOff(RewardType.Gem, AmountAddedGem);
         if (AmountAddedGem > 0)
             yield return store.StartRoutine(store.GiveGem(AmountAddedGem, "calculate", "gameover"));
         yield return PauseBeforeRecords;
@@ -38,10 +41,7 @@ public sealed partial class GameModel
         SubmitBests(App.Model.User, isChallenge);
         RecordOn(isChallenge ? CurrentWorld : CurrentStage);
         RecordOn(App.Model.User);
-
-        App.Manager.User.SaveDataToLocalStorage();
-        App.Manager.Level.SaveDataToLocalStorage();
-        App.Manager.Upgrade.SaveDataToLocalStorage();
+        SaveProgress();
     }
 
     /// <summary>Draws the amount that the bonus popup offers.</summary>
@@ -50,6 +50,25 @@ public sealed partial class GameModel
         var rows = Balance.randomBonus;
         float[] weights = [.. rows.Select(row => row.percentage)];
         return rows.Count == 0 ? 0 : rows[ScoreRules.PickWeighted(weights, Rng.Range(0, weights.Sum()))].amount;
+    }
+
+    private static void SaveProgress()
+    {
+        App.Manager.User.SaveDataToLocalStorage();
+        App.Manager.Level.SaveDataToLocalStorage();
+        App.Manager.Upgrade.SaveDataToLocalStorage();
+    }
+
+    /// <summary>The result screen is seconds away, and whoever quits before it must keep the clear and the earnings.</summary>
+    private void SecureResult()
+    {
+        if (!GameController.Instance.tryStageLevel)
+        {
+            RewardManager.Owe(RewardType.Coin, AmountAddedGold);
+            RewardManager.Owe(RewardType.Gem, AmountAddedGem);
+        }
+
+        SaveProgress();
     }
 
     private void AddBeatsToCar()

@@ -13,7 +13,7 @@ public static class DialogScreens
         view.QuellinGeneralizeScreen = Promotion(screens);
     }
 
-    private static PopupExitScreen Exit(ScreenStack screens) => screens.Popup<PopupExitScreen>(ScreenLayer.Toast, 380, (screen, window) =>
+    private static PopupExitScreen Exit(ScreenStack screens) => screens.Popup<PopupExitScreen>(ScreenLayer.Exit, 380, (screen, window) =>
     {
         window.Emblem("power", Theme.Coin);
         screen.textInfo = window.Message(y: 10, height: 110);

@@ -22,5 +22,8 @@ public enum ScreenLayer
     Reward,
     Tutorial,
     Toast,
+
+    // It freezes the game, so whatever lay over it would never go away.
+    Exit,
     Loading,
 }

@@ -25,6 +25,7 @@ public sealed class EndSuccessChallengeGameModeState : EndSuccessGameModeState
     private void RecordFirstPerfect(World world)
     {
         world.isPerfectClear = true;
+        Managers.Level.SaveDataToLocalStorage();
         var reward = Managers.Reward.GetRewardByWorldPerfect(Game.CurrentStage.parentIndex + 1);
         StartRoutine(StartPopupProcess(ClearMode.PerfectWorld, reward));
         RunReport.Clear("PerfectClearChallengeMode", world);

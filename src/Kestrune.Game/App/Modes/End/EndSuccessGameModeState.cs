@@ -15,12 +15,15 @@ public abstract class EndSuccessGameModeState : EndGameModeState
     protected IEnumerator StartPopupProcess(ClearMode clear, JSONDataReward? perfectReward)
     {
         CountClearPopup();
+        if (perfectReward is not null)
+            RewardManager.Owe(perfectReward.type, perfectReward.amount);
         yield return Managers.Popup.Open(PopupMode.GetClear, clear);
         yield return BetweenPopups;
 
         if (perfectReward is not null)
         {
             App.View.Currency.Show();
+            RewardManager.StrikeOff(perfectReward.type, perfectReward.amount);
             StartRoutine(Managers.Reward.Give([perfectReward]));
             yield return Managers.Popup.Open(PopupMode.GetPerfect, clear, perfectReward);
             yield return BetweenPopups;

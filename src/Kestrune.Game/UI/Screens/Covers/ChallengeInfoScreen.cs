@@ -88,10 +88,5 @@ public sealed class ChallengeInfoScreen : CoverPanelScreen<World>
         delayedPrice = CoroutinesHolder.Instance.AfterSeconds(PriceDelay, () => ShowUnlockButton(true));
     }
 
-    private static void StartChallenge()
-    {
-        // Until the payment takes the block over, a swipe could slip a locked world into the place of this one.
-        ButtonHandler.SetBlock(true);
-        App.View.MainMenu.StartRoutine(App.View.MainMenu.DelayPlay());
-    }
+    private static void StartChallenge() => App.View.MainMenu.StartRoutine(App.View.MainMenu.DelayPlay());
 }

@@ -27,13 +27,14 @@ public sealed partial class MainMenuScreen : MenuBarScreen<ButtonMenuMain>
     /// <summary>Charges the play of the stage announced last, loads it and starts its run.</summary>
     public IEnumerator DelayPlay()
     {
-        yield return Wait.Seconds(StartDelay);
         if (_currentSelectedStage is not { } stage)
         {
             Log.Warning("A play was started before any stage was chosen.");
             yield break;
         }
 
+        App.View.BuyForPlay.Shield();
+        yield return Wait.Seconds(StartDelay);
         PreparePlay();
         FacebookEvent(Game.CurrentGameMode);
 

@@ -39,16 +39,22 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
 
     public override void UnRegister() => ButtonHandler.SetBlock(false);
 
+    /// <summary>Takes all input, still unseen, in the moment between a start button and the charge.</summary>
+    public void Shield()
+    {
+        base.Show();
+        container.SetActive(true);
+        Tween.Stop(popupBg);
+        popupBg.Color = popupBg.Color.WithAlpha(0);
+    }
+
     /// <param name="onStarted">Work to do once the play is paid for.</param>
     /// <param name="onClosed">Hears, once, whether the play may begin.</param>
     public void Show(IEnumerator? onStarted, Action<bool>? onClosed)
     {
         GameTime.Scale = 1;
-        base.Show();
+        Shield();
         (OnStarted, OnClosed) = (onStarted, onClosed);
-        container.SetActive(true);
-        popupBg.Color = popupBg.Color.WithAlpha(0);
-        Tween.Stop(popupBg);
         popupBg.TweenColorAlpha(1, 0.4f, Ease.OutCubic);
         App.Manager.Sound.PlayGUI(SoundCategory.GetCoin);
 
