@@ -1,9 +1,10 @@
+using Kestrune.Game;
 using Kestrune.Game.App;
 
 namespace Kestrune.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchOptions(string DataFolder, string? SettingsFile, PictureSize? Size)
+public sealed record LaunchOptions(string DataFolder, string? SettingsFile, PictureSize? Size)
 {
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -12,6 +13,9 @@ internal sealed record LaunchOptions(string DataFolder, string? SettingsFile, Pi
     public bool IsRecording { get; init; }
 
     public bool IsDebugging { get; init; }
+
+    /// <summary>Starts the game once the services are in place; the playtest tool puts its pilot in here.</summary>
+    public Action<Runtime, BuildSettings> Start { get; init; } = KestruneGame.Start;
 
     /// <summary>The settings file, with what the command line switches on.</summary>
     public BuildSettings ReadSettings()

@@ -1,12 +1,11 @@
 using System.Collections.Concurrent;
 using System.Runtime;
-using Kestrune.Game;
 using Kestrune.Game.Data;
 
 namespace Kestrune.Desktop;
 
 /// <summary>Puts services, window and game together, and takes them apart so that the save is always written.</summary>
-internal sealed class Launcher : IDisposable
+public sealed class Launcher : IDisposable
 {
     private const int MaxLogBytes = 1 << 20;
     private const int MaxAnalyticsBytes = 1 << 20;
@@ -104,7 +103,7 @@ internal sealed class Launcher : IDisposable
         runtime.Provide(new TrustedClock(new BootClock(), BootClock.ReadBootId()));
 
         window.FitDisplay();
-        KestruneGame.Start(runtime, settings);
+        options.Start(runtime, settings);
         WindowIcon.Set(window);
         var loop = new GameLoop(runtime, window, speaker);
         while (!quitSignal.IsRaised && loop.RunFrame())

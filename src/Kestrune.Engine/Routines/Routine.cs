@@ -15,6 +15,9 @@ public sealed class Routine : Waitable
 
     internal Routine(IEnumerator steps) => this.steps = steps;
 
+    /// <summary>Routines under way, for finding leaks.</summary>
+    public static int LiveCount => Runtime.Local<RoutineRunner>().Count;
+
     public bool IsFinished { get; private set; }
 
     public override bool keepWaiting => !IsFinished;

@@ -27,6 +27,14 @@ internal readonly record struct Holdings(int Coins, int Gems, int Items, int Own
         (Coins < before.Coins || Gems < before.Gems) && Gems <= before.Gems && Items <= before.Items && Owned <= before.Owned
         && UpgradePoints <= before.UpgradePoints && Starts <= before.Starts;
 
+    /// <summary>Whether this is what the game had saved. An item that is used up is saved only with the run's result.</summary>
+    public bool IsSaveOf(Holdings live) => this == live with { Items = Math.Max(live.Items, Items) };
+
+    /// <summary>Nothing that lasts is gone, and whatever was spent has bought something or may be a fee in gems.</summary>
+    public bool IsNoWorseThan(Holdings before) =>
+        Owned >= before.Owned && UpgradePoints >= before.UpgradePoints && Starts >= before.Starts
+        && (Coins >= before.Coins || !HasPaidForNothingSince(before));
+
     private static Holdings Of(User user, GoodsGroup goods, CarUpgradeGroup upgrades, Level level) => new(
         user.goldBalance,
         user.gemBalance,

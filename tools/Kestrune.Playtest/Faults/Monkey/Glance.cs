@@ -10,16 +10,6 @@ internal static class Glance
     public static bool IsDriving => Mode is GameMode.Play or GameMode.Resume or GameMode.Restart or GameMode.ContinueResume
         or GameMode.TutorialPlay;
 
-    /// <summary>The garage is in view with nothing over it, time runs, and the way to the stages is free.</summary>
-    public static bool IsAtHome =>
-        Mode == GameMode.Home && GameTime.Scale == 1 && !ButtonHandler.IsBlock() && EventSystem.Current.Enabled
-        && Element.App.View.CarInfo.IsView && !Screens().OfType<PopupScreen>().Any() && LevelTabPoint is not null;
-
-    public static Vector2? LevelTabPoint =>
-        Element.App.View.MainHomeMenu.buttonMenus[MainMunuHomeScreen.LevelTab].button is { Enabled: true, Interactable: true } tab
-            ? HitTest.PointOn(tab.RectObject)
-            : null;
-
     /// <summary>The screens in view. The loading bar does not count: it is shown once and never hidden.</summary>
     public static IEnumerable<BasicScreen> Screens() =>
         Scene.FindAll<BasicScreen>().Where(screen => screen is { IsView: true } and not LoadingProgressbarScreen);

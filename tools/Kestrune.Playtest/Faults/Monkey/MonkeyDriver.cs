@@ -17,10 +17,7 @@ internal sealed class MonkeyDriver(int seed) : Driver
     /// <summary>Hears what each move is.</summary>
     public event Action<string>? Moved;
 
-    /// <summary>While set, the monkey takes its time, never quits, and reaches for the back key more often.</summary>
-    public bool IsHomesick { get; set; }
-
-    public bool IsBetweenMoves => move is null;
+    public bool MayQuit { get; init; } = true;
 
     public int Taps => tapCounts.Values.Sum();
 
@@ -40,24 +37,20 @@ internal sealed class MonkeyDriver(int seed) : Driver
             move = null;
     }
 
-    /// <summary>Drops the move under way, as when the game is launched again.</summary>
-    public void LetGo() => (move, stepsToWait) = (null, 0);
+    /// <summary>Drops the move under way, and lifts the pointer where it will click nothing.</summary>
+    public void LetGo()
+    {
+        input?.PointerUp(-Vector2.One);
+        (move, stepsToWait) = (null, 0);
+    }
 
     /// <summary>A move yields the steps to wait before it goes on.</summary>
     private IEnumerable<int> NextMove()
     {
-        isHasty = !IsHomesick && random.Value < (isHasty ? 0.85f : 0.12f);
+        isHasty = random.Value < (isHasty ? 0.85f : 0.12f);
         var rest = isHasty ? random.Range(0, Second / 3) : random.Range(Second / 2, 3 * Second / 2);
-        return (IsHomesick ? HomewardMove() : AnyMove()).Append(rest);
+        return AnyMove().Append(rest);
     }
-
-    private IEnumerable<int> HomewardMove() => random.Value switch
-    {
-        < 0.4f => Press(Key.Back),
-        < 0.5f => Press(random.Pick(Arrows)),
-        < 0.55f => Tap("anywhere", Anywhere),
-        _ => TapControl(),
-    };
 
     private IEnumerable<int> AnyMove() => random.Value switch
     {
@@ -76,13 +69,13 @@ internal sealed class MonkeyDriver(int seed) : Driver
     private IEnumerable<int> TapControl()
     {
         var controls = Glance.Controls();
-        if (Glance.IsLoaded && (IsHomesick || random.Value < 0.9f))
+        if (Glance.IsLoaded && (!MayQuit || random.Value < 0.9f))
             controls.RemoveAll(found => found.Control == Element.App.View.Exit.buttonOk.Owner);
         if (controls.Count == 0)
             return [];
 
         var (first, second) = (random.Pick(controls), random.Pick(controls));
-        var (control, point) = IsHomesick || TapsOn(first.Control) <= TapsOn(second.Control) ? first : second;
+        var (control, point) = TapsOn(first.Control) <= TapsOn(second.Control) ? first : second;
         tapCounts[Glance.NameOf(control)] = TapsOn(control) + 1;
         return Tap($"{Glance.NameOf(control)} \"{control.GetInChildren<Label>()?.Text}\"", point);
     }
@@ -96,7 +89,7 @@ internal sealed class MonkeyDriver(int seed) : Driver
         yield return random.Value < 0.1f ? random.Range(1, Second) : 1;
 
         // The other hand may be at the keys meanwhile.
-        if (!IsHomesick && random.Value < 0.04f)
+        if (random.Value < 0.04f)
         {
             Moved?.Invoke("press Back, still holding");
             input.Press(Key.Back);
@@ -141,7 +134,7 @@ internal sealed class MonkeyDriver(int seed) : Driver
         var (name, seconds) = (random.Pick(Names), random.Range(3, 90));
         Moved?.Invoke($"drive as {name} for {seconds} s");
         var driver = Named(name, random.Range(0, int.MaxValue));
-        for (var step = 0; step < seconds * Second && Glance.IsDriving && !IsHomesick; step++)
+        for (var step = 0; step < seconds * Second && Glance.IsDriving; step++)
         {
             driver.Act(input);
             yield return 1;

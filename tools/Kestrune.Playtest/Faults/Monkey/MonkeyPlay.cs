@@ -6,9 +6,11 @@ namespace Kestrune.Playtest;
 internal sealed class MonkeyPlay : IDisposable
 {
     private const int TrailLength = 25;
-    private const double SecondsToGetHome = 600;
+    private const int StepsPerPicture = 29;
+    private const double SecondsToPassTitle = 300;
     private const float SecondsBetweenMishaps = 40;
 
+    private readonly TestGame game;
     private readonly RandomSource random;
     private readonly MonkeyDriver monkey;
     private readonly MonkeyWatch watch;
@@ -24,11 +26,12 @@ internal sealed class MonkeyPlay : IDisposable
         random = new RandomSource(~phone.Seed);
         monkey = new MonkeyDriver(phone.Seed);
         monkey.Moved += Note;
-        Session = MonkeyPlayers.Launch(phone, random);
+        game = MonkeyPlayers.Launch(phone, random);
         watch = new MonkeyWatch(Session);
+        Session.Stepped += Observe;
     }
 
-    public Session Session { get; }
+    public Session Session => game.Session;
 
     public MonkeyDriver Driver => monkey;
 
@@ -67,43 +70,35 @@ internal sealed class MonkeyPlay : IDisposable
 
     public void Dispose() => Session.Dispose();
 
-    private void Step(bool isHandsOff = false)
+    private void Step()
     {
-        if (!isHandsOff)
-            monkey.Act(Session.Input);
+        monkey.Act(Session.Input);
         Session.Step();
-        if (++steps % 29 == 0)
-            Drawing.Build(picture);
-        if (Glance.Mode != mode)
-            NoteMode(Glance.Mode);
-        watch.Check();
         if (Session.Runtime.IsQuitRequested)
             Relaunch(isKilled: false);
     }
 
-    private void GoHome()
+    private void Observe()
     {
-        Note("go home");
-        monkey.IsHomesick = true;
-        for (var end = Seconds + SecondsToGetHome; !(monkey.IsBetweenMoves && IsHomeForGood()); Step())
-        {
-            IsStuck = Seconds > end;
-            if (IsStuck)
-                throw new PlaytestException($"The garage was not reached in {SecondsToGetHome} s.");
-        }
-
-        watch.CheckGarage();
-        monkey.IsHomesick = false;
+        if (++steps % StepsPerPicture == 0)
+            Drawing.Build(picture);
+        if (Glance.Mode != mode)
+            NoteMode(Glance.Mode);
+        watch.Check();
     }
 
-    /// <summary>Passing through does not count: the garage must still be there after two seconds without input.</summary>
-    private bool IsHomeForGood()
+    private void GoHome()
     {
-        if (!Glance.IsAtHome)
-            return false;
-        for (var end = Seconds + 2; Seconds < end;)
-            Step(isHandsOff: true);
-        return Glance.IsAtHome;
+        // The title may ask for consent, which the wayfinder does not give.
+        for (var end = Seconds + SecondsToPassTitle; !Glance.IsLoaded && Seconds < end;)
+            Step();
+
+        Note("go home");
+        monkey.LetGo();
+        IsStuck = true;
+        new Wayfinder(game).GoHome();
+        IsStuck = false;
+        MonkeyWatch.CheckGarage();
     }
 
     private void Mishap()
@@ -136,6 +131,7 @@ internal sealed class MonkeyPlay : IDisposable
     {
         var away = AnyAbsence();
         Note($"{(isKilled ? "kill" : "quit")}, and launch after {away}");
+        monkey.LetGo();
         if (isKilled)
             Session.Kill();
         else
@@ -143,7 +139,6 @@ internal sealed class MonkeyPlay : IDisposable
         if (random.Value < 0.2f)
             Session.Clock.Reboot();
         Session.Restart(away);
-        monkey.LetGo();
         Launches++;
     }
 

@@ -32,7 +32,7 @@ internal sealed class MonkeyWatch(Session session)
             CheckRoad();
     }
 
-    public void CheckGarage()
+    public static void CheckGarage()
     {
         if (Glance.Screens().FirstOrDefault(screen => !GarageScreens.Contains(screen.GetType())) is { } stray)
             throw new PlaytestException($"{stray.GetType().Name} is left over in the garage.");

@@ -23,9 +23,8 @@ internal sealed class SaveWatch(IPreferenceStore store)
         if (!ReferenceEquals(snapshot, store.Load()))
             ReadSave(Holdings.In(snapshot = store.Load()));
 
-        // An item that is used up is saved with the run's result, so a kill gives it back.
         var live = Holdings.Live;
-        stepsBehind = saved == live with { Items = Math.Max(live.Items, saved!.Value.Items) } ? 0 : stepsBehind + 1;
+        stepsBehind = saved!.Value.IsSaveOf(live) ? 0 : stepsBehind + 1;
         if (stepsBehind > Runtime.StepsPerSecond)
             throw new PlaytestException($"The save is over a second behind: it has {saved}, the game {live}.");
 

@@ -1,0 +1,48 @@
+namespace Kestrune.Playtest;
+
+/// <summary>Damages the shipped content. The game must play on, or say what is wrong and leave the save alone.</summary>
+internal abstract class ContentMutations : IMutationTarget
+{
+    private readonly PreferenceSnapshot save = Visit.SampleSave();
+
+    protected TamperedBundles Bundles { get; } = new("bgm1.nimbra3d", "track-module1.nimbra3d", "textures-module1.nimbra3d");
+
+    public bool Try(Mutator mutator)
+    {
+        var file = Damage(mutator);
+        var game = Visit.Launch(save, Bundles.UsedBy(new SessionOptions()));
+        try
+        {
+            Visit.LookAround(game);
+            return false;
+        }
+        catch (PlaytestException) when (game.Session.Shell.Alerts.Count > 0)
+        {
+            CheckRefusal(game.Session);
+            return true;
+        }
+        finally
+        {
+            game.Session.Dispose();
+            Bundles.Restore(file);
+            Bundles.Restore(BundleManifest.FileName);
+        }
+    }
+
+    public void Dispose() => Bundles.Dispose();
+
+    /// <summary>Damages one file, and names it.</summary>
+    protected abstract string Damage(Mutator mutator);
+
+    private void CheckRefusal(Session session)
+    {
+        session.Step(2);
+        if (!session.Runtime.IsQuitRequested)
+            throw new PlaytestException("The game neither plays on nor ends.");
+        if (session.Shell.Alerts[0].Message is var message && !message.Contains(".nimbra3d") && !message.Contains(".json"))
+            throw new PlaytestException($"The alert names no file: {message}");
+        session.Quit();
+        if (Holdings.In(session.Store.Load()) is var left && left != Holdings.In(save))
+            throw new PlaytestException($"The save has changed: {left}.");
+    }
+}
