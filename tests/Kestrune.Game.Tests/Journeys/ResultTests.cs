@@ -85,7 +85,7 @@ public class ResultTests
         var gems = game.Gems;
 
         game.Tap(restart);
-        game.Session.Tap(HitTest.PointOn(restart.RectObject)!.Value);
+        game.Session.Tap(HitTest.ScreenRect(restart.RectObject).Center);
         game.UntilMode(GameMode.Restart);
         Assert.Equal(gems - (int)game.Model.Goods.stagePlay.price, game.Gems);
         game.Until("the display is back", () =>

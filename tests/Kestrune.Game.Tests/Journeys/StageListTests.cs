@@ -28,7 +28,7 @@ public sealed class StageListTests
         using var game = TestGame.Returning(gems: 40);
         var start = game.ShowCard(1).buttonStart;
         game.Tap(start);
-        game.Session.Tap(HitTest.PointOn(start.RectObject)!.Value);
+        game.Session.Tap(HitTest.ScreenRect(start.RectObject).Center);
         game.UntilMode(GameMode.Play);
         Assert.Equal(35, game.Gems);
     }
