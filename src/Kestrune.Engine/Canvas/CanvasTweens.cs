@@ -24,9 +24,6 @@ public static class CanvasTweens
     private static readonly TweenProperty<Scrollbar, float> ScrollValue =
         new(o => o.Value, (o, v) => o.Value = v);
 
-    private static readonly TweenProperty<WorldLabel, Color> WorldLabelColor =
-        new(o => o.Color, (o, v) => o.Color = v);
-
     private static readonly TweenProperty<Graphic, float> ColorAlpha =
         new(o => o.Color.A, (o, v) => o.Color = o.Color.WithAlpha(v));
 
@@ -50,9 +47,6 @@ public static class CanvasTweens
 
     public static Tween TweenValue(this Scrollbar target, float end, float duration, Ease ease = Ease.OutQuad) =>
         Tween.To(target, ScrollValue, end, duration, ease);
-
-    public static Tween TweenColor(this WorldLabel target, Color end, float duration, Ease ease = Ease.OutQuad) =>
-        Tween.To(target, WorldLabelColor, end, duration, ease);
 
     /// <summary>Tweens the alpha of the graphic's colour, not its second opacity.</summary>
     public static Tween TweenColorAlpha(this Graphic target, float end, float duration, Ease ease = Ease.OutQuad) =>

@@ -1,9 +1,9 @@
 namespace Kestrune.Engine.Contacts;
 
-/// <summary>Reports each pair of boxes once when they meet, testing the whole way that they moved so that none is missed.</summary>
+/// <summary>Reports each pair of boxes once when they meet, testing their whole way so that none is missed.</summary>
 internal sealed class ContactFinder
 {
-    /// <summary>A longer move in one step (900 units a second) is a jump to another place, which touches nothing on the way.</summary>
+    /// <summary>A longer move in one step (900 units a second) is a jump, which touches nothing on the way.</summary>
     private const float LongestTravel = 15;
 
     private readonly List<BoxTrigger> boxes = [];

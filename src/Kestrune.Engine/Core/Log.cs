@@ -1,8 +1,5 @@
 namespace Kestrune.Engine;
 
-/// <summary>How serious a log line is.</summary>
-public enum LogLevel { Info, Warning, Error }
-
 /// <summary>The running game's log. The host listens and decides where the lines go.</summary>
 public static class Log
 {

@@ -8,8 +8,6 @@ public sealed record DeviceInfo
     /// <summary>The same on every system, so that one set of bundles serves them all.</summary>
     public string Platform { get; init; } = "Android";
 
-    public int ApiLevel { get; init; } = 26;
-
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
     /// <summary>The language of a locale such as "zh-TW" or "ja_JP.UTF-8"; English for any that the game lacks.</summary>

@@ -1,8 +1,5 @@
 namespace Kestrune.Engine.Routines;
 
-/// <summary>The moments of a step at which routines go on.</summary>
-internal enum RoutinePhase { FixedStep, Frame, EndOfFrame }
-
 /// <summary>Resumes the routines whose waits are over, oldest first.</summary>
 internal sealed class RoutineRunner
 {

@@ -38,8 +38,6 @@ public abstract partial class Component
     /// <summary>Calls an action after a delay and then at every interval, until it is cancelled.</summary>
     public void InvokeRepeating(Action action, float delay, float interval) => Schedule(action, delay, interval);
 
-    public bool IsInvoking(Action action) => invocations?.Exists(call => call.Action == action && !call.Timer.IsFinished) == true;
-
     /// <summary>Cancels the pending calls of one action, or all of them.</summary>
     public void CancelInvoke(Action? action = null)
     {
@@ -54,6 +52,8 @@ public abstract partial class Component
 
     private void Schedule(Action action, float delay, float? interval)
     {
+        if (IsDestroyed)
+            return;
         invocations ??= [];
         invocations.RemoveAll(static call => call.Timer.IsFinished);
         var timer = new Routine(Calls(action, delay, interval));

@@ -78,5 +78,6 @@ internal sealed class ComponentLoop
             Defines(type, nameof(Component.OnLateFrame))));
 
     private static bool Defines(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
+            .DeclaringType != typeof(Component);
 }

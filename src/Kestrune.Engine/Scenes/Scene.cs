@@ -8,7 +8,7 @@ public static class Scene
 
     internal static SceneObject Root => Runtime.Local<State>().Root;
 
-    /// <summary>Names the game's scenes in index order. Each builder adds its objects to the dormant parent it is given.</summary>
+    /// <summary>Names the scenes in index order. Each builder adds its objects to the dormant parent it is given.</summary>
     public static void Define(params Action<SceneObject>[] builders) => Runtime.Local<State>().Builders = builders;
 
     /// <summary>Brings a dormant tree to life at the top of the scene.</summary>

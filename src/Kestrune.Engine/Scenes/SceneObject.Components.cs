@@ -55,7 +55,7 @@ public partial class SceneObject
         return null;
     }
 
-    /// <summary>Every component of a type on this object or below it, parents first, appended to <paramref name="into"/>.</summary>
+    /// <summary>Every component of a type on this object or below it, parents first, added to <paramref name="into"/>.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false, List<T>? into = null) where T : class
     {
         into ??= [];

@@ -73,8 +73,6 @@ public partial class SceneObject
     /// <summary>Its own scale times its ancestors'; exact while none of them is turned.</summary>
     public Vector3 WorldScale => LocalScale * (Parent?.WorldScale ?? Vector3.One);
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-
     /// <summary>Takes the object's own space to the world's.</summary>
     public ref readonly Matrix4x4 WorldMatrix
     {

@@ -105,7 +105,8 @@ public partial class SceneObject
     }
 
     /// <summary>This object and everything below it, parents first.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>Puts this object and everything below it on a layer.</summary>
     public void SetLayerRecursively(Layers layer)

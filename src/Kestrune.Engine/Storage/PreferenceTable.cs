@@ -30,12 +30,6 @@ public sealed class PreferenceTable
 
     public void DeleteKey(string key) => IsChanged |= values.Remove(key);
 
-    public void Clear()
-    {
-        IsChanged |= values.Count > 0;
-        values.Clear();
-    }
-
     internal Dictionary<string, string> TakeSnapshot()
     {
         IsChanged = false;

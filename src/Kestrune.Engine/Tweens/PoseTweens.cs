@@ -6,17 +6,11 @@ public static class PoseTweens
     private static readonly TweenProperty<SceneObject, Vector3> LocalPosition =
         new(o => o.LocalPosition, (o, v) => o.LocalPosition = v);
 
-    private static readonly TweenProperty<SceneObject, Vector3> Position =
-        new(o => o.Position, (o, v) => o.Position = v);
-
     private static readonly TweenProperty<SceneObject, Vector3> LocalScale =
         new(o => o.LocalScale, (o, v) => o.LocalScale = v);
 
     private static readonly TweenProperty<SceneObject, Vector3> LocalRotation =
         new(o => o.LocalEuler, (o, v) => o.LocalEuler = v) { IsAngle = true };
-
-    private static readonly TweenProperty<SceneObject, Vector3> Rotation =
-        new(o => o.Euler, (o, v) => o.Euler = v) { IsAngle = true };
 
     private static readonly TweenProperty<SceneObject, float> LocalX =
         new(o => o.LocalPosition.X, (o, v) => o.LocalPosition = o.LocalPosition with { X = v });
@@ -30,9 +24,6 @@ public static class PoseTweens
     private static readonly TweenProperty<SceneObject, float> WorldZ =
         new(o => o.Position.Z, (o, v) => o.Position = o.Position with { Z = v });
 
-    private static readonly TweenProperty<SceneObject, float> ScaleY =
-        new(o => o.LocalScale.Y, (o, v) => o.LocalScale = o.LocalScale with { Y = v });
-
     private static readonly TweenProperty<SceneObject, float> Pitch =
         new(o => o.LocalEuler.X, (o, v) => o.LocalEuler = o.LocalEuler with { X = v }) { IsAngle = true };
 
@@ -41,17 +32,11 @@ public static class PoseTweens
         public Tween TweenLocalPosition(Vector3 end, float duration, Ease ease = Ease.OutQuad) =>
             Tween.To(target, LocalPosition, end, duration, ease);
 
-        public Tween TweenPosition(Vector3 end, float duration, Ease ease = Ease.OutQuad) =>
-            Tween.To(target, Position, end, duration, ease);
-
         public Tween TweenLocalScale(Vector3 end, float duration, Ease ease = Ease.OutQuad) =>
             Tween.To(target, LocalScale, end, duration, ease);
 
         public Tween TweenLocalRotation(Vector3 end, float duration, Ease ease = Ease.OutQuad) =>
             Tween.To(target, LocalRotation, end, duration, ease);
-
-        public Tween TweenRotation(Vector3 end, float duration, Ease ease = Ease.OutQuad) =>
-            Tween.To(target, Rotation, end, duration, ease);
 
         public Tween TweenLocalX(float end, float duration, Ease ease = Ease.OutQuad) =>
             Tween.To(target, LocalX, end, duration, ease);
@@ -64,9 +49,6 @@ public static class PoseTweens
 
         public Tween TweenWorldZ(float end, float duration, Ease ease = Ease.OutQuad) =>
             Tween.To(target, WorldZ, end, duration, ease);
-
-        public Tween TweenScaleY(float end, float duration, Ease ease = Ease.OutQuad) =>
-            Tween.To(target, ScaleY, end, duration, ease);
 
         public Tween TweenPitch(float end, float duration, Ease ease = Ease.OutQuad) =>
             Tween.To(target, Pitch, end, duration, ease);

@@ -19,7 +19,8 @@ internal sealed class PropertyTween<TTarget, TValue>(
         set => property.Set(target, Narrow(value));
     }
 
-    private protected override void Apply(float share, int increments) => property.Set(target, Narrow(ValueAt(share, increments)));
+    private protected override void Apply(float share, int increments) =>
+        property.Set(target, Narrow(ValueAt(share, increments)));
 
     private static Vector4 Widen(TValue value) => value switch
     {

@@ -17,12 +17,6 @@ public sealed class Sequence : Timeline
 
     public Sequence AppendCallback(Action callback) => InsertCallback(Duration, callback);
 
-    public Sequence AppendInterval(float seconds)
-    {
-        Duration += seconds;
-        return this;
-    }
-
     /// <summary>Lays a part at a time. One that loops for ever counts, and plays, as long as the rest of the sequence.</summary>
     public Sequence Insert(float time, Timeline part)
     {

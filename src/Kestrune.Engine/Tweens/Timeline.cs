@@ -66,13 +66,6 @@ public abstract class Timeline
         Play();
     }
 
-    /// <summary>Jumps to the start and plays forward.</summary>
-    public void Restart()
-    {
-        MoveTo(0);
-        PlayForward();
-    }
-
     /// <summary>Jumps to a time, with the callbacks on the way, and goes on playing only if it was.</summary>
     public void Seek(float seconds) => MoveTo(Math.Max(seconds, JustStarted));
 

@@ -46,7 +46,7 @@ public abstract class Tween : Timeline
         return this;
     }
 
-    /// <summary>Turns the tween round: the property takes the given value at once and returns to the one that it has now.</summary>
+    /// <summary>Turns the tween round: the property takes the given value at once and returns to its present one.</summary>
     public Tween From()
     {
         FindEnds();

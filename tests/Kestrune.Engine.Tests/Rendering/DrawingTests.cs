@@ -46,7 +46,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_turned_camera_maps_points_into_the_visible_part_of_its_viewport_and_back()
+    public void A_turned_camera_maps_points_into_the_visible_part_of_its_viewport()
     {
         var camera = AddCamera();
         (camera.FieldOfView, camera.Viewport) = (90, new Rect(0, 0.25f, 1, 1));
@@ -56,7 +56,6 @@ public class DrawingTests : EngineTest
         var onScreen = camera.WorldToScreen(upAndToTheRight);
 
         Assert.Equal(0, Vector3.Distance(new(270 + 180, 960, 10), onScreen), 0.01);
-        Assert.Equal(0, Vector3.Distance(upAndToTheRight, camera.ScreenToWorld(onScreen)), 0.01);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public class RoutineTests : EngineTest
     [Fact]
     public void A_chain_starts_inside_the_call_and_waits_in_game_time()
     {
-        host.StartRoutine(Note("a").Then(Wait.Seconds(0.5f)).Then(Note("b")).Then(Note("c")).Repeat(0.1f, 2, n => Events.Add($"{n}")));
+        host.StartRoutine(Note("a").Then(Wait.Seconds(0.5f)).Then(Note("b")).Then(Note("c"))
+            .Repeat(0.1f, 2, n => Events.Add($"{n}")));
         Assert.Equal("a", TakeEvents());
 
         GameTime.Scale = 0;
@@ -56,10 +57,20 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_destroyed_component_takes_no_more_calls()
+    {
+        host.Destroy();
+        host.InvokeRepeating(Note("call"), 0.1f, 0.1f);
+        Seconds(1);
+        Assert.Empty(Events);
+    }
+
+    [Fact]
     public void A_routine_handed_to_another_owner_is_awaited_and_outlives_the_chain()
     {
         var other = Live().Add<Host>();
-        IEnumerator Chain() => Wait.Seconds(0.1f).ThenCoroutine(other, Wait.Seconds(0.5f).Then(Note("inner"))).Then(Note("outer"));
+        IEnumerator Chain() =>
+            Wait.Seconds(0.1f).ThenCoroutine(other, Wait.Seconds(0.5f).Then(Note("inner"))).Then(Note("outer"));
 
         host.StartRoutine(Chain());
         Seconds(1);

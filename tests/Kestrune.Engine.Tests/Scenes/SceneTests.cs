@@ -69,7 +69,7 @@ public class SceneTests : EngineTest
         Assert.Equal(90, child.LocalEuler.Y, 0.01f);
 
         child.LocalEuler = new(30, 0, 0);
-        Assert.True(child.Forward.Y < 0, "positive x pitches down");
+        Assert.True(Vector3.Transform(Vector3.UnitZ, child.Rotation).Y < 0, "positive x pitches down");
     }
 
     [Theory]

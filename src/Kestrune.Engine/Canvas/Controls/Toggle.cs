@@ -18,8 +18,6 @@ public sealed class Toggle : Control, IClickHandler
         }
     }
 
-    public void RemoveAllListeners() => ValueChanged = null;
-
     void IClickHandler.OnPointerClick(PointerEvent pointer)
     {
         if (Interactable)

@@ -7,9 +7,6 @@ public readonly record struct Paint(Vector2 From, Color FromColor, Vector2 To, C
 
     public static Paint Vertical(Rect rect, Color bottom, Color top) => new(rect.Min, bottom, rect.At(Anchor.TopLeft), top);
 
-    public static Paint Horizontal(Rect rect, Color left, Color right) =>
-        new(rect.Min, left, rect.At(Anchor.BottomRight), right);
-
     public Color At(Vector2 point) =>
         Color.Lerp(FromColor, ToColor, Vector2.Dot(point - From, To - From) / Math.Max((To - From).LengthSquared(), 1e-6f));
 }

@@ -17,15 +17,6 @@ public sealed class Animator : Component
     /// <summary>In seconds; 0 when no clip has started.</summary>
     public float CurrentStateLength => current?.Length ?? 0;
 
-    /// <summary>Plays the clip of a name from its start.</summary>
-    public void Play(string state)
-    {
-        if (Array.Find(Clips, clip => clip.Name == state) is { } found)
-            Enter(found);
-        else
-            Log.Warning($"{this} has no state \"{state}\".");
-    }
-
     /// <summary>Plays the clip that a flag starts, from its start.</summary>
     public void SetTrigger(string flag)
     {
@@ -45,7 +36,9 @@ public sealed class Animator : Component
     {
         if (current is null)
             return;
-        time = current is { Loops: true, Length: > 0 } ? seconds - MathF.Floor(seconds / current.Length) * current.Length : seconds;
+        time = current is { Loops: true, Length: > 0 }
+            ? seconds - MathF.Floor(seconds / current.Length) * current.Length
+            : seconds;
         Pose(current);
     }
 

@@ -78,16 +78,6 @@ public sealed class Camera : Component
         return new(view.Viewport.Center + clip.AsVector2() / clip.W * view.Viewport.Size / 2, clip.W);
     }
 
-    /// <summary>The inverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector3 point)
-    {
-        var view = Viewpoint;
-        var lens = view.Projection;
-        var centred = (new Vector2(point.X, point.Y) - view.Viewport.Center) / (view.Viewport.Size / 2);
-        var slope = (centred - new Vector2(lens.M31, lens.M32)) / new Vector2(lens.M11, lens.M22);
-        return view.Eye + (view.Forward + view.Right * slope.X + view.Up * slope.Y) * point.Z;
-    }
-
     protected internal override void OnEnable() => Drawing.Cameras.Add(this);
 
     protected internal override void OnDisable() => Drawing.Cameras.Remove(this);

@@ -10,8 +10,6 @@ public readonly record struct Brush(Shader Shader, Blend Blend, Texture? Texture
 {
     public static Brush Image(Texture? texture) => new(Shader.Unlit, Blend.Alpha, texture);
 
-    public static Brush Additive(Texture? texture) => new(Shader.Unlit, Blend.Additive, texture);
-
     public static Brush Text(Texture atlas) => new(Shader.Text, Blend.Alpha, atlas);
 
     /// <summary>A material's brush, optionally with another main texture.</summary>
