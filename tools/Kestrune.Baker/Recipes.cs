@@ -13,9 +13,9 @@ internal static class Recipes
         .. Charts.ChartJobs.All(sources),
         .. Models.ModelJobs.All(sources),
         Interface.IconSheet.Job(sources),
-        Interface.Fonts.Job(sources),
+        Interface.ReadyMade.Fonts(sources),
         Interface.ShopArt.Job(),
-        Interface.Pages.Job(sources),
+        Interface.ReadyMade.Pages(sources),
         Texts.Localization.Job(sources),
         Config.Documents.Job(sources),
     ];

@@ -23,7 +23,7 @@ public readonly record struct PictureSize(int Width, int Height)
     public static Option<PictureSize?> CreateOption(string description) =>
         new("--size") { Description = description, HelpName = "WxH", CustomParser = Parse };
 
-    /// <summary>The largest picture that fits inside and has a shape to within a thousandth, as the game's layout expects.</summary>
+    /// <summary>The largest picture that fits inside and has a shape to within a thousandth, as the layout expects.</summary>
     public PictureSize Letterboxed(double aspect = UsualAspect)
     {
         const double Tolerance = 0.0009;

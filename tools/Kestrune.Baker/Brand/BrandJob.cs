@@ -1,4 +1,3 @@
-using Kestrune.Baker.Covers;
 using SkiaSharp;
 using static Kestrune.Baker.Brand.Marks;
 
@@ -16,7 +15,7 @@ internal static class BrandJob
 
     public static BakeJob Job(Sources sources) => new(
         "brand",
-        ["tools/Kestrune.Baker/Brand", "tools/Kestrune.Baker/Covers", .. LocalNames.Select(local => $"{Fonts}/{local.Font}")],
+        ["tools/Kestrune.Baker/Brand", Press.KitFolder, .. LocalNames.Select(local => $"{Fonts}/{local.Font}")],
         () =>
         [
             Print("title_logo_en", 1080, 760, glow: 16, canvas => Logo(canvas, Equaliser)),
@@ -27,27 +26,27 @@ internal static class BrandJob
             Print("window-icon", 128, 128, glow: 0, canvas => Centred(canvas, scale: 0.46f, Icon)),
         ]);
 
-    private static void Logo(SKCanvas canvas, Action<Sleeve> footer)
+    private static void Logo(SKCanvas canvas, Action<Sketch> footer)
     {
-        var sleeve = new Sleeve(canvas);
-        sleeve.At(540, 225, 1.95f, 0, () => Emblem(sleeve));
+        var sketch = new Sketch(canvas);
+        sketch.At(540, 225, 1.95f, 0, () => Emblem(sketch));
 
         canvas.Translate(556, 462);
         canvas.Scale(6);
         canvas.Skew(-Lean, 0);
-        sleeve.At(0.7f, 0.8f, 1, 0, () => Wordmark(sleeve, Pink));
-        Wordmark(sleeve, Ink.Down(0, 27, White, White, Ice, Teal, Teal));
-        footer(sleeve);
+        sketch.At(0.7f, 0.8f, 1, 0, () => Wordmark(sketch, Pink));
+        Wordmark(sketch, Ink.Down(0, 27, White, White, Ice, Teal, Teal));
+        footer(sketch);
     }
 
     /// <summary>Underlines the name from the tail of its K, in bars that swell and die away like a beat.</summary>
-    private static void Equaliser(Sleeve sleeve)
+    private static void Equaliser(Sketch sketch)
     {
         const int bars = 43;
         for (var bar = 0; bar < bars; bar++)
         {
-            var height = 0.9f + 4.6f * MathF.Pow(1 - bar % 11 / 11f, 2.5f) * sleeve.Any(0.7f, 1);
-            sleeve.Box(-48 + bar * 2.98f, 23.6f, 1.7f, height, Ink.Mix(Teal, Pink, (float)bar / bars));
+            var height = 0.9f + 4.6f * MathF.Pow(1 - bar % 11 / 11f, 2.5f) * sketch.Any(0.7f, 1);
+            sketch.Box(-48 + bar * 2.98f, 23.6f, 1.7f, height, Ink.Mix(Teal, Pink, (float)bar / bars));
         }
     }
 
@@ -67,43 +66,29 @@ internal static class BrandJob
 
     private static void Road(SKCanvas canvas)
     {
-        canvas.Scale(canvas.DeviceClipBounds.Width / Sleeve.Size);
-        TitleRoad.Paint(new Sleeve(canvas));
-        canvas.ResetMatrix();
-        using var painted = canvas.Surface!.Snapshot();
-        CoverJob.AddBloom(canvas, painted, radius: 6, strength: 0.5f);
-        CoverJob.AddBloom(canvas, painted, radius: 22, strength: 0.4f);
+        canvas.Scale(canvas.DeviceClipBounds.Width / Sketch.Size);
+        TitleRoad.Paint(new Sketch(canvas));
+        Press.AddBloom(canvas, (Radius: 6, Strength: 0.5f), (Radius: 22, Strength: 0.4f));
     }
 
-    private static void Icon(Sleeve sleeve)
+    private static void Icon(Sketch sketch)
     {
-        sleeve.Box(-139, -139, 278, 278, Ink.Down(-139, 139, 0x113054, Night), corner: 56);
-        sleeve.At(0, 0, 0.98f, 0, () => Emblem(sleeve));
+        sketch.Box(-139, -139, 278, 278, Ink.Down(-139, 139, 0x113054, Night), corner: 56);
+        sketch.At(0, 0, 0.98f, 0, () => Emblem(sketch));
     }
 
-    private static void Centred(SKCanvas canvas, float scale, Action<Sleeve> paint)
+    private static void Centred(SKCanvas canvas, float scale, Action<Sketch> paint)
     {
-        var sleeve = new Sleeve(canvas);
-        sleeve.At(canvas.DeviceClipBounds.MidX, canvas.DeviceClipBounds.MidY, scale, 0, () => paint(sleeve));
+        var sketch = new Sketch(canvas);
+        sketch.At(canvas.DeviceClipBounds.MidX, canvas.DeviceClipBounds.MidY, scale, 0, () => paint(sketch));
     }
 
     /// <summary>A picture on a clear ground, over a blur of itself that spreads <paramref name="glow"/> pixels.</summary>
-    private static Asset Print(string name, int width, int height, float glow, Action<SKCanvas> paint)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        var canvas = surface.Canvas;
-        paint(canvas);
-        canvas.ResetMatrix();
-        if (glow > 0)
+    private static Asset Print(string name, int width, int height, float glow, Action<SKCanvas> paint) =>
+        new(Bundle, $"{name}.png", Press.Print(width, height, canvas =>
         {
-            using var sharp = surface.Snapshot();
-            using var blur = SKImageFilter.CreateBlur(glow, glow);
-            using var light = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.DstOver, Color = Ink.ToColor(0, 0.6f) };
-            canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, light);
-        }
-
-        using var picture = surface.Snapshot();
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        return new Asset(Bundle, $"{name}.png", png.ToArray());
-    }
+            paint(canvas);
+            if (glow > 0)
+                Press.AddHalo(canvas, glow, strength: 0.6f);
+        }));
 }

@@ -1,5 +1,3 @@
-using Kestrune.Baker.Covers;
-
 namespace Kestrune.Baker.Brand;
 
 /// <summary>The game's two marks, each drawn about the origin: the rising kestrel and the name.</summary>
@@ -31,32 +29,32 @@ internal static class Marks
     };
 
     /// <summary>The kestrel in a beat's hexagon: 280 units wide, from -100 to 100 high.</summary>
-    public static void Emblem(Sleeve sleeve)
+    public static void Emblem(Sketch sketch)
     {
-        var hexagon = Sleeve.Figure(0, 0, corners: 6, turn: 90, radii: 88);
-        sleeve.Path(hexagon, Ink.Down(-88, 88, 0x1A0B33, 0x3A0B38));
-        sleeve.Path(hexagon, Ink.Down(-88, 88, Pink, 0xFF7A2E), line: 4.5f);
+        var hexagon = Sketch.Figure(0, 0, corners: 6, turn: 90, radii: 88);
+        sketch.Path(hexagon, Ink.Down(-88, 88, 0x1A0B33, 0x3A0B38));
+        sketch.Path(hexagon, Ink.Down(-88, 88, Pink, 0xFF7A2E), line: 4.5f);
 
         // A dark edge sets the bird off from the ring that its wings cross.
-        Kestrel(sleeve, (outline, _) => sleeve.Path(outline, Night, line: 7));
-        Kestrel(sleeve, (outline, ink) => sleeve.Path(outline, ink));
-        sleeve.Path("M4 -47L14 -44L7 -39L4 -28L2 -41Z", Night);
+        Kestrel(sketch, (outline, _) => sketch.Path(outline, Night, line: 7));
+        Kestrel(sketch, (outline, ink) => sketch.Path(outline, ink));
+        sketch.Path("M4 -47L14 -44L7 -39L4 -28L2 -41Z", Night);
     }
 
     /// <summary>The name, upright: 157 units wide, its capitals from 0 to 20.</summary>
-    public static void Wordmark(Sleeve sleeve, Ink ink)
+    public static void Wordmark(Sketch sketch, Ink ink)
     {
         var x = -(Name.Sum(letter => Letters[letter].Width + LetterGap) - LetterGap) / 2;
         foreach (var (width, outline) in Name.Select(letter => Letters[letter]))
         {
-            sleeve.At(x, 0, 1, 0, () => sleeve.Path(outline, ink));
+            sketch.At(x, 0, 1, 0, () => sketch.Path(outline, ink));
             x += width + LetterGap;
         }
     }
 
-    private static void Kestrel(Sleeve sleeve, Action<string, Ink> draw)
+    private static void Kestrel(Sketch sketch, Action<string, Ink> draw)
     {
-        sleeve.Mirrored(() =>
+        sketch.Mirrored(() =>
         {
             draw("M17 -17L43 -50L140 -84L113 -53L55 -33L23 0Z", Ink.Across(10, 140, White, Ice, Teal));
             draw("M22 8L58 -27L109 -45L89 -21L63 -12L16 24Z", Ink.Across(10, 110, Ice, Teal, Teal));

@@ -1,6 +1,6 @@
 namespace Kestrune.Baker.Charts;
 
-/// <summary>How much later a chart's times are than the sounds that they mark. The playtest tool compiles this file too.</summary>
+/// <summary>How much later a chart's times are than the sounds they mark. The playtest tool compiles this file too.</summary>
 internal static class ChartShift
 {
     /// <summary>The car pulls a note in about this long before it would arrive.</summary>

@@ -1,11 +1,11 @@
-using static Kestrune.Baker.Covers.Sleeve;
+using static Kestrune.Baker.Sketching.Sketch;
 
 namespace Kestrune.Baker.Covers;
 
 /// <summary>The covers of the chiptunes, in large pixels.</summary>
 internal static class Arcade
 {
-    public static void PocketComet(Sleeve s)
+    public static void PocketComet(Sketch s)
     {
         s.Sky(0x08261A, 0x0F3A22);
         for (var y = 0; y < 20; y++)
@@ -24,7 +24,7 @@ internal static class Arcade
         s.Sprite(75, 75, 5, ".0. 0.0 .0.", 0x8AE05A);
     }
 
-    public static void CoinRain(Sleeve s)
+    public static void CoinRain(Sketch s)
     {
         const string coin = "..0000.. .011110. 01121110 01211210 01211210 01112110 .011110. ..0000..";
         s.Sky(0x1A1AB0, 0x0A0A50);
@@ -44,7 +44,7 @@ internal static class Arcade
         }
     }
 
-    public static void PixelKeep(Sleeve s)
+    public static void PixelKeep(Sketch s)
     {
         for (var (band, y) = (0, 0); y < 100; band++, y += 10)
             s.Box(0, y, 100, 10.5f, Ink.Mix(0x1A0A3A, 0xD0489A, band / 8f));
@@ -60,7 +60,7 @@ internal static class Arcade
         s.Sprite(39, 91, 4.5f, "00000 0.0.0", 0x8A5A2A);
     }
 
-    public static void StarCartridge(Sleeve s)
+    public static void StarCartridge(Sketch s)
     {
         s.Sky(0x00A8B8, 0x045A8A);
         for (var ray = 0; ray < 360; ray += 30)

@@ -3,7 +3,7 @@ namespace Kestrune.Baker.Covers;
 /// <summary>Covers of streets and buildings.</summary>
 internal static class Cities
 {
-    public static void GlassHarbour(Sleeve s)
+    public static void GlassHarbour(Sketch s)
     {
         s.Sky(0x1A0624, 0x6A1250, 0xE0407A, 0x1A0624);
         s.Box(0, 64, 100, 36, Ink.Down(64, 100, 0x2A0A36, 0x0A0414));
@@ -21,7 +21,7 @@ internal static class Cities
         s.Reflection(78, 66, 18, 0xFF2E74);
     }
 
-    public static void AmberLine(Sleeve s)
+    public static void AmberLine(Sketch s)
     {
         s.Sky(0x1E1204, 0x120A04);
         for (var street = 5; street < 100; street += 10)
@@ -42,7 +42,7 @@ internal static class Cities
         }
     }
 
-    public static void PaperLanterns(Sleeve s)
+    public static void PaperLanterns(Sketch s)
     {
         s.Sky(0x0A1030, 0x241040, 0x120820);
         for (var far = 0; far < 30; far++)
@@ -64,7 +64,7 @@ internal static class Cities
         }
     }
 
-    public static void AfterglowAvenue(Sleeve s)
+    public static void AfterglowAvenue(Sketch s)
     {
         s.Sky(0x2A1060, 0x9A3AB0, 0xFF8FA8, 0xFFC9A0, 0x1A0A38);
         s.Box(0, 68, 100, 32, 0x160830);
@@ -79,7 +79,7 @@ internal static class Cities
         s.Reflection(50, 94, 22, 0xFF3B5F);
     }
 
-    public static void StormSpire(Sleeve s)
+    public static void StormSpire(Sketch s)
     {
         s.Sky(0x0A0E18, 0x3A4A66, 0x141A2A);
         s.Glow(62, 30, 50, 0xB8C8FF, 0.8f);
@@ -94,7 +94,7 @@ internal static class Cities
         s.Sparkle(62, 30, 9, 0xFFFFFF);
     }
 
-    private static void Palm(Sleeve s)
+    private static void Palm(Sketch s)
     {
         s.Path("M0,0 Q3,-34 -2,-62", 0x12062A, 2.2f);
         for (var turn = -50; turn <= 40; turn += 30)

@@ -9,7 +9,7 @@ internal static class CoverJob
     private const int Pixels = 384;
 
     /// <summary>In the order of the songs.</summary>
-    private static readonly Action<Sleeve>[] Paintings =
+    private static readonly Action<Sketch>[] Paintings =
     [
         Landscapes.FirstLight, Cities.GlassHarbour, Skies.LowOrbit, Cities.AmberLine, Arcade.PocketComet,
         Landscapes.SaltAndNeon, Landscapes.MesaMirage, Cities.PaperLanterns, Machines.VelvetClutch, Creatures.PolarBloom,
@@ -20,46 +20,25 @@ internal static class CoverJob
         Patterns.BlackIce, Cities.StormSpire, Skies.GravityWell, Patterns.Hyperlane, Creatures.KestrelAscending,
     ];
 
-    public static BakeJob Job() => new("covers", [Code], () =>
+    public static BakeJob Job() => new("covers", [Code, Press.KitFolder], () =>
         Paintings.Select((paint, index) => new Asset("bgm-cover", $"cover{index + 1}.png", Print(paint))));
 
-    private static byte[] Print(Action<Sleeve> paint)
+    private static byte[] Print(Action<Sketch> paint) => Press.Print(Pixels, Pixels, canvas =>
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Pixels, Pixels));
-        var canvas = surface.Canvas;
         canvas.Clear(SKColors.Black);
-        canvas.Scale(Pixels / Sleeve.Size);
+        canvas.Scale(Pixels / Sketch.Size);
         paint(new(canvas));
         ShadeCorner(canvas);
-        canvas.ResetMatrix();
-
-        using var painted = surface.Snapshot();
-        AddBloom(canvas, painted, radius: 4, strength: 0.4f);
-        AddBloom(canvas, painted, radius: 16, strength: 0.4f);
-        using var printed = surface.Snapshot();
-        using var png = printed.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
-    }
+        Press.AddBloom(canvas, (Radius: 4, Strength: 0.4f), (Radius: 16, Strength: 0.4f));
+    });
 
     /// <summary>The stage list writes its number in white over the lower left corner.</summary>
     private static void ShadeCorner(SKCanvas canvas)
     {
         const int ground = 0x03141A;
         SKColor[] colors = [Ink.ToColor(ground, 0.7f), Ink.ToColor(ground, 0.4f), Ink.ToColor(ground, 0)];
-        using var shade = SKShader.CreateRadialGradient(new(0, Sleeve.Size), 55, colors, SKShaderTileMode.Clamp);
+        using var shade = SKShader.CreateRadialGradient(new(0, Sketch.Size), 55, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shade };
         canvas.DrawPaint(paint);
-    }
-
-    /// <summary>Lays a blur of the picture's bright parts over it, which makes its lines glow like neon.</summary>
-    public static void AddBloom(SKCanvas canvas, SKImage picture, float radius, float strength)
-    {
-        const float gain = 1.6f, cut = -0.6f;
-        using var bright = SKColorFilter.CreateColorMatrix(
-            [gain, 0, 0, 0, cut, 0, gain, 0, 0, cut, 0, 0, gain, 0, cut, 0, 0, 0, 1, 0]);
-        using var highlights = SKImageFilter.CreateColorFilter(bright);
-        using var blur = SKImageFilter.CreateBlur(radius, radius, highlights);
-        using var paint = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Screen, Color = Ink.ToColor(0, strength) };
-        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, paint);
     }
 }

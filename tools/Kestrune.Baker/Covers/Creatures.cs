@@ -1,11 +1,11 @@
-using static Kestrune.Baker.Covers.Sleeve;
+using static Kestrune.Baker.Sketching.Sketch;
 
 namespace Kestrune.Baker.Covers;
 
 /// <summary>Covers of living things.</summary>
 internal static class Creatures
 {
-    public static void PolarBloom(Sleeve s)
+    public static void PolarBloom(Sketch s)
     {
         s.Sky(0x0A3A6A, 0x041228);
         s.Stars(90, color: 0xCFF0FF);
@@ -23,7 +23,7 @@ internal static class Creatures
             s.At(50, 48, 1, petal * 60, () => s.Neon("M0,0 Q8,-9 0,-17 Q-8,-9 0,0Z", pink, 0xFFFFFF, 0.3f));
     }
 
-    public static void DeepCurrent(Sleeve s)
+    public static void DeepCurrent(Sketch s)
     {
         s.Sky(0x045A6A, 0x02243E, 0x010818);
         for (var shaft = 0; shaft < 5; shaft++)
@@ -49,7 +49,7 @@ internal static class Creatures
         }
     }
 
-    public static void FireflyCanopy(Sleeve s)
+    public static void FireflyCanopy(Sketch s)
     {
         s.Sky(0x02140A, 0x0E5A32, 0x02140A);
         s.Glow(54, 56, 50, 0x6AD85A, 0.5f);
@@ -74,7 +74,7 @@ internal static class Creatures
         }
     }
 
-    public static void RedHorizon(Sleeve s)
+    public static void RedHorizon(Sketch s)
     {
         s.Sky(0x14020A, 0x6A0414, 0xF01A2A);
         s.Disc(50, 46, 36, Ink.Down(10, 82, 0xFF5A3A, 0xD00A2A));
@@ -89,7 +89,7 @@ internal static class Creatures
         }));
     }
 
-    public static void NightSwifts(Sleeve s)
+    public static void NightSwifts(Sketch s)
     {
         s.Sky(0x0A0A2E, 0x1A3A7A, 0x3AA8B0, 0xE8E0A0);
         s.Stars(40, 35);
@@ -106,7 +106,7 @@ internal static class Creatures
         }
     }
 
-    public static void KestrelAscending(Sleeve s)
+    public static void KestrelAscending(Sketch s)
     {
         s.Sky(0x1A0630, 0x112540, 0x03141A);
         s.Stars(50);

@@ -1,11 +1,11 @@
-using static Kestrune.Baker.Covers.Sleeve;
+using static Kestrune.Baker.Sketching.Sketch;
 
 namespace Kestrune.Baker.Covers;
 
 /// <summary>Covers of land and sea.</summary>
 internal static class Landscapes
 {
-    public static void FirstLight(Sleeve s)
+    public static void FirstLight(Sketch s)
     {
         s.Sky(0x04202E, 0x0A5C68, 0x5FE0C4, 0x03141A, 0x03141A);
         s.Stars(40, 28);
@@ -19,7 +19,7 @@ internal static class Landscapes
         s.Path("M56,100 Q53,95 53,91 M53,87 Q54,83 55,81 M57,77 58,74 M56,69 54,67", 0xFFE6A0, 1);
     }
 
-    public static void SaltAndNeon(Sleeve s)
+    public static void SaltAndNeon(Sketch s)
     {
         s.Sky(0xFF4F8B, 0xFF8A6B, 0xFFC27A);
         s.Disc(74, 24, 11, 0xFFF3D6);
@@ -35,7 +35,7 @@ internal static class Landscapes
             s.Disc(s.Any(58, 74), s.Any(36, 62), s.Any(0.3f, 1.1f), 0xFFFFFF);
     }
 
-    public static void MesaMirage(Sleeve s)
+    public static void MesaMirage(Sketch s)
     {
         s.Sky(0x2A0B3D, 0xA3304A, 0xFF9A3D, 0xFFD27A);
         s.Disc(62, 42, 22, Ink.Down(20, 64, 0xFFF0B0, 0xFF7A2E));
@@ -46,7 +46,7 @@ internal static class Landscapes
         s.Path("M84,102 V62 M84,84 H79 Q76,84 76,80 V72 M84,78 H89 Q92,78 92,74 V68", 0x10041A, 4);
     }
 
-    public static void MoonFerry(Sleeve s)
+    public static void MoonFerry(Sketch s)
     {
         s.Sky(0x060B24, 0x16265E, 0x2B4590, 0x060B24);
         s.Stars(60, 60);
@@ -61,7 +61,7 @@ internal static class Landscapes
             s.Box(x, 56, 2, 2.4f, 0xFFC857);
     }
 
-    public static void MagmaRun(Sleeve s)
+    public static void MagmaRun(Sketch s)
     {
         s.Sky(0x120406, 0x4A0C0A, 0x120406);
         s.Glow(50, 36, 52, 0xFF4A12, 0.9f);
@@ -79,7 +79,7 @@ internal static class Landscapes
         s.Path("M44,43 38,58 40,66 28,80 M56,43 63,58 62,68 78,82 82,96 M48,74 40,86 42,98 M54,63 62,68", lava, 1);
     }
 
-    public static void AuroraEngine(Sleeve s)
+    public static void AuroraEngine(Sketch s)
     {
         s.Sky(0x050A22, 0x06243A, 0x0A4A4A);
         s.Stars(70, 70);

@@ -1,11 +1,11 @@
-using static Kestrune.Baker.Covers.Sleeve;
+using static Kestrune.Baker.Sketching.Sketch;
 
 namespace Kestrune.Baker.Covers;
 
 /// <summary>Covers of made things.</summary>
 internal static class Machines
 {
-    public static void VelvetClutch(Sleeve s)
+    public static void VelvetClutch(Sketch s)
     {
         s.Sky(0x4A0A3A, 0x1E0420);
         for (var seam = -100; seam < 100; seam += 20)
@@ -20,7 +20,7 @@ internal static class Machines
         s.Disc(70, 32, 7, Ink.Down(25, 39, 0xFFB8D8, 0xE0105A));
     }
 
-    public static void CopperHeart(Sleeve s)
+    public static void CopperHeart(Sketch s)
     {
         const string heart = "M50,82 C10,54 16,24 35,24 43,24 48,29 50,35 52,29 57,24 65,24 84,24 90,54 50,82Z";
         s.Sky(0x04302E, 0x021618);
@@ -41,7 +41,7 @@ internal static class Machines
         s.Path("M-2,52 H36 L41,42 48,64 55,38 60,52 H102", 0xD8FFF4, 1.3f);
     }
 
-    public static void MirrorBallroom(Sleeve s)
+    public static void MirrorBallroom(Sketch s)
     {
         s.Sky(0x14082E, 0x2A0A3A);
         int[] lights = [0xFF2E9A, 0x2DEBD2, 0xFFD24A, 0x8A6AFF];
@@ -69,7 +69,7 @@ internal static class Machines
         s.Sparkle(36, 28, 13, 0xFFFFFF);
     }
 
-    public static void ClockworkChase(Sleeve s)
+    public static void ClockworkChase(Sketch s)
     {
         s.Sky(0x1C1A0A, 0x0A0C08);
         foreach (var (x, y, radius, teeth) in new[] { (10, 14, 24, 12), (16, 86, 20, 10), (92, 96, 18, 9), (60, 46, 37, 20) })

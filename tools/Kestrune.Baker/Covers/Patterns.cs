@@ -1,11 +1,11 @@
-using static Kestrune.Baker.Covers.Sleeve;
+using static Kestrune.Baker.Sketching.Sketch;
 
 namespace Kestrune.Baker.Covers;
 
 /// <summary>Covers that are more design than scene.</summary>
 internal static class Patterns
 {
-    public static void AcidOrchard(Sleeve s)
+    public static void AcidOrchard(Sketch s)
     {
         s.Sky(0x2A0458, 0x14022E);
         for (var ring = 22; ring < 90; ring += 6)
@@ -24,7 +24,7 @@ internal static class Patterns
         }
     }
 
-    public static void RubberLightning(Sleeve s)
+    public static void RubberLightning(Sketch s)
     {
         const string bolt =
             "M6,-42 Q-6,-14 -24,6 Q-10,9 -3,5 Q-4,24 -14,44 Q12,20 25,-11 Q12,-13 5,-9 Q14,-24 24,-40 Q15,-44 6,-42Z";
@@ -43,7 +43,7 @@ internal static class Patterns
         });
     }
 
-    public static void PrismRain(Sleeve s)
+    public static void PrismRain(Sketch s)
     {
         int[] spectrum = [0xFF2E4A, 0xFF8A1E, 0xFFE23A, 0x3AE86A, 0x2AC8FF, 0x5A5AFF, 0xC84AFF];
         s.Sky(0x0C0C1A, 0x161430);
@@ -65,7 +65,7 @@ internal static class Patterns
         s.Path(drop, 0xFFFFFF, 0.9f);
     }
 
-    public static void StaticGarden(Sleeve s)
+    public static void StaticGarden(Sketch s)
     {
         s.Sky(0x1A1C20, 0x0A0C0E);
         for (var fleck = 0; fleck < 1500; fleck++)
@@ -84,7 +84,7 @@ internal static class Patterns
         }
     }
 
-    public static void BlackIce(Sleeve s)
+    public static void BlackIce(Sketch s)
     {
         const int cracks = 13;
         s.Sky(0x010204, 0x010204);
@@ -105,7 +105,7 @@ internal static class Patterns
         s.Glow(64, 36, 20, 0xCFF4FF, 0.9f);
     }
 
-    public static void Hyperlane(Sleeve s)
+    public static void Hyperlane(Sketch s)
     {
         s.Sky(0x0A0428, 0x14043A);
         for (var streak = 0; streak < 150; streak++)

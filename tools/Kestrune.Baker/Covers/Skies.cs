@@ -1,11 +1,11 @@
-using static Kestrune.Baker.Covers.Sleeve;
+using static Kestrune.Baker.Sketching.Sketch;
 
 namespace Kestrune.Baker.Covers;
 
 /// <summary>Covers of the upper air and of space.</summary>
 internal static class Skies
 {
-    public static void LowOrbit(Sleeve s)
+    public static void LowOrbit(Sketch s)
     {
         s.Sky(0x08061E, 0x1C1048);
         s.Stars(90);
@@ -23,7 +23,7 @@ internal static class Skies
         }));
     }
 
-    public static void CloudLadder(Sleeve s)
+    public static void CloudLadder(Sketch s)
     {
         s.Sky(0x1450C8, 0x4AA0F0, 0xF0B8D8);
         s.Glow(72, 8, 40, 0xFFFFFF);
@@ -37,7 +37,7 @@ internal static class Skies
         s.Sparkle(71, 8, 8, 0xFFFFFF);
     }
 
-    public static void SolarSail(Sleeve s)
+    public static void SolarSail(Sketch s)
     {
         s.Sky(0x1A0A04, 0x0A0612);
         s.Stars(50);
@@ -58,7 +58,7 @@ internal static class Skies
         s.Disc(62, 60, 2.4f, 0x2DEBD2);
     }
 
-    public static void GravityWell(Sleeve s)
+    public static void GravityWell(Sketch s)
     {
         s.Sky(0x020208, 0x0A0420);
         s.Stars(60, 40);
@@ -74,6 +74,6 @@ internal static class Skies
         s.Disc(50, 32, 12, 0xFFE8F8, 0.9f);
     }
 
-    private static void Cloud(Sleeve s, float x, float y, float size) => s.At(x, y, size, 0, () => s.Path(
+    private static void Cloud(Sketch s, float x, float y, float size) => s.At(x, y, size, 0, () => s.Path(
         "M-24,8 A7,7 0 0 1 -19,-4 A10,10 0 0 1 -2,-10 A9,9 0 0 1 14,-4 A7,7 0 0 1 24,8Z", Ink.Down(-14, 6, 0xF4ECFF, 0x7A6AD0)));
 }

@@ -3,10 +3,11 @@ using SkiaSharp;
 
 namespace Kestrune.Baker.Interface;
 
-/// <summary>Draws the icons of content/icons into one sheet, so that they all batch together, and lists them in its order.</summary>
+/// <summary>Draws the icons of content/icons into one sheet, so that they batch together, and lists them in order.</summary>
 internal static partial class IconSheet
 {
     private const string Folder = "content/icons";
+    private const string Bundle = "builtin-interface";
     private const int Columns = 12;
     private const int Cell = 160;
     private const float Grid = 24;
@@ -28,19 +29,19 @@ internal static partial class IconSheet
             canvas.Clear();
             foreach (var (index, icon) in icons.Index())
             {
-                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Cell / Grid, Cell / Grid, index % Columns * Cell, index / Columns * Cell));
+                var (row, column) = Math.DivRem(index, Columns);
+                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Cell / Grid, Cell / Grid, column * Cell, row * Cell));
                 Draw(canvas, icon);
             }
         }
 
         var names = string.Join('\n', icons.Chunk(Columns).Select(row => string.Join(' ', row.Select(icon => icon.Name))));
-        return [new("builtin-interface", "icons.png", WhitePng(coverage)), Asset.Text("builtin-interface", "icon-names.txt", names)];
+        return [new(Bundle, "icons.png", WhitePng(coverage)), Asset.Text(Bundle, "icon-names.txt", names)];
     }
 
     private static IEnumerable<Icon> Read(string file, string text) =>
-        from line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-        where !line.StartsWith('#')
-        let words = Keyword().Split(line)
+        from line in SourceLine.Read(file, text)
+        let words = Keyword().Split(line.Text)
         select new Icon(file, words[0].Trim(), [.. words.Skip(1).Chunk(2).Select(pair => (pair[0] == "fill", pair[1]))]);
 
     private static void Draw(SKCanvas canvas, Icon icon)

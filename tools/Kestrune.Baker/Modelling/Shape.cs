@@ -80,11 +80,6 @@ internal sealed class Shape
 
     public Shape Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
 
-    public Shape Scaled(float factor) => Scaled(factor, factor, factor);
-
-    /// <summary>The shape and its mirror image across x = 0.</summary>
-    public Shape MirroredInX() => new(this, Scaled(-1, 1, 1));
-
     /// <summary>The shape and its mirror image across z = 0.</summary>
     public Shape MirroredInZ() => new(this, Scaled(1, 1, -1));
 
@@ -106,9 +101,6 @@ internal sealed class Shape
     public Shape Painted(Color color) => Painted(_ => color);
 
     public Shape Painted(Func<MeshVertex, Color> paint) => Changed(corner => corner with { Color = paint(corner) });
-
-    /// <summary>For the lit shader, which takes an alpha of 0 as a light of its own.</summary>
-    public Shape Glowing(Color color) => Painted(color.WithAlpha(0));
 
     /// <summary>Gives every corner texture coordinates.</summary>
     public Shape Mapped(Func<MeshVertex, Vector2> map) => Changed(corner => corner with { Uv = map(corner) });

@@ -24,9 +24,6 @@ internal static class Shapes
     public static Shape Lathe(int sides, params Vector2[] profile) =>
         Loft([.. profile.Select(point => Level(Outline.Regular(sides, point.X), point.Y))]);
 
-    public static Shape Cylinder(float radius, float bottom, float top, int sides) =>
-        Prism(Outline.Regular(sides, radius), bottom, top);
-
     public static Shape Sphere(float radius, int sides) => Lathe(sides, Outline.Arc(Vector2.Zero, radius, -90, 90, sides / 2));
 
     /// <summary>A flat ring that faces up.</summary>

@@ -8,7 +8,6 @@ namespace Kestrune.Baker.Pipeline;
 internal sealed class Oven(Sources sources, string cacheFolder, TextWriter progress)
 {
     public const string BundleExtension = ".nimbra3d";
-    public const string ManifestName = "manifest.json";
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, NewLine = "\n" };
 
@@ -58,7 +57,7 @@ internal sealed class Oven(Sources sources, string cacheFolder, TextWriter progr
 
     private static void WriteManifest(SortedDictionary<string, string> bundles, string folder)
     {
-        var file = Path.Combine(folder, ManifestName);
+        var file = Path.Combine(folder, BundleManifest.FileName);
         var manifest = JsonSerializer.SerializeToUtf8Bytes(new { bundles }, Indented);
         if (!File.Exists(file) || !File.ReadAllBytes(file).SequenceEqual(manifest))
             Archive.Replace(file, manifest);
@@ -89,11 +88,11 @@ internal sealed class Oven(Sources sources, string cacheFolder, TextWriter progr
         var recipe = string.Join('\n', pieces.Select(piece => Path.GetFileName(piece.Result) + piece.Entry));
         var hashFile = Path.Combine(cacheFolder, $"{Sources.Hash(recipe)}.hash");
         if (File.Exists(hashFile) && File.Exists(file) && File.ReadAllText(hashFile) is var known &&
-            known == Sources.Hash(File.ReadAllBytes(file)))
+            known == Bundle.HashOf(File.ReadAllBytes(file)))
             return known;
 
         var bundle = Archive.Pack(pieces.Select(piece => (piece.File, Archive.Read(piece.Result, piece.Entry))));
-        var hash = Sources.Hash(bundle);
+        var hash = Bundle.HashOf(bundle);
         Archive.Replace(file, bundle);
         Archive.Replace(hashFile, System.Text.Encoding.ASCII.GetBytes(hash));
         return hash;

@@ -1,7 +1,7 @@
 namespace Kestrune.Baker.Pipeline;
 
 /// <summary>The name=value pairs of a statement.</summary>
-internal sealed class Settings
+internal class Settings
 {
     private readonly SourceLine line;
     private readonly Dictionary<string, string> values;

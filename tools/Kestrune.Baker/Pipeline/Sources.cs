@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Kestrune.Baker.Pipeline;
@@ -14,7 +13,9 @@ internal sealed class Sources(string root)
     public string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path));
 
     public byte[] ReadBytes(string path) =>
-        File.Exists(PathOf(path)) ? File.ReadAllBytes(PathOf(path)) : throw new ContentException(path, "file", "it does not exist");
+        File.Exists(PathOf(path))
+            ? File.ReadAllBytes(PathOf(path))
+            : throw new ContentException(path, "file", "it does not exist");
 
     /// <summary>The files in and below a folder, in a fixed order.</summary>
     public IReadOnlyList<string> List(string folder, string pattern = "*") =>
@@ -27,11 +28,8 @@ internal sealed class Sources(string root)
     /// <summary>A hash of the names and contents of some files and folders.</summary>
     public string Fingerprint(IEnumerable<string> paths) => Hash(string.Join('\n', paths.Select(Fingerprint)));
 
-    /// <summary>The first 128 bits of the SHA-256, in hexadecimal.</summary>
-    public static string Hash(ReadOnlySpan<byte> data) => Convert.ToHexStringLower(SHA256.HashData(data), 0, 16);
-
-    public static string Hash(string text) => Hash(Encoding.UTF8.GetBytes(text));
+    public static string Hash(string text) => Bundle.HashOf(Encoding.UTF8.GetBytes(text));
 
     private string Fingerprint(string path) => hashes.GetOrAdd(
-        path, _ => $"{path} {(Directory.Exists(PathOf(path)) ? Fingerprint(List(path)) : Hash(ReadBytes(path)))}");
+        path, _ => $"{path} {(Directory.Exists(PathOf(path)) ? Fingerprint(List(path)) : Bundle.HashOf(ReadBytes(path)))}");
 }

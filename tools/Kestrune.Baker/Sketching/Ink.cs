@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Kestrune.Baker.Covers;
+namespace Kestrune.Baker.Sketching;
 
 /// <summary>What a shape is painted with: a colour written 0xRRGGBB, or a gradient of several.</summary>
 internal readonly record struct Ink(int[] Colors, float Alpha = 1, SKPoint From = default, SKPoint To = default)

@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Kestrune.Baker.Covers;
+namespace Kestrune.Baker.Sketching;
 
-/// <summary>The square that a cover is painted on: 100 units each way, y down. A line width outlines a shape.</summary>
-internal sealed class Sleeve(SKCanvas canvas)
+/// <summary>Paints shapes and SVG paths, y down; a cover is 100 units each way. A line width outlines a shape.</summary>
+internal sealed class Sketch(SKCanvas canvas)
 {
     public const float Size = 100;
 
@@ -51,6 +51,16 @@ internal sealed class Sleeve(SKCanvas canvas)
     {
         using var path = Parse(data);
         using var paint = ink.ToPaint(line);
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>A shape out of focus: a glow or a shadow.</summary>
+    public void Blur(string data, Ink ink, float spread)
+    {
+        using var path = Parse(data);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, spread);
+        using var paint = ink.ToPaint();
+        paint.MaskFilter = blur;
         canvas.DrawPath(path, paint);
     }
 

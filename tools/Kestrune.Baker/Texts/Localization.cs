@@ -7,7 +7,7 @@ internal static class Localization
 {
     private const string Folder = "content/texts";
 
-    /// <summary>Each language's file, its name in the document and its font, in the order in which the settings offer them.</summary>
+    /// <summary>Each language's file, its name in the document and its font, in the order of the settings' list.</summary>
     private static readonly (string Code, string Name, string Script)[] Languages =
     [
         ("en", "English", GlyphCheck.Latin),

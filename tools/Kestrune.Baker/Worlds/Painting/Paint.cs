@@ -23,14 +23,12 @@ internal sealed record Paint(Color[] Looks, bool IsLight)
             [var only] => Ramp(only, isLight ? LightRamp : MattRamp),
             [var only, "from=1"] => Ramp(only, SecondLookRamp),
             [var only, "from=2"] => Ramp(only, LastLookRamp),
-            [var low, var middle, var high] => [Parse(low), Parse(middle), Parse(high)],
+            [var low, var middle, var high] => [line.ToColor(low), line.ToColor(middle), line.ToColor(high)],
             _ => throw line.Fault("give one colour, perhaps with from=1 or from=2, or three colours"),
         };
         return new(looks, isLight);
 
-        Color Parse(string word) => Color.TryHex(word, out var color) ? color : throw line.Fault($"\"{word}\" is not a colour");
-
-        Color[] Ramp(string word, Color[] factors) => Array.ConvertAll(factors, factor => Parse(word) * factor);
+        Color[] Ramp(string word, Color[] factors) => Array.ConvertAll(factors, factor => line.ToColor(word) * factor);
     }
 
     private static Color[] Greys(params float[] levels) => Array.ConvertAll(levels, level => Color.White.Times(level));

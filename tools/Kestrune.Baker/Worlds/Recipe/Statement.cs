@@ -1,35 +1,18 @@
 namespace Kestrune.Baker.Worlds;
 
 /// <summary>A line of a recipe: a keyword, perhaps a paint, and settings. "2~5" is a range, and "a|b" a choice.</summary>
-internal sealed class Statement
+internal sealed class Statement(SourceLine line) : Settings(line, WordsOf(line).Skip(SubjectOf(line) is null ? 0 : 1))
 {
     private static readonly string[] Flags = ["mirror", "round", "sharp", "additive", "fade"];
 
-    private readonly Settings settings;
-
-    public Statement(SourceLine line)
-    {
-        var words = line.Words.Skip(1).Select(word => Flags.Contains(word) ? $"{word}=yes" : word).ToList();
-        Line = line;
-        Keyword = line.Keyword;
-        Subject = words is [var first, ..] && !first.Contains('=') ? first : null;
-        settings = new(line, words.Skip(Subject is null ? 0 : 1));
-    }
-
-    public SourceLine Line { get; }
-
-    public string Keyword { get; }
+    public string Keyword { get; } = line.Keyword;
 
     /// <summary>The word after the keyword, unless it is a setting.</summary>
-    public string? Subject { get; }
+    public string? Subject { get; } = SubjectOf(line);
 
-    public bool Has(string name) => settings.Text(name) is not null;
+    public bool Has(string name) => Text(name) is not null;
 
-    public string? Text(string name) => settings.Text(name);
-
-    public T Choice<T>(string name) where T : struct, Enum => settings.Choice<T>(name);
-
-    public float Number(string name, float fallback, Random? dice = null) => Text(name) is { } text ? Roll(text, dice) : fallback;
+    public float Number(string name, float fallback, Random dice) => Text(name) is { } text ? Roll(text, dice) : fallback;
 
     public int Count(string name, int fallback) => Number(name, fallback) is >= 1 and var count && float.IsInteger(count)
         ? (int)count
@@ -64,9 +47,12 @@ internal sealed class Statement
             : throw Line.Fault($"\"{name}\" takes two or more points of {dimensions} numbers");
     }
 
-    public void RejectUnread() => settings.RejectUnread();
-
     public static string Pick(string choices, Random dice) => dice.GetItems<string>(choices.Split('|'), 1)[0];
+
+    private static string[] WordsOf(SourceLine line) =>
+        [.. line.Words.Skip(1).Select(word => Flags.Contains(word) ? $"{word}=yes" : word)];
+
+    private static string? SubjectOf(SourceLine line) => WordsOf(line) is [var first, ..] && !first.Contains('=') ? first : null;
 
     private float[] RollAll(string text, Random? dice) => Array.ConvertAll(text.Split(','), number => Roll(number, dice));
 
