@@ -160,4 +160,28 @@ public sealed class FirstLaunchTests
 
         Assert.Equal(GameMode.Pause, game.Mode);
     }
+
+    [Theory]
+    [InlineData("wheel")]
+    [InlineData("run")]
+    public void The_guide_waits_for_a_player_who_has_hurried_ahead(string place)
+    {
+        using var game = TestGame.New(WithoutLesson);
+        game.Tap(game.View.Notice.buttonNomal);
+        game.Tap(game.View.AfterGetReward.buttonClose!);
+        if (place == "run")
+            game.InRun();
+        else
+            game.OpenWheel();
+        var mode = game.Mode;
+
+        game.Idle(4);
+        Assert.Equal((mode, false), (game.Mode, game.Manager.TutorialManager.IsTutoria));
+
+        game.Back();
+        game.Tap(place == "run" ? game.Screen<PauseScreen>().buttonHome : game.View.GachaWin.buttonClose!);
+        for (var step = 1; step <= 4; step++)
+            game.Tap(game.UntilGuideStep(step));
+        Assert.True(game.View.mandatoryTutorial.IsView);
+    }
 }

@@ -17,6 +17,11 @@ public sealed partial class TutorialManager : Element, IBackKey
     /// <summary>The guide was started in this launch.</summary>
     public bool IsEndTutoria;
 
+    /// <summary>The first step changes the mode, which must neither end a run nor happen behind a popup.</summary>
+    public bool CanBegin => App.Model.Game.IsHome
+        && App.View.MainHomeMenu.buttonMenus[MainMunuHomeScreen.CarTab].button is { Enabled: true } tab
+        && HitTest.PointOn(tab.RectObject) is not null;
+
     public bool GetIsTutoria() => IsTutoria = Preferences.Plain.GetString(OnKey) == "True";
 
     public void CheckTutoria()

@@ -13,9 +13,11 @@ public sealed partial class StoreManager
         yield return UntilTutorial;
         if (Preferences.Plain.GetString("NewTutorial") != "false")
         {
+            var tutorial = App.Manager.TutorialManager;
+            while (!tutorial.CanBegin)
+                yield return null;
             Preferences.Plain.SetString("NewTutorial", "false");
             Preferences.Plain.SetString("IsTutoria", "True");
-            var tutorial = App.Manager.TutorialManager;
             tutorial.IsTutoria = tutorial.IsEndTutoria = true;
             tutorial.Tutorial_1(true);
         }

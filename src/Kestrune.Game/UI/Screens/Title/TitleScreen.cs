@@ -134,6 +134,7 @@ public sealed partial class TitleScreen : PopupScreen
     {
         base.Hide(_isHideFirstFlag ? FirstHideSpeed : timeScale, isForce: false);
         _isHideFirstFlag = false;
+        privacyPolicy.SetActive(false);
         mask.Pivot = Anchor.Left;
         mask.TweenLocalScale(Vector3.One, CoverSeconds, Ease.InOutCubic);
         App.View.LoadingSpinner.Hide(isBlock: false);
@@ -141,7 +142,10 @@ public sealed partial class TitleScreen : PopupScreen
 
     private void SetTitleLogo()
     {
-        var code = GetSystmLanguage() switch
+        var language = GetSystmLanguage();
+        if (App.HasRegistries)
+            Localization.SetTempLanguage(language);
+        var code = language switch
         {
             SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "cn",
             SystemLanguage.Japanese => "jp",
