@@ -8,13 +8,16 @@ internal static class Pickups
     /// <summary>The spawner shrinks every pickup by this, and holds it this far above the road.</summary>
     private const float SpawnScale = 0.06f, Height = 0.65f;
 
+    /// <summary>A note is drawn larger than its contact box, so that it can be read at the far end of the road.</summary>
+    private const float NoteZoom = 1.35f;
+
     private static readonly Vector3 NoteSize = new(1.2f);
 
     public static void Add(BundleWriter art, Func<string, Model> prop)
     {
         art.Material("pickup", new(Shader.Lit) { Floats = { ["_Gloss"] = 0.3f } });
-        AddNote(art, prop("beat"), glow: 3.4f, tilt: new(-22, 0, 0), turnSeconds: 3);
-        AddNote(art, prop("cube"), glow: 4.2f, tilt: new(18, 20, 18), turnSeconds: 1.8f);
+        AddNote(art, prop("beat"), glow: 4.2f, tilt: new(-22, 0, 0), turnSeconds: 3);
+        AddNote(art, prop("cube"), glow: 5, tilt: new(18, 20, 18), turnSeconds: 1.8f);
 
         var (wedge, foot) = (prop("barrier-wedge"), prop("barrier-foot"));
         AddBarrier(art, "item-barriersmall", wedge, foot, count: 3);
@@ -32,9 +35,9 @@ internal static class Pickups
     private static void AddNote(BundleWriter art, Model note, float glow, Vector3 tilt, float turnSeconds)
     {
         var (top, container) = Frame($"item-{note.Name}", NoteSize);
-        container.Child("tilt", Vector3.Zero, tilt).Child("note")
-            .WithMesh(art.Mesh(top.Name, Model.InOneCoat(note.Coats())), "pickup");
-        var pool = SpriteSheet.Plane("glow", glow, glow).Painted(note.Accent.WithAlpha(0.5f)).Moved(0, 0.06f - Height, 0);
+        container.Child("tilt", new(0, NoteSize.Y * (NoteZoom - 1) / 2, 0), tilt).Child("note")
+            .WithMesh(art.Mesh(top.Name, Model.InOneCoat(note.Coats()).Scaled(NoteZoom)), "pickup");
+        var pool = SpriteSheet.Plane("glow", glow, glow).Painted(note.Accent.WithAlpha(0.6f)).Moved(0, 0.06f - Height, 0);
         container.Child("light").WithMesh(art.Mesh($"{top.Name}-light", pool), SpriteSheet.Shining);
 
         art.Template(top.WithAnimator(Spin.Of("container/tilt/note", turnSeconds)));

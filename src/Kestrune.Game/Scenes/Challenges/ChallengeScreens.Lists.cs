@@ -35,7 +35,7 @@ public static partial class ChallengeScreens
 
         screen.effectBuy = page.Sparks(Theme.Coin, At.Center(0, CoverY, 0, 0), count: 110, reach: 480);
         screen.effectBuy.Owner.SetActive(false);
-        screen.buttonClose = page.IconButton("close", At.TopRight(-22, -52, 92, 92));
+        window.CloseButton();
     }
 
     private static RectObject WorldGroup()

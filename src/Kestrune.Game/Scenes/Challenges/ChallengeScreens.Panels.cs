@@ -2,7 +2,7 @@ namespace Kestrune.Game.Scenes;
 
 public static partial class ChallengeScreens
 {
-    private const float ActionY = -468;
+    private const float ActionY = -478;
     private const float ActionHeight = 104;
 
     private static readonly Spot ActionSpot = At.Center(0, ActionY, 440, ActionHeight);
@@ -48,10 +48,10 @@ public static partial class ChallengeScreens
         screen.textTryPerfect = panel.Text(Theme.Caption with { Size = 26, Color = Color.White }, At.Center(0, -316, 600, 76));
 
         // The price rises from behind the button that it belongs to.
-        screen.badgeCenter = Slot(panel, At.Center(0, ActionY + ActionHeight / 2 + 25, 220, 50));
-        var price = screen.badgeCenter.Plate(Theme.Night, At.Fill(10, 0, 10, 4)).RectObject;
+        screen.badgeCenter = Slot(panel, At.Center(0, ActionY + ActionHeight / 2 + 28, 220, 54));
+        var price = screen.badgeCenter.Plate(Theme.Night, At.Fill(10, 8, 10, 2)).RectObject;
         price.Outline(Theme.Gem.WithAlpha(0.7f), At.Fill(), line: 2);
-        screen.textPriceForPlay = price.Text(Theme.Number with { Size = 28, Color = Theme.Gem }, At.Fill(16, 0, 16, 0));
+        screen.textPriceForPlay = price.Text(Theme.Number with { Size = 30, Color = Theme.Gem }, At.Fill(16, 0, 16, 0));
 
         var description = Theme.Body with { Size = 31, Color = Theme.Mist };
         screen.textUnlockDescription = panel.Group("Description").Text(description, At.Center(0, -278, 450, 100));

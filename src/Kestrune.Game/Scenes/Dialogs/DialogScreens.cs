@@ -13,12 +13,12 @@ public static class DialogScreens
         view.QuellinGeneralizeScreen = Promotion(screens);
     }
 
-    private static PopupExitScreen Exit(ScreenStack screens) => screens.Popup<PopupExitScreen>(ScreenLayer.Exit, 380, (screen, window) =>
+    private static PopupExitScreen Exit(ScreenStack screens) => screens.Popup<PopupExitScreen>(ScreenLayer.Exit, 420, (screen, window) =>
     {
         window.Emblem("power", Theme.Coin);
-        screen.textInfo = window.Message(y: 10, height: 110);
-        (screen.buttonCancel, screen.textCancel) = window.Button(Theme.Quiet, y: -120, x: -158, width: 310);
-        (screen.buttonOk, screen.textOk) = window.Button(Theme.Primary, y: -120, x: 158, width: 310);
+        screen.textInfo = window.Question(y: 10);
+        (screen.buttonCancel, screen.textCancel) = window.Button(Theme.Quiet, y: -140, x: -158, width: 310);
+        (screen.buttonOk, screen.textOk) = window.Button(Theme.Primary, y: -140, x: 158, width: 310);
         window.CloseButton();
     });
 
@@ -26,15 +26,15 @@ public static class DialogScreens
     {
         window.Band.Accent = Theme.Danger;
         window.Emblem("warning", Theme.Danger);
-        screen.textInfo = window.Message(y: -50);
+        screen.textInfo = window.Question(y: -60);
         window.CloseButton();
     });
 
     private static PopupCloudSyncNotificationScreen Cloud(ScreenStack screens) =>
-        screens.Popup<PopupCloudSyncNotificationScreen>(ScreenLayer.Dialog, 620, (screen, window) =>
+        screens.Popup<PopupCloudSyncNotificationScreen>(ScreenLayer.Dialog, 600, (screen, window) =>
         {
             screen.imageEmblem = window.Emblem("cloud", Theme.Coin);
-            screen.textInfo = window.Message(y: 5, height: 350);
+            screen.textInfo = window.Message(y: -10, height: 350);
             var buttons = window.Contents.Row(At.Center(0, -250, 640, 92), spacing: 6, Axis.Horizontal);
             var place = At.Center(0, 0, 310, 92);
             (screen.buttonClose, screen.textCancel) = buttons.Button(Theme.Quiet, place);
@@ -42,20 +42,22 @@ public static class DialogScreens
         });
 
     private static PopupMandatoryTutorial TourEnd(ScreenStack screens) =>
-        screens.Popup<PopupMandatoryTutorial>(ScreenLayer.Dialog, 440, (screen, window) =>
+        screens.Popup<PopupMandatoryTutorial>(ScreenLayer.Dialog, 560, (screen, window) =>
         {
-            screen.textTitle = window.Title();
-            screen.textMessage = window.Message(y: 20, height: 190);
-            (screen.buttonClose, screen.textButtonOk) = window.Button(Theme.Primary, y: -150);
+            window.Emblem("flag", Theme.Coin);
+            screen.textTitle = window.TitleUnderEmblem();
+            screen.textMessage = window.Message(y: -40, height: 190);
+            (screen.buttonClose, screen.textButtonOk) = window.Button(Theme.Primary, y: -210);
         });
 
     private static PopupHolvaneLogin ChannelSignIn(ScreenStack screens) =>
-        screens.Popup<PopupHolvaneLogin>(ScreenLayer.Dialog, 420, (screen, window) =>
+        screens.Popup<PopupHolvaneLogin>(ScreenLayer.Dialog, 520, (screen, window) =>
         {
-            screen.textTitle = window.Title();
-            screen.textDescription = window.Message(y: 20);
-            (screen.btnDovrik, var dovrik) = window.Button(Theme.Outlined, y: -140, x: -158, width: 310);
-            (screen.btnGlimmet, var glimmet) = window.Button(Theme.Outlined, y: -140, x: 158, width: 310);
+            window.Emblem("cloud", Theme.Coin);
+            screen.textTitle = window.TitleUnderEmblem();
+            screen.textDescription = window.Message(y: -40);
+            (screen.btnDovrik, var dovrik) = window.Button(Theme.Outlined, y: -190, x: -158, width: 310);
+            (screen.btnGlimmet, var glimmet) = window.Button(Theme.Outlined, y: -190, x: 158, width: 310);
             (dovrik.Text, glimmet.Text) = ("DOVRIK", "GLIMMET");
             window.CloseButton();
         });

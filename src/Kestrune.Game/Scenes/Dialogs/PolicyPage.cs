@@ -4,10 +4,10 @@ namespace Kestrune.Game.Scenes;
 public static class PolicyPage
 {
     private const float Depth = 20;
-    private const float BarHeight = 130;
+    private const float BarHeight = 108;
     private const float TextWidth = 696;
 
-    private static readonly TextLook Prose = Theme.Body with { Size = 28, Color = Color.Hex("D5E6EE") };
+    private static readonly TextLook Prose = Theme.Body with { Size = 28, Color = Theme.Pale };
 
     public static void Build(WebView view, TextPage page)
     {
@@ -24,7 +24,7 @@ public static class PolicyPage
         var bar = root.Plate(Theme.PanelBright, top, PlateShape.Square, shade: 0.3f).RectObject;
         bar.Block(Theme.Coin, At.Across(Anchor.Bottom, 0, 3));
         bar.Text(Theme.Heading with { Size = 44 }, At.Left(52, 0, 600, 70), page.Title);
-        view.buttonClose = bar.IconButton("close", At.Right(-22, 0, 92, 92));
+        view.buttonClose = bar.CloseButton();
         root.SetParent(view.Owner);
     }
 

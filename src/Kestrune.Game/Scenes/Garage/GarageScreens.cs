@@ -50,7 +50,7 @@ public static partial class GarageScreens
     {
         window.Band.Accent = Theme.Gem;
         window.Band.RectObject.AnchoredPosition = new(0, -225);
-        screen.buttonClose = window.Contents.IconButton("close", At.Center(0, 0, 92, 92));
+        window.CloseButton();
 
         var body = screen.containerFlexible = window.Contents.Group("Body");
         screen.popupImagerim = body.Wash(Theme.Gem.WithAlpha(0.45f), At.Center(0, 130, 900, 460)).Owner;

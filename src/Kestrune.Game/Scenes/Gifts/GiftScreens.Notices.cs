@@ -2,17 +2,19 @@ namespace Kestrune.Game.Scenes;
 
 public static partial class GiftScreens
 {
-    private const float DayPitch = 112;
+    private const float DayPitch = 128;
     private const int ItemDay = 2;
 
     private static PopupNoticeScreen Notice(ScreenStack screens) =>
         screens.Popup<PopupNoticeScreen>(ScreenLayer.Window, 700, (screen, window) =>
         {
             var contents = window.Contents;
-            contents.Glory(Theme.Coin, At.Center(0, 235, 520, 520));
-            contents.Medallion("gift", Theme.Coin, At.Center(0, 235, 190, 190));
-            screen.textTitle = contents.Text(Theme.Title, At.Center(0, 85, 620, 84));
-            screen.textDescription = window.Message(y: -15, height: 116);
+            contents.Glory(Theme.Coin, At.Center(0, 250, 620, 620));
+            contents.Heap("coins", At.Center(-150, 205, 190, 190), delay: 0.12f);
+            contents.Heap("gem3", At.Center(150, 205, 190, 190), delay: 0.2f);
+            contents.Medal("gift", Theme.Coin, At.Center(0, 250, 220, 220)).Owner.Add<Arrival>();
+            screen.textTitle = contents.Text(Theme.Title, At.Center(0, 72, 620, 84));
+            screen.textDescription = window.Message(y: -30, height: 116);
 
             var offers = contents.Row(At.Center(0, -210, 680, 240), spacing: 14);
             (screen.groupNomal, screen.textRewardNomal, var claim) = Offer<ButtonHandler>(offers, Theme.Primary);
@@ -37,45 +39,44 @@ public static partial class GiftScreens
     }
 
     private static PopupSignBoardScreen SignBoard(ScreenStack screens) =>
-        screens.Popup<PopupSignBoardScreen>(ScreenLayer.Window, 860, (screen, window) =>
+        screens.Popup<PopupSignBoardScreen>(ScreenLayer.Window, 900, (screen, window) =>
         {
-            screen.textTitle = window.Title();
-            screen.textTitle.RectObject.Size = new Vector2(500, 84); // Clear of the close button beside it.
+            screen.textTitle = window.Contents.Text(Theme.Title, At.Center(0, 386, 520, 84));
             screen.signboardMenu =
                 [.. Enumerable.Range(0, PopupSignBoardScreen.Days).Select(day => Day(screen, window.Contents, day))];
-            (screen.selectButton, screen.textSelectButton) = window.Button(Theme.Primary, y: -372);
+            (screen.selectButton, screen.textSelectButton) = window.Button(Theme.Primary, y: -440);
 
-            var countdown = window.Contents.Group("Countdown", At.Center(0, -372, 440, 110));
+            var countdown = window.Contents.Group("Countdown", At.Center(0, -440, 440, 110));
             screen.countdown = countdown;
             screen.textNext = countdown.Text(Theme.Caption, At.Center(0, 36, 440, 34));
             screen.textTime = countdown.Text(Theme.Number with { Size = 56 }, At.Center(0, -16, 440, 72));
-            screen.buttonClose = window.Contents.IconButton("close", At.TopRight(36, -40, 92, 92));
+            window.CloseButton();
         });
 
     private static SignBoardMenu Day(PopupSignBoardScreen screen, RectObject contents, int day)
     {
         var isLast = day == PopupSignBoardScreen.Days - 1;
-        var place = isLast ? At.Center(0, 252 - DayPitch * day - 24, 640, 148) : At.Center(0, 252 - DayPitch * day, 640, 100);
+        var place = isLast ? At.Center(0, 266 - DayPitch * day - 28, 700, 164) : At.Center(0, 266 - DayPitch * day, 700, 108);
         var face = isLast ? Color.Lerp(Theme.Night, Theme.Gem, 0.2f) : Theme.Night.WithAlpha(0.7f);
         var row = contents.Plate(face, place, shade: 0.3f).RectObject;
         row.Outline(isLast ? Theme.Gem : Theme.Rule, At.Fill(), line: 1.5f);
         var line = row.Outline(Theme.Coin, At.Fill(), line: 4, glow: 18);
         line.Body = 0.14f;
 
-        var size = isLast ? 124 : 76 + 8 * day;
-        var emblem = At.Left(80, 0, size, size) with { Pivot = Anchor.Center };
+        var size = isLast ? 136 : 84 + 7 * day;
+        var emblem = At.Left(92, 0, size, size) with { Pivot = Anchor.Center };
         if (day == ItemDay)
             Supplies(row, emblem);
         else
             row.Picture(Resources.Load<Sprite>(isLast ? "pack-gem6" : "pack-coins"), emblem);
-        var title = row.Text(Theme.Action, At.Left(152, 0, 150, 50));
-        var price = row.Text(Theme.Number with { Size = 42 }, At.Right(-52, 0, 290, place.Size.Y - 16));
+        var title = row.Text(Theme.Action, At.Left(174, 0, 150, 50));
+        var price = row.Text(Theme.Number with { Size = 42 }, At.Right(-52, 0, 316, place.Size.Y - 16));
 
         var claimed = row.Plate(Theme.Night.WithAlpha(0.66f), At.Fill()).RectObject;
-        claimed.Plate(Theme.Coin, At.Left(38, 0, 84, 84), PlateShape.Hexagon).RectObject.Icon("check", At.Fill(16), Theme.Ink);
+        claimed.Plate(Theme.Coin, At.Left(50, 0, 84, 84), PlateShape.Hexagon).RectObject.Icon("check", At.Fill(16), Theme.Ink);
 
         // Outside the window, which closes on the last claim.
-        var burst = screen.Rect.Sparks(isLast ? Theme.Gem : Theme.Coin, place, count: 60, reach: 380);
+        var burst = screen.Rect.Sparks(isLast ? Theme.Gem : Theme.Coin, place, count: 44, reach: 260);
         return new() { title = title, price = price, line = line, claimed = claimed, burst = burst };
     }
 }

@@ -41,7 +41,7 @@ public static partial class GiftScreens
         (screen.videoLotteryBtn, screen.textButton) = holder.Button(Theme.Primary, At.Center(0, 0, 460, 108));
         var quiet = Theme.Quiet with { Shape = PlateShape.Hexagon };
         screen.tipBtn = contents.IconButton("info", At.Center(316, -480, 96, 96), quiet);
-        screen.buttonClose = contents.IconButton("close", At.TopRight(-24, -54, 92, 92));
+        screen.buttonClose = contents.CloseButton();
     });
 
     private static Spot Disc(float radius) => At.Center(0, 0, 2 * radius, 2 * radius);

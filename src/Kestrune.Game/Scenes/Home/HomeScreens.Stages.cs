@@ -17,7 +17,7 @@ public static partial class HomeScreens
             window.RemoveBackdrop();
             window.Band.RaycastTarget = true;
             var page = window.Contents;
-            screen.buttonClose = page.IconButton("close", At.TopRight(-22, -52, 92, 92));
+            screen.buttonClose = page.CloseButton();
             var modeLook = Theme.Outlined.In(Theme.Item) with { Shape = PlateShape.Hexagon };
             screen.buttonMode = page.IconButton("noEnemy", At.TopRight(-118, -52, 76, 76), modeLook);
 

@@ -36,8 +36,8 @@ public static partial class RunScreens
 
             screen.distancePoint = Panel(root, "Distance", Anchor.BottomLeft, PointStatusScreen.DistanceHidden);
             screen.distancePoint.Add<Entrance>();
-            screen.textDistancePoint =
-                screen.distancePoint.Text(Theme.SongTitle with { Size = 48, Spacing = 0.02f }, At.Left(55, 138, 260, 64));
+            screen.distancePoint.Wash(Theme.Night, At.Center(110, 138, 340, 150));
+            screen.textDistancePoint = screen.distancePoint.Text(Theme.Number with { Size = 46 }, At.Left(55, 138, 260, 64));
         });
 
     private static Label Counter(RectObject counters, string icon, Color color, float x)
@@ -67,13 +67,14 @@ public static partial class RunScreens
             bar.LocalScale = new Vector3(0.5f);
             screen.imageBg = bar.Plate(Color.White, At.Left(0, -height / 2, 0, height));
             var track = screen.imageBg.RectObject;
-            track.Outline(Color.White.WithAlpha(0.22f), At.Fill(), line: 3);
+            track.Plate(Theme.Night.WithAlpha(0.7f), At.Fill());
+            track.Outline(Color.White.WithAlpha(0.4f), At.Fill(), line: 3);
             screen.textStage = track.Text(Theme.Action with { Size = 36 }, At.Right(-36, 0, 400, height));
             screen.textBonuTrophy = track.Text(Theme.Action with { Size = 44 }, At.Right(-10, -height, 200, 0));
 
             screen.imageProgressbar = track.Plate(Color.White, At.Left(0, 0, 0, height));
             var fill = screen.imageProgressbar.RectObject;
-            fill.Plate(Theme.Coin.WithAlpha(0.7f), At.Fill(), shade: 0.25f);
+            fill.Plate(Theme.Coin, At.Fill(), shade: 0.25f);
             screen.textPercentage = fill.Text(Theme.Number with { Size = 38 }, At.Right(-22, 0, 0, 0));
         });
 }

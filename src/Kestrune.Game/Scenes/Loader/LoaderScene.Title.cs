@@ -64,15 +64,18 @@ public static partial class LoaderScene
 
     private static void SmallPrint(TitleScreen screen, RectObject contents)
     {
+        // The strip reaches up behind the notice, which makes way for the advice.
+        screen.imageBottomInfo = contents.Block(Theme.Night.WithAlpha(0.94f), At.Across(Anchor.Bottom, 135, 270));
+        var strip = screen.imageBottomInfo.RectObject;
+        strip.Block(Theme.Rule, At.Top(0, -78, 420, 2));
+        Chinese(strip.Text(Theme.Caption with { Size = 28 }, At.Fill(12, 40, 12, 96), HealthAdvice));
         screen.textLegal = contents.Text(Theme.Caption with { Size = 20 }, At.Bottom(0, 0, 700, 32), LegalNotice);
         contents.Text(Theme.Caption with { Size = 18 }, At.BottomRight(-16, 0, 130, 26)).Owner.Add<GameVersion>();
-        screen.imageBottomInfo = contents.Block(Theme.Night.WithAlpha(0.85f), At.Across(Anchor.Bottom, 90, 110));
-        Chinese(screen.imageBottomInfo.RectObject.Text(Theme.Caption, At.Fill(12), HealthAdvice));
     }
 
     private static RectObject Consent(TitleScreen screen, RectObject contents)
     {
-        var panel = contents.Group("Consent", At.Center(0, -200, 700, 470));
+        var panel = contents.Group("Consent", At.Center(0, -175, 700, 470));
         panel.Add<Entrance>();
         panel.Plate(Theme.PanelLight, At.Fill(), shade: 0.45f);
         panel.Outline(Theme.Coin, At.Fill(), glow: 18);

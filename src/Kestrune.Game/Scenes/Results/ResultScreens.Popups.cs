@@ -48,18 +48,10 @@ public static partial class ResultScreens
         {
             window.Band.Accent = Theme.Star;
             window.Contents.Glory(Theme.Star, Prize(860));
-            Hoard(window.Contents.Group("Hoard", Prize(0)), "coin", Theme.Coin, "coin", Theme.Coin);
+            window.Contents.Heap("coins", Prize(350));
             screen.textInfo = window.Contents.Text(Announcement with { Size = 52 }, At.Center(0, -130, 640, 170));
             screen.effect = window.Contents.Fireworks(Prize(0), Theme.Star, Theme.Coin);
         });
-
-    /// <summary>A large medal between two small ones.</summary>
-    private static void Hoard(RectObject place, string icon, Color color, string sideIcon, Color sideColor)
-    {
-        place.Medal(sideIcon, sideColor, At.Center(-135, -28, 140, 140)).Owner.Add(new Arrival { delay = 0.15f });
-        place.Medal(sideIcon, sideColor, At.Center(135, -28, 140, 140)).Owner.Add(new Arrival { delay = 0.25f });
-        place.Medal(icon, color, At.Center(0, 0, 230, 230)).Owner.Add<Arrival>();
-    }
 
     private static PopupTrophyScreen Trophy(ScreenStack screens) =>
         screens.Popup<PopupTrophyScreen>(ScreenLayer.Reward, 540, (screen, window) =>
@@ -77,13 +69,8 @@ public static partial class ResultScreens
     private static PopupAfterGetResultScreen RunReward(ScreenStack screens) =>
         screens.Popup<PopupAfterGetResultScreen>(ScreenLayer.Window, 600, (screen, window) =>
         {
-            var prize = At.Center(0, 215, 0, 0);
-            screen.effects =
-            [
-                Earned("coin", Theme.Coin, "coin", Theme.Coin),
-                Earned("gem", Theme.Gem, "gem", Theme.Gem),
-                Earned("coin", Theme.Coin, "gem", Theme.Gem),
-            ];
+            var prize = At.Center(0, 225, 0, 0);
+            screen.effects = [Earned(coins: true, gems: false), Earned(coins: false, gems: true), Earned(coins: true, gems: true)];
             screen.textInfo = window.Contents.Text(Announcement with { Wraps = false }, At.Center(0, 10, 660, 140));
 
             var column = window.Contents.Row(At.Center(0, -205, 520, 250), spacing: 28, Axis.Vertical);
@@ -96,12 +83,10 @@ public static partial class ResultScreens
             screen.textBonus = video.Visual.Badge(Theme.Star, At.TopLeft(44, 0, 140, 34));
             (screen.buttonClose, screen.textOk) = column.Button(Theme.Primary, At.Center(0, 0, 440, 92));
 
-            ParticleSystem Earned(string icon, Color color, string sideIcon, Color sideColor)
+            ParticleSystem Earned(bool coins, bool gems)
             {
-                var effect = window.Contents.Sparks(sideColor, prize, count: 44, reach: 380);
-                var place = (RectObject)effect.Owner;
-                place.Glory(color, At.Center(0, 0, 680, 680));
-                Hoard(place, icon, color, sideIcon, sideColor);
+                var effect = window.Contents.Sparks(gems ? Theme.Gem : Theme.Coin, prize, count: 44, reach: 380);
+                ((RectObject)effect.Owner).Treasure(coins, gems, size: 300);
                 return effect;
             }
         });

@@ -59,10 +59,10 @@ public static partial class SettingsPage
         (screen.buttonLocalServiceTerms, screen.textLocalServiceTerms) = terms;
 
         screen.buttonSupport = WebLink(rows, "mail");
-        screen.buttonHomepage = WebLink(rows, "external");
-        screen.buttonPrivacyPolicy = WebLink(rows, "external");
-        screen.buttonServiceTerms = WebLink(rows, "external");
-        screen.buttonAdSeiction = WebLink(rows, "external");
+        screen.buttonHomepage = WebLink(rows, "globe");
+        screen.buttonPrivacyPolicy = WebLink(rows, "shield");
+        screen.buttonServiceTerms = WebLink(rows, "info");
+        screen.buttonAdSeiction = WebLink(rows, "film");
 
         Pair(rows, Theme.Quiet, out var saveCar, out var loadCar);
         (screen.buttonSaveToCar, screen.textSaveToCar) = saveCar;
@@ -95,7 +95,7 @@ public static partial class SettingsPage
         var half = At.Center(0, 0, ControlWidth - 2 * ToggleSlide.Travel, ControlHeight);
         var knob = track.Plate(Theme.Coin, half, shade: 0.16f, glow: 10);
         knob.Owner.Name = "Slide";
-        toggle.LightOnHover(knob.RectObject);
+        toggle.LightOnHover(knob.RectObject, isBright: true);
         root.Add(new ToggleSlide
         {
             imageSlide = knob,
@@ -119,10 +119,14 @@ public static partial class SettingsPage
         return row;
     }
 
+    /// <summary>A line that leaves the game, which sets it apart from the built-in page of the same name.</summary>
     private static Button WebLink(RectObject rows, string icon)
     {
-        var link = WithIcon(rows.Button(Link, At.Center(0, 0, RowWidth, 76)), icon);
-        link.Label.FontSize = 24;
+        var link = WithIcon(rows.Button(Theme.Bare with { Text = Theme.Mist }, At.Center(0, 0, RowWidth, 68)), icon);
+        link.Label.RectObject.Stretch(left: 98, bottom: 6, right: 200, top: 6);
+        (link.Label.FontSize, link.Label.Alignment) = (24, Anchor.Left);
+        link.Visual.Icon("external", At.Right(-36, 0, 36, 36), Theme.Coin);
+        link.Visual.Block(Theme.Rule.WithAlpha(0.5f), At.Across(Anchor.Bottom, -7, 2, margin: 24));
         return link.Button;
     }
 

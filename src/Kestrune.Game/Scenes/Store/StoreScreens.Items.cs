@@ -13,8 +13,9 @@ public static partial class StoreScreens
         screen.groupAD = [.. screen.goodsItems.Select(row => row.buttonByAd.Owner)];
 
         screen.groupButtonEnemy = screen.groupAD[^1].Parent!;
-        var note = Theme.Caption with { Size = 20, Color = Theme.Star, Spacing = 0 };
-        screen.textNoEnemyModeUnlock = cards[^1].Text(note, At.Left(TextLeft, -2, 510, 28));
+        var note = Theme.Caption with { Size = 22, Color = Theme.Star, Spacing = 0, Wraps = true };
+        screen.textNoEnemyModeUnlock = cards[^1].Text(note, At.Right(-20, 74, 230, 56));
+        screen.goodsItems[^1].textTitle.RectObject.SizeDelta = new Vector2(276, 48);
         screen.groupInfoEnemy = screen.textNoEnemyModeUnlock.Owner;
     }
 
@@ -30,10 +31,10 @@ public static partial class StoreScreens
         row.textBalanceCount.FontSize = 32;
         row.effect = emblem.Sparks(Theme.Item, At.Center(0, 0, 0, 0), reach: 150);
 
-        row.textTitle = card.Text(Theme.Heading with { Size = 36 }, At.Left(TextLeft, 72, 510, 48));
-        row.textInfo = card.Text(Theme.Caption with { Spacing = 0 }, At.Left(TextLeft, 30, 510, 32));
+        row.textTitle = card.Text(Theme.Heading with { Size = 36 }, At.Left(TextLeft, 74, 510, 48));
+        row.textInfo = card.Text(Theme.Body with { Size = 28, Color = Theme.Pale }, At.Left(TextLeft, 12, 520, 70));
 
-        var buttons = card.Row(At.Center(-18, -62, 744, 72), spacing: 0);
+        var buttons = card.Row(At.Right(-16, -66, 530, 72), spacing: 0);
         (row.buttonByAd, row.textAmountByAd, row.textAd) = Offer(buttons, Theme.Outlined.In(Theme.Star));
         (row.buttonByCoin, row.textAmountByCoin, row.textPrice) = Offer(buttons, Theme.Outlined);
         return row;

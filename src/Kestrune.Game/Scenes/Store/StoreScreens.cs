@@ -38,7 +38,7 @@ public static partial class StoreScreens
     private static RectObject Shelf(ItemShelfScreen screen, PopupWindow window, float top, float bottom, float height)
     {
         screen.textTitle = window.Contents.Text(Theme.Title, At.TopLeft(36, -152, 600, 84));
-        screen.buttonClose = window.Contents.IconButton("close", At.TopRight(-24, -152, 92, 92));
+        window.CloseButton();
         var list = screen.scrollReat = window.Contents.List(At.Fill(0, bottom, 0, top), spacing: 0, padding: 12);
         screen.scrollbar = window.Contents.Group("Unseen scrollbar", At.Center(0, 0, 0, 0)).Add(new Scrollbar { View = list });
         screen.contentRectTransform = list.Content;

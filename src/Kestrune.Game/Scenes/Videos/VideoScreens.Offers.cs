@@ -3,6 +3,8 @@ namespace Kestrune.Game.Scenes;
 // Offers of coins and gems.
 public static partial class VideoScreens
 {
+    private static readonly TextLook Shortage = Theme.Title with { Size = 50 };
+
     private static ADButtonScreen HomeVideo(ScreenStack screens) =>
         screens.Screen<ADButtonScreen>(ScreenLayer.Page, (screen, root) =>
         {
@@ -29,33 +31,34 @@ public static partial class VideoScreens
         });
 
     private static PopupNotEnoughGemScreen GemShortfall(ScreenStack screens) =>
-        screens.Popup<PopupNotEnoughGemScreen>(ScreenLayer.Shortfall, 540, (screen, window) =>
+        screens.Popup<PopupNotEnoughGemScreen>(ScreenLayer.Shortfall, 660, (screen, window) =>
         {
             window.Band.Accent = Theme.Gem;
-            window.Emblem("gem", Theme.Gem);
-            screen.textInfo = window.Contents.Text(Theme.Heading, At.Center(0, 100, 620, 64));
-            var choices = window.Contents.Row(At.Center(0, -100, 680, 280), spacing: 20);
-            (screen.groupBuy, screen.textBuy, (screen.buttonBuy, screen.textPrice)) = Choice(choices, Theme.Primary);
-            (screen.groupAd, screen.textAd, (screen.buttonGet, screen.textWatchAd)) = Choice(choices, Theme.Outlined);
+            screen.textInfo = window.Contents.Text(Shortage, At.Top(0, -52, 620, 76));
+            var choices = window.Contents.Row(At.Center(0, -50, 680, 470), spacing: 24);
+            (screen.groupBuy, screen.textBuy, (screen.buttonBuy, screen.textPrice)) = Choice(choices, "gem1", Theme.Primary);
+            (screen.groupAd, screen.textAd, (screen.buttonGet, screen.textWatchAd)) = Choice(choices, "gem3", Theme.Outlined);
             window.CloseButton();
         });
 
     /// <summary>A card that says what is to be had, over the button that gets it.</summary>
-    private static (RectObject Card, Label Offer, ButtonParts Button) Choice(RectObject row, ButtonLook look)
+    private static (RectObject Card, Label Offer, ButtonParts Button) Choice(RectObject row, string heap, ButtonLook look)
     {
-        var card = row.Group("Choice", At.Center(0, 0, 320, 270));
-        card.Plate(Theme.Night.WithAlpha(0.55f), At.Fill());
-        var offer = card.Text(Theme.Body with { Size = 38 }, At.Center(6, 56, 260, 110));
-        return (card, offer, card.Button(look, At.Center(-6, -66, 250, 84)));
+        var card = row.Plate(Theme.Night.WithAlpha(0.8f), At.Center(0, 0, 316, 470), PlateShape.Square).RectObject;
+        card.Outline(Theme.Gem.WithAlpha(0.6f), At.Fill(), PlateShape.Square, line: 2);
+        card.Wash(Theme.Gem.WithAlpha(0.6f), At.Top(0, -125, 312, 246));
+        card.Heap(heap, At.Top(0, -120, 230, 230));
+        var offer = card.Text(Theme.Body with { Size = 38 }, At.Center(0, -52, 284, 110));
+        return (card, offer, card.Button(look, At.Bottom(0, 66, 272, 84)));
     }
 
     private static PopupNotEnoughGoldWatchVideoScreen CoinShortfall(ScreenStack screens) =>
-        screens.Popup<PopupNotEnoughGoldWatchVideoScreen>(ScreenLayer.Shortfall, 540, (screen, window) =>
+        screens.Popup<PopupNotEnoughGoldWatchVideoScreen>(ScreenLayer.Shortfall, 680, (screen, window) =>
         {
-            window.Emblem("coin", Theme.Coin);
-            screen.textInfo = window.Contents.Text(Theme.Heading, At.Center(0, 100, 620, 64));
-            screen.textBuy = window.Message(y: -20, height: 130);
-            (screen.buttonFreeBuy, screen.textButtonFreeBuy) = window.Button(Theme.Primary, y: -160);
+            window.Contents.Group("Goods", At.Center(0, 80, 0, 0)).Treasure(hasCoins: true, hasGems: false, size: 310);
+            screen.textInfo = window.Contents.Text(Shortage, At.Top(0, -52, 620, 76));
+            screen.textBuy = window.Question(y: -135);
+            (screen.buttonFreeBuy, screen.textButtonFreeBuy) = window.Button(Theme.Primary, y: -275);
             window.CloseButton();
         });
 }

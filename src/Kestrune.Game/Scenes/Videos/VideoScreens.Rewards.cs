@@ -6,49 +6,55 @@ public static partial class VideoScreens
     private static readonly TextLook Receipt = Theme.Body with { Size = 44 };
 
     private static PopupAfterBuyScreen AfterBuy(ScreenStack screens) =>
-        screens.Popup<PopupAfterBuyScreen>(ScreenLayer.Reward, 540, (screen, window) =>
+        screens.Popup<PopupAfterBuyScreen>(ScreenLayer.Reward, 660, (screen, window) =>
         {
-            var stage = window.Contents.Group("Goods", At.Center(0, 160, 190, 190));
-            Shine(stage, Color.White.WithAlpha(0.22f), 520).Owner.Add(new Whirl { DegreesPerSecond = 20 });
+            var stage = window.Contents.Group("Goods", At.Center(0, 185, 240, 240));
             Fountain(stage, Color.White, count: 30, reach: 240);
-            stage.Plate(Theme.Night.WithAlpha(0.85f), At.Fill(), PlateShape.Hexagon);
-            screen.popupImagerim = stage.Outline(Theme.Coin, At.Fill(), PlateShape.Hexagon, line: 4, glow: 26);
-            screen.imageGoods = stage.Icon("coin", At.Fill(44));
-            var result = Theme.Hero with { Size = 64, Color = Color.White };
-            screen.resultCoin = stage.Text(result, At.Left(205, 0, 220, 80));
-            screen.resultGem = stage.Text(result, At.Left(205, 0, 220, 80));
-            screen.textInfo = window.Contents.Text(Receipt, At.Center(0, -35, 620, 150));
-            (screen.buttonClose, screen.textOk) = window.Button(Theme.Primary, y: -185);
+            var item = stage.Group("Item");
+            item.Glory(Theme.Item, At.Center(0, 0, 680, 680));
+            screen.imageGoods = item.Medallion(Item.RUSH, Theme.Item, At.Center(0, 0, 260, 260));
+            screen.popupImagerim = stage.Outline(Theme.Coin, At.Fill(-90), PlateShape.Hexagon, line: 2);
+            screen.popupImagerim.Alpha = 0.4f;
+            screen.pictures = [Heap(isCoins: true), Heap(isCoins: false), item];
+
+            var amount = Theme.Hero with { Size = 64, Color = Color.White };
+            screen.resultCoin = stage.Text(amount, At.Center(0, -165, 400, 80));
+            screen.resultGem = stage.Text(amount, At.Center(0, -165, 400, 80));
+            screen.textInfo = window.Contents.Text(Receipt, At.Center(0, -125, 620, 140));
+            (screen.buttonClose, screen.textOk) = window.Button(Theme.Primary, y: -265);
+
+            RectObject Heap(bool isCoins)
+            {
+                var goods = stage.Group("Heap");
+                goods.Treasure(hasCoins: isCoins, hasGems: !isCoins, size: 300);
+                return goods;
+            }
         });
 
     private static PopupAfterGetRewardScreen AfterReward(ScreenStack screens) =>
-        screens.Popup<PopupAfterGetRewardScreen>(ScreenLayer.Reward, 520, (screen, window) =>
+        screens.Popup<PopupAfterGetRewardScreen>(ScreenLayer.Reward, 600, (screen, window) =>
         {
-            var contents = window.Contents;
-            (string, Color) coin = ("coin", Theme.Coin), gem = ("gem", Theme.Gem);
-            screen.effects =
-                [Prize(contents, coin), Prize(contents, gem), Prize(contents, coin, gem), Prize(contents, ("gift", Theme.Item))];
-            screen.textInfo = contents.Text(Receipt, At.Center(0, -105, 620, 230));
+            var items = Prize(Theme.Item);
+            items.Glory(Theme.Item, At.Center(0, 0, 720, 720));
+            items.Medal("gift", Theme.Item, At.Center(0, 0, 260, 260)).Owner.Add<Arrival>();
+            screen.effects = [Money(coins: true, gems: false), Money(coins: false, gems: true), Money(coins: true, gems: true), items];
+            screen.textInfo = window.Contents.Text(Receipt with { Size = 50 }, At.Center(0, -140, 640, 250));
             window.CloseButton();
+
+            RectObject Prize(Color color)
+            {
+                var place = window.Contents.Group("Prize", At.Center(0, 140, 0, 0));
+                Fountain(place, color, count: 50, reach: 320);
+                return place;
+            }
+
+            RectObject Money(bool coins, bool gems)
+            {
+                var place = Prize(gems ? Theme.Gem : Theme.Coin);
+                place.Treasure(coins, gems, size: 350);
+                return place;
+            }
         });
-
-    /// <summary>Icons side by side, each in turning light and a burst of its own colour.</summary>
-    private static RectObject Prize(RectObject parent, params (string Icon, Color Color)[] prizes)
-    {
-        const float Spacing = 190;
-        var group = parent.Group("Prize", At.Center(0, 130, 0, 0));
-        foreach (var (i, (icon, color)) in prizes.Index())
-        {
-            var place = group.Group(icon, At.Center((i - (prizes.Length - 1) / 2f) * Spacing, 0, 170, 170));
-            Shine(place, color.WithAlpha(0.55f / prizes.Length), 600).Owner.Add(new Whirl { DegreesPerSecond = 20 });
-            Fountain(place, color, count: 50, reach: 320);
-            place.Plate(Theme.Night, At.Fill(-8), PlateShape.Hexagon);
-            place.Outline(color, At.Fill(-8), PlateShape.Hexagon, line: 4, glow: 30);
-            place.Icon(icon, At.Fill(30), color);
-        }
-
-        return group;
-    }
 
     private static Sunburst Shine(RectObject parent, Color color, float size) =>
         parent.Group("Light", At.Center(0, 0, size, size)).Add(new Sunburst { Color = color });
@@ -73,12 +79,12 @@ public static partial class VideoScreens
             stage.Wash(Color.Black.WithAlpha(0.7f), At.Center(0, -110, 620, 170));
             Chest(screen, stage);
 
-            screen.effect = stage.Sparks(Theme.Coin, At.Center(0, 130, 0, 0), count: 56, reach: 420);
+            screen.effect = stage.Sparks(Theme.Coin, At.Center(0, 130, 0, 0), count: 56, reach: 320);
             screen.effect.Settings = screen.effect.Settings with { Duration = 0.6f, Rate = 24 };
             ((RectObject)screen.effect.Owner).Sparks(Theme.Star, At.Center(0, 0, 0, 0), count: 30, reach: 300);
             screen.textInfo = window.Contents.Text(Theme.Title with { Size = 52 }, At.Top(0, -50, 600, 80));
             screen.textReward = window.Contents.Text(Theme.Hero with { Size = 68 }, At.Bottom(0, 55, 600, 100));
-            window.CloseButton().RectObject.AnchoredPosition += new Vector2(0, -40);
+            window.CloseButton();
         });
 
     private static void Chest(PopupBonusScreen screen, RectObject stage)

@@ -16,28 +16,33 @@ public static partial class VideoScreens
         view.saveLoadCar = SaveLoadCar(screens);
     }
 
-    private static PopNoAD NoVideo(ScreenStack screens) => screens.Popup<PopNoAD>(ScreenLayer.Toast, 190, (screen, window) =>
+    private static PopNoAD NoVideo(ScreenStack screens) => screens.Popup<PopNoAD>(ScreenLayer.Toast, 300, (screen, window) =>
     {
         window.Band.Accent = Theme.Danger;
         window.Emblem("film", Theme.Danger);
-        screen.textInfo = window.Message(y: -60, height: 90);
+        screen.textInfo = window.Question(y: -60);
     });
 
     private static PopTryNoAD NoTrial(ScreenStack screens) =>
-        screens.Popup<PopTryNoAD>(ScreenLayer.Dialog, 400, (screen, window) =>
+        screens.Popup<PopTryNoAD>(ScreenLayer.Dialog, 540, (screen, window) =>
         {
-            screen.textTitle = window.Title();
-            screen.textMessage = window.Message(y: 15);
-            (screen.btnOK, screen.textBtn) = window.Button(Theme.Primary, y: -135);
+            window.Band.Accent = Theme.Danger;
+            window.Emblem("film", Theme.Danger);
+            screen.textTitle = window.TitleUnderEmblem();
+            screen.textMessage = window.Message(y: -40);
+            (screen.btnOK, screen.textBtn) = window.Button(Theme.Primary, y: -200);
         });
 
     private static PopupSaveLoadCar SaveLoadCar(ScreenStack screens) =>
-        screens.Popup<PopupSaveLoadCar>(ScreenLayer.Dialog, 380, (screen, window) =>
+        screens.Popup<PopupSaveLoadCar>(ScreenLayer.Dialog, 560, (screen, window) =>
         {
-            window.Emblem("car", Theme.Coin);
-            screen.textInfo = window.Message(y: 10, height: 110);
-            (screen.buttonSaveOK, screen.textSave) = window.Button(Theme.Primary, y: -120);
-            (screen.buttonLoadOK, screen.textLoad) = window.Button(Theme.Primary, y: -120);
+            window.Contents.Glory(Theme.Coin, At.Center(0, 170, 640, 640));
+            var car = Resources.Load<Sprite>(ContentNames.CarPicture("car1"));
+            window.Contents.Picture(car, At.Center(0, 170, 480, 300)).Owner.Add<Arrival>();
+            window.Contents.Medallion("cloud", Theme.Coin, At.Center(180, 80, 110, 110));
+            screen.textInfo = window.Question(y: -60);
+            (screen.buttonSaveOK, screen.textSave) = window.Button(Theme.Primary, y: -210);
+            (screen.buttonLoadOK, screen.textLoad) = window.Button(Theme.Primary, y: -210);
             window.CloseButton();
         });
 }

@@ -8,6 +8,11 @@ public sealed class PopupWindow
     /// <summary>What the band's slant takes from the height of upright contents, their corners left free.</summary>
     private const float SlantAllowance = 330;
 
+    private const float EmblemDrop = 20;
+
+    /// <summary>The same place on the screen, however tall the window is.</summary>
+    private static readonly Spot CloseSpot = At.Center(316, 386, Widgets.CloseSize, Widgets.CloseSize);
+
     private readonly PopupScreen screen;
     private readonly bool isPage;
 
@@ -37,14 +42,21 @@ public sealed class PopupWindow
     public RectObject Contents { get; }
 
     /// <summary>The heading, at the top of the contents.</summary>
-    public Label Title() => Contents.Text(Theme.Title, isPage ? At.TopLeft(48, -90, 580, 84) : At.Top(0, -40, 560, 84));
+    public Label Title() => Contents.Text(Theme.Title, isPage ? At.TopLeft(48, -84, 580, 84) : At.Top(0, -40, 560, 84));
 
-    /// <summary>An icon in a halo, in place of a heading.</summary>
+    /// <summary>A medal in turning light, in place of a heading. It stands out above the contents, and gives back its icon.</summary>
     public Image Emblem(string icon, Color color)
     {
-        Contents.Wash(color.WithAlpha(0.35f), At.Top(0, -56, 260, 260));
-        return Contents.Icon(icon, At.Top(0, -56, 96, 96), color);
+        Contents.Glory(color, At.Top(0, -EmblemDrop, 480, 480));
+        var medal = Contents.Medal(icon, color, At.Top(0, -EmblemDrop, 184, 184)).Owner;
+        medal.Add<Arrival>();
+        return medal.Children[^1].Require<Image>();
     }
+
+    public Label TitleUnderEmblem() => Contents.Text(Theme.Title, At.Top(0, -170, 620, 84));
+
+    /// <summary>A sentence that is all that the popup says, and so is written large.</summary>
+    public Label Question(float y) => Contents.Text(Theme.Lead, At.Center(0, y, 620, 150));
 
     /// <summary>A message, by its middle's height in the contents.</summary>
     public Label Message(float y, float height = 160) => Contents.Text(Theme.Body, At.Center(0, y, 600, height));
@@ -53,8 +65,7 @@ public sealed class PopupWindow
     public ButtonParts Button(ButtonLook look, float y, float x = 0, float width = 440) => Contents.Button(look, At.Center(x, y, width, 92));
 
     /// <summary>Gives the popup its close button, in the upper right corner.</summary>
-    public Button CloseButton() =>
-        screen.buttonClose = Contents.IconButton("close", isPage ? At.TopRight(-24, -90, 92, 92) : At.TopRight(36, 190, 92, 92));
+    public Button CloseButton() => screen.buttonClose = Contents.CloseButton(isPage ? null : CloseSpot);
 
     /// <summary>Leaves what lies behind the popup undimmed and within the pointer's reach.</summary>
     public void RemoveBackdrop()

@@ -2,6 +2,8 @@ namespace Kestrune.Game.Scenes;
 
 public static partial class Widgets
 {
+    public const float CloseSize = 84;
+
     private const float PressDepth = 5;
 
     extension(RectObject parent)
@@ -20,7 +22,7 @@ public static partial class Widgets
             face.Body = look.Body;
             var outline = visual.Outline(look.Outline, At.Fill(), look.Shape, glow: look.Glow);
             outline.Owner.Add<CanvasGroup>();
-            button.LightOnHover(visual, look.Shape);
+            button.LightOnHover(visual, look.Shape, isBright: look.IsBright);
 
             var margin = look.Shape == PlateShape.Slanted ? 26 : 10;
             var size = Math.Clamp(root.Size.Y * 0.38f, 22, 38);
@@ -39,6 +41,10 @@ public static partial class Widgets
             return parts.Button;
         }
 
+        /// <summary>The button that closes a window; by default in the corner where every page has it.</summary>
+        public Button CloseButton(Spot? spot = null) => parent.IconButton(
+            "close", spot ?? At.TopRight(-24, -52, CloseSize, CloseSize), Theme.Quiet with { Shape = PlateShape.Hexagon });
+
         /// <summary>A glowing hexagon with an icon above a short caption, as at the sides of the garage and in a run.</summary>
         public ButtonParts HexButton(string icon, Color accent, Spot spot)
         {
@@ -52,9 +58,12 @@ public static partial class Widgets
     }
 
     /// <summary>Makes any control answer the pointer, with a light over <paramref name="visual"/>.</summary>
-    public static void LightOnHover(this Control control, RectObject visual, PlateShape shape = PlateShape.Slanted)
+    public static void LightOnHover(
+        this Control control, RectObject visual, PlateShape shape = PlateShape.Slanted, bool isBright = false)
     {
-        var light = visual.Plate(Color.White.WithAlpha(0.2f), At.Fill(), shape, glow: 14).Owner;
+        // White would turn a dark face grey.
+        var color = isBright ? Color.White : Theme.Hover;
+        var light = visual.Plate(color.WithAlpha(0.2f), At.Fill(), shape, glow: 14).Owner;
         light.Name = HoverLight.ObjectName;
         control.Owner.Add(new HoverLight { light = light });
     }

@@ -15,7 +15,7 @@ public static partial class Widgets
             Drag = 4,
             Lifetime = 0.9f,
             LifetimeVariation = 0.4f,
-            Size = 16 + reach * 0.08f,
+            Size = 16 + reach * 0.03f,
             SizeVariation = 0.5f,
             Color = color,
             SizeOverLife = [1, 0.8f, 0.2f],

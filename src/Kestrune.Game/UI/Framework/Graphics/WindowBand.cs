@@ -6,6 +6,9 @@ public sealed class WindowBand : ImageSkew
     private const float LineWidth = 3;
     private const float GlowReach = 70;
 
+    /// <summary>Streaks that race in along an edge: how far inside it, how thick, and over what share of its length.</summary>
+    private static readonly (float Depth, float Width, float Length)[] Streaks = [(26, 12, 0.62f), (54, 5, 0.42f), (74, 2.5f, 0.28f)];
+
     public Color Accent { get; set => Change(ref field, value); } = Theme.Coin;
 
     protected override void DrawBand(MeshBuilder mesh, Vector2[] corners)
@@ -16,6 +19,21 @@ public sealed class WindowBand : ImageSkew
         mesh.Fill(corners, new Paint(top, Theme.WindowTop, farSide, Theme.WindowBottom));
         Edge(mesh, corners[1], corners[2], across, strength: 1);
         Edge(mesh, corners[0], corners[3], -across, strength: 0.55f);
+        Race(mesh, corners[2], corners[1], inwards: -Vector2.UnitY);
+        Race(mesh, corners[0], corners[3], inwards: Vector2.UnitY);
+    }
+
+    private void Race(MeshBuilder mesh, Vector2 from, Vector2 to, Vector2 inwards)
+    {
+        foreach (var (depth, width, length) in Streaks)
+        {
+            var (head, tail) = (from + inwards * depth, Vector2.Lerp(from, to, length) + inwards * depth);
+            mesh.AddQuad(
+                mesh.AddVertex(head, Accent.WithAlpha(0.3f)),
+                mesh.AddVertex(tail, Accent.WithAlpha(0)),
+                mesh.AddVertex(tail + inwards * width, Accent.WithAlpha(0)),
+                mesh.AddVertex(head + inwards * width, Accent.WithAlpha(0.3f)));
+        }
     }
 
     private void Edge(MeshBuilder mesh, Vector2 left, Vector2 right, Vector2 outwards, float strength)

@@ -11,8 +11,11 @@ public sealed record ButtonLook(Color Face, Color Outline, Color Text)
     /// <summary>How far the outline's light spreads.</summary>
     public float Glow { get; init; }
 
+    /// <summary>Whether the face is filled with the accent colour.</summary>
+    public bool IsBright => Face == Outline;
+
     /// <summary>The same look in another accent colour.</summary>
-    public ButtonLook In(Color accent) => Face == Outline
+    public ButtonLook In(Color accent) => IsBright
         ? this with { Face = accent, Outline = accent }
         : this with { Outline = accent, Text = accent };
 }

@@ -14,6 +14,7 @@ public static class Theme
     public static readonly Color WindowTop = Color.Hex("16426E");
     public static readonly Color WindowBottom = Color.Hex("0A1B32");
     public static readonly Color Rule = Color.Hex("2F5C80");
+    public static readonly Color Hover = Color.Hex("14B4FF");
 
     public static readonly Color Coin = Color.Hex("2DEBD2");
     public static readonly Color Gem = Color.Hex("FF2E74");
@@ -22,6 +23,7 @@ public static class Theme
     public static readonly Color Danger = Color.Hex("FF7A2E");
     public static readonly Color Star = Color.Hex("FFB13B");
     public static readonly Color Mist = Color.Hex("8FB4C4");
+    public static readonly Color Pale = Color.Hex("D5E6EE");
 
     /// <summary>Dark writing on a bright face.</summary>
     public static readonly Color Ink = Color.FromBytes(19, 19, 19);
@@ -35,6 +37,9 @@ public static class Theme
 
     /// <summary>Running text; it wraps.</summary>
     public static readonly TextLook Body = new(34, null, Color.White) { Wraps = true };
+
+    /// <summary>Running text that stands alone.</summary>
+    public static readonly TextLook Lead = Body with { Size = 42 };
 
     public static readonly TextLook Caption = new(24, null, Mist) { Spacing = 0.06f };
 

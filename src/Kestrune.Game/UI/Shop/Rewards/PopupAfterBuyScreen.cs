@@ -9,7 +9,10 @@ public sealed class PopupAfterBuyScreen : DialogScreen
     public Label resultGem = null!;
     public Image popupImagerim = null!;
 
-    /// <summary>The icon inside the rim.</summary>
+    /// <summary>What stands inside the rim: for coins, for gems and for an item.</summary>
+    public SceneObject[] pictures = [];
+
+    /// <summary>The icon in the item's picture.</summary>
     public Image imageGoods = null!;
 
     private string currency = "";
@@ -46,21 +49,24 @@ public sealed class PopupAfterBuyScreen : DialogScreen
         switch (currency)
         {
             case CurrencyId.Gold:
-                Present("coin", game.goldColor, RewardText.Coins("coins", amount), resultCoin);
+                Present(pictures[0], game.goldColor, RewardText.Coins("coins", amount), resultCoin);
                 break;
             case CurrencyId.Gem:
-                Present("gem", game.gemColor, RewardText.Gems("gems", amount), resultGem);
+                Present(pictures[1], game.gemColor, RewardText.Gems("gems", amount), resultGem);
                 break;
             case Item.RUSH or Item.SHIELD or Item.MAGNETIC or Item.NO_ENEMY:
-                Present(currency, Theme.Item, RewardText.Items(currency, amount), result: null);
+                imageGoods.Sprite = Icons.Get(currency);
+                Present(pictures[2], Theme.Item, RewardText.Items(currency, amount), result: null);
                 break;
         }
     }
 
-    private void Present(string icon, Color color, string goods, Label? result)
+    private void Present(SceneObject picture, Color color, string goods, Label? result)
     {
         Localization.SetText(textInfo, TextGroup.popup, "after-buy", goods, isReplace: true);
-        (imageGoods.Sprite, imageGoods.Color, popupImagerim.Color) = (Icons.Get(icon), color, color);
+        popupImagerim.Color = color;
+        foreach (var other in pictures)
+            other.SetActive(other == picture);
         HideResults();
         if (result is null)
             return;
