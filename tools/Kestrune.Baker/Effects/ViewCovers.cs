@@ -12,7 +12,7 @@ internal static class ViewCovers
         art.Picture("cover-vignette", Picture.Paint(Width, Height, uv => Color.Hex("010A0E").WithAlpha(0.8f * Edge(uv, 0.58f))));
     }
 
-    private static float Haze(float height) => 0.42f * MathF.Pow(Picture.Step(0.5f, 1.1f, height), 1.5f);
+    private static float Haze(float height) => 0.26f * MathF.Pow(Picture.Step(0.5f, 1.1f, height), 1.5f);
 
     private static float Edge(Vector2 uv, float middleHeight) =>
         Picture.Step(0.6f, 1.4f, (uv - new Vector2(0.5f, middleHeight)).Length() * 2);

@@ -10,8 +10,10 @@ public static partial class GiftScreens
         {
             var contents = window.Contents;
             contents.Glory(Theme.Coin, At.Center(0, 250, 620, 620));
-            contents.Heap("coins", At.Center(-150, 205, 190, 190), delay: 0.12f);
-            contents.Heap("gem3", At.Center(150, 205, 190, 190), delay: 0.2f);
+            var treasure = contents.Group("Treasure");
+            screen.groupTreasure = treasure;
+            treasure.Heap("coins", At.Center(-150, 205, 190, 190), delay: 0.12f);
+            treasure.Heap("gem3", At.Center(150, 205, 190, 190), delay: 0.2f);
             contents.Medal("gift", Theme.Coin, At.Center(0, 250, 220, 220)).Owner.Add<Arrival>();
             screen.textTitle = contents.Text(Theme.Title, At.Center(0, 72, 620, 84));
             screen.textDescription = window.Message(y: -30, height: 116);
@@ -41,7 +43,7 @@ public static partial class GiftScreens
     private static PopupSignBoardScreen SignBoard(ScreenStack screens) =>
         screens.Popup<PopupSignBoardScreen>(ScreenLayer.Window, 900, (screen, window) =>
         {
-            screen.textTitle = window.Contents.Text(Theme.Title, At.Center(0, 386, 520, 84));
+            screen.textTitle = window.Contents.Text(Theme.Title, At.Center(0, 386, 480, 84));
             screen.signboardMenu =
                 [.. Enumerable.Range(0, PopupSignBoardScreen.Days).Select(day => Day(screen, window.Contents, day))];
             (screen.selectButton, screen.textSelectButton) = window.Button(Theme.Primary, y: -440);

@@ -75,7 +75,7 @@ public static partial class LoaderScene
 
     private static RectObject Consent(TitleScreen screen, RectObject contents)
     {
-        var panel = contents.Group("Consent", At.Center(0, -175, 700, 470));
+        var panel = contents.Group("Consent", At.Center(0, -206, 700, 470));
         panel.Add<Entrance>();
         panel.Plate(Theme.PanelLight, At.Fill(), shade: 0.45f);
         panel.Outline(Theme.Coin, At.Fill(), glow: 18);

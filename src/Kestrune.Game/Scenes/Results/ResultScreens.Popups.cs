@@ -14,6 +14,7 @@ public static partial class ResultScreens
             screen.imageClear = Medal("check", Theme.Coin, stars: 0);
             screen.imagePerfectStage = Medal("star", Theme.Star, stars: 3);
             screen.imagePerfectWorld = Medal("trophy", Theme.Gem, stars: 5);
+            screen.effect = window.Contents.Fireworks(Prize(0), Theme.Coin, Theme.Gem, Theme.Star);
             screen.textInfo = window.Contents.Text(Theme.Title with { Size = 66, Glow = 0.3f }, At.Center(0, -135, 660, 180));
             screen.textInfo.LineHeight = 1.1f;
             screen.textInfo.Owner.Add(new Arrival { delay = 0.15f, from = new Vector2(1.6f) });
@@ -23,7 +24,6 @@ public static partial class ResultScreens
             line.Outline(Theme.Coin, At.Fill(), glow: 12);
             line.Icon("unlock", At.Left(40, 0, 40, 40), Theme.Coin);
             screen.textUnlocked = line.Text(Theme.Action with { Size = 28, Color = Theme.Coin }, At.Fill(92, 4, 34, 4));
-            screen.effect = window.Contents.Fireworks(Prize(0), Theme.Coin, Theme.Gem, Theme.Star);
 
             Plate Medal(string icon, Color color, int stars)
             {
@@ -49,8 +49,8 @@ public static partial class ResultScreens
             window.Band.Accent = Theme.Star;
             window.Contents.Glory(Theme.Star, Prize(860));
             window.Contents.Heap("coins", Prize(350));
-            screen.textInfo = window.Contents.Text(Announcement with { Size = 52 }, At.Center(0, -130, 640, 170));
             screen.effect = window.Contents.Fireworks(Prize(0), Theme.Star, Theme.Coin);
+            screen.textInfo = window.Contents.Text(Announcement with { Size = 52 }, At.Center(0, -130, 640, 170));
         });
 
     private static PopupTrophyScreen Trophy(ScreenStack screens) =>
@@ -62,15 +62,16 @@ public static partial class ResultScreens
             stand.Add<Arrival>();
             screen.trophys = [.. Enum.GetValues<UserGrade>().Select(grade =>
                 stand.Group($"{grade}").Add(new Turntable(TrophyModels.Of(grade))))];
-            screen.textInfo = window.Contents.Text(Announcement with { Weight = null }, At.Center(0, -235, 620, 130));
             screen.effect = window.Contents.Fireworks(Prize(0), Theme.Star, Color.White);
+            screen.textInfo = window.Contents.Text(Announcement with { Weight = null }, At.Center(0, -235, 620, 130));
         });
 
     private static PopupAfterGetResultScreen RunReward(ScreenStack screens) =>
         screens.Popup<PopupAfterGetResultScreen>(ScreenLayer.Window, 600, (screen, window) =>
         {
             var prize = At.Center(0, 225, 0, 0);
-            screen.effects = [Earned(coins: true, gems: false), Earned(coins: false, gems: true), Earned(coins: true, gems: true)];
+            screen.effects =
+                [Earned(coins: true, gems: false), Earned(coins: false, gems: true), Earned(coins: true, gems: true)];
             screen.textInfo = window.Contents.Text(Announcement with { Wraps = false }, At.Center(0, 10, 660, 140));
 
             var column = window.Contents.Row(At.Center(0, -205, 520, 250), spacing: 28, Axis.Vertical);

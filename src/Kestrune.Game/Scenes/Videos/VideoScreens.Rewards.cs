@@ -37,7 +37,8 @@ public static partial class VideoScreens
             var items = Prize(Theme.Item);
             items.Glory(Theme.Item, At.Center(0, 0, 720, 720));
             items.Medal("gift", Theme.Item, At.Center(0, 0, 260, 260)).Owner.Add<Arrival>();
-            screen.effects = [Money(coins: true, gems: false), Money(coins: false, gems: true), Money(coins: true, gems: true), items];
+            screen.effects =
+                [Money(coins: true, gems: false), Money(coins: false, gems: true), Money(coins: true, gems: true), items];
             screen.textInfo = window.Contents.Text(Receipt with { Size = 50 }, At.Center(0, -140, 640, 250));
             window.CloseButton();
 

@@ -44,10 +44,17 @@ public sealed class PopupWindow
     /// <summary>The heading, at the top of the contents.</summary>
     public Label Title() => Contents.Text(Theme.Title, isPage ? At.TopLeft(48, -84, 580, 84) : At.Top(0, -40, 560, 84));
 
-    /// <summary>A medal in turning light, in place of a heading. It stands out above the contents, and gives back its icon.</summary>
+    /// <summary>A medal that stands out above the contents, in place of a heading. Returns its icon.</summary>
     public Image Emblem(string icon, Color color)
     {
-        Contents.Glory(color, At.Top(0, -EmblemDrop, 480, 480));
+        var light = At.Top(0, -EmblemDrop, 480, 480);
+
+        // Bad news is not celebrated.
+        if (color == Theme.Danger)
+            Contents.Wash(color.WithAlpha(0.3f), light);
+        else
+            Contents.Glory(color, light);
+
         var medal = Contents.Medal(icon, color, At.Top(0, -EmblemDrop, 184, 184)).Owner;
         medal.Add<Arrival>();
         return medal.Children[^1].Require<Image>();

@@ -7,7 +7,8 @@ public sealed class WindowBand : ImageSkew
     private const float GlowReach = 70;
 
     /// <summary>Streaks that race in along an edge: how far inside it, how thick, and over what share of its length.</summary>
-    private static readonly (float Depth, float Width, float Length)[] Streaks = [(26, 12, 0.62f), (54, 5, 0.42f), (74, 2.5f, 0.28f)];
+    private static readonly (float Depth, float Width, float Length)[] Streaks =
+        [(26, 12, 0.62f), (54, 5, 0.42f), (74, 2.5f, 0.28f)];
 
     public Color Accent { get; set => Change(ref field, value); } = Theme.Coin;
 

@@ -7,6 +7,7 @@ public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardT
 
     public Label textTitle = null!;
     public Label textDescription = null!;
+    public SceneObject groupTreasure = null!;
     public SceneObject groupNomal = null!;
     public Button buttonNomal = null!;
     public Label textRewardNomal = null!;
@@ -93,6 +94,7 @@ public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardT
     private void ShowButtons()
     {
         var canDouble = IsDue && _noticeElement.rewards.Count is not (0 or 2) && App.Manager.Ad.CanOffer();
+        groupTreasure.SetActive(IsDue && _noticeElement.rewards.Count > 0);
         groupBack.SetActive(!IsDue);
         groupNomal.SetActive(IsDue);
         groupDouble.SetActive(canDouble);
