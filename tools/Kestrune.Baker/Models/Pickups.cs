@@ -36,7 +36,7 @@ internal static class Pickups
     {
         var (top, container) = Frame($"item-{note.Name}", NoteSize);
         container.Child("tilt", new(0, NoteSize.Y * (NoteZoom - 1) / 2, 0), tilt).Child("note")
-            .WithMesh(art.Mesh(top.Name, Model.InOneCoat(note.Coats()).Scaled(NoteZoom)), "pickup");
+            .WithMesh(art.Mesh(top.Name, Model.InOneCoat(note.Coats()).Scaled(NoteZoom, NoteZoom, NoteZoom)), "pickup");
         var pool = SpriteSheet.Plane("glow", glow, glow).Painted(note.Accent.WithAlpha(0.6f)).Moved(0, 0.06f - Height, 0);
         container.Child("light").WithMesh(art.Mesh($"{top.Name}-light", pool), SpriteSheet.Shining);
 

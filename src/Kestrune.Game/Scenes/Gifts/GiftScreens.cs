@@ -41,7 +41,7 @@ public static partial class GiftScreens
         button.Visual.Children.First(part => part.Name == icon).Require<Image>();
 
     private static void WheelButton(ScreenStack screens) =>
-        screens.Screen<GachaButtonScreen>(ScreenLayer.PageOverlay, (screen, root) =>
+        screens.Screen<GachaButtonScreen>(ScreenLayer.SideButtons, (screen, root) =>
         {
             screen.container = SidePanel(root, Anchor.TopLeft);
             var button = screen.container.HexButton("wheel", Theme.Star, SideButton);
@@ -51,7 +51,7 @@ public static partial class GiftScreens
         });
 
     private static LoginRewardButtonScreen GiftButton(ScreenStack screens) =>
-        screens.Screen<LoginRewardButtonScreen>(ScreenLayer.PageOverlay, (screen, root) =>
+        screens.Screen<LoginRewardButtonScreen>(ScreenLayer.SideButtons, (screen, root) =>
         {
             screen.container = SidePanel(root, Anchor.TopLeft);
             var gift = screen.container.HexButton("gift", Theme.Coin, SideButton);
@@ -66,7 +66,7 @@ public static partial class GiftScreens
         });
 
     private static void StatusButton(ScreenStack screens) =>
-        screens.Screen<StatusButtonScreen>(ScreenLayer.PageOverlay, (screen, root) =>
+        screens.Screen<StatusButtonScreen>(ScreenLayer.SideButtons, (screen, root) =>
         {
             var button = root.Button(Theme.Quiet with { Shape = PlateShape.Hexagon }, At.TopRight(-24, -52, 84, 84));
             button.Visual.Icon("chart", At.Center(0, 0, 44, 44));

@@ -6,7 +6,7 @@ public static partial class VideoScreens
     private static readonly TextLook Shortage = Theme.Title with { Size = 50 };
 
     private static ADButtonScreen HomeVideo(ScreenStack screens) =>
-        screens.Screen<ADButtonScreen>(ScreenLayer.Page, (screen, root) =>
+        screens.Screen<ADButtonScreen>(ScreenLayer.SideButtons, (screen, root) =>
         {
             var (x, y) = (ADButtonScreen.HiddenPosition.X, ADButtonScreen.HiddenPosition.Y);
             screen.container = root.Group("Container", At.TopRight(x, y, 150, 124));

@@ -4,6 +4,7 @@ namespace Kestrune.Game.Scenes;
 public enum ScreenLayer
 {
     // The lower canvas, which is not drawn behind the store.
+    SideButtons,
     Page,
     PageOverlay,
     Hud,
