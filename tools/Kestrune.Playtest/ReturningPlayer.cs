@@ -13,8 +13,8 @@ public static class ReturningPlayer
         adjust?.Invoke(user);
         UserStorage.SetString(DocumentJson.Write(user));
 
-        Preferences.Plain.SetString("IsTutoria", "False");
-        Preferences.Plain.SetString("NewTutorial", "false");
+        Preferences.Plain.SetString(SharedKeys.GuideIsOn, "False");
+        Preferences.Plain.SetString(SharedKeys.GuideStarted, "false");
         Consent();
 
         // The last refill has only just come, so no gems arrive unasked for ten minutes.

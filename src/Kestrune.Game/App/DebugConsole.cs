@@ -79,7 +79,7 @@ public sealed class DebugConsole : Element
 
     public void UnlockAllStageAndClearInWorldMode()
     {
-        Finish(App.Model.Level.worlds.SelectMany(world => world.stages).Select(group => group.world));
+        Finish(App.Model.Level.Stages);
         App.View.World.RedrawCovers();
         EventBus.Broadcast<Stage?>(GameEvent.CHANGE_INITSTART_STAGE, null);
     }

@@ -33,15 +33,13 @@ internal static class CampaignVerb
 
         // The game's own records count, not what the player believes.
         var worlds = game.Model.Level.worlds;
-        var stages = worlds.SelectMany(world => world.stages).Select(group => group.world).ToList();
-        report.Set("stagesCleared", stages.Count(IsCleared));
-        report.Set("challengesCleared", worlds.Count(IsCleared));
-        if (!stages.TrueForAll(IsCleared) || !worlds.TrueForAll(IsCleared))
+        var stages = game.Model.Level.Stages.ToList();
+        report.Set("stagesCleared", stages.Count(course => course.IsCleared));
+        report.Set("challengesCleared", worlds.Count(course => course.IsCleared));
+        if (!stages.TrueForAll(course => course.IsCleared) || !worlds.TrueForAll(course => course.IsCleared))
             report.Fail("The game was not finished.");
         Judge(report, career);
     }
-
-    private static bool IsCleared(Structure course) => course.isClear || course.isPerfectClear;
 
     private static void PrintWorld(List<CourseRecord> records)
     {

@@ -7,13 +7,11 @@ namespace Kestrune.Playtest;
 /// <param name="Starts">Runs begun.</param>
 internal readonly record struct Holdings(int Coins, int Gems, int Items, int Owned, int UpgradePoints, int Starts)
 {
-    private static readonly string[] ItemIds = [Item.RUSH, Item.SHIELD, Item.MAGNETIC, Item.NO_ENEMY];
-
     /// <summary>What the running game holds in memory.</summary>
     public static Holdings Live => Of(Element.App.Model.User, Element.App.Model.Goods, Element.App.Model.Upgrade, Element.App.Model.Level);
 
     public static bool IsAnyNegative(User user) =>
-        user.goldBalance < 0 || user.gemBalance < 0 || ItemIds.Any(id => user.ItemBalance(id) < 0);
+        user.goldBalance < 0 || user.gemBalance < 0 || Item.Stocked.Any(id => user.ItemBalance(id) < 0);
 
     /// <summary>What a save holds.</summary>
     public static Holdings In(PreferenceSnapshot save) => Of(
@@ -38,7 +36,7 @@ internal readonly record struct Holdings(int Coins, int Gems, int Items, int Own
     private static Holdings Of(User user, GoodsGroup goods, CarUpgradeGroup upgrades, Level level) => new(
         user.goldBalance,
         user.gemBalance,
-        ItemIds.Sum(id => user.ItemBalance(id).Value),
+        Item.Stocked.Sum(id => user.ItemBalance(id).Value),
         goods.cars.SelectMany(car => car.colors.Append(car)).Concat(goods.stage).Concat(goods.world).Count(one => one.isPurchased),
         upgrades.list.Sum(car => car.totalBeatAmount),
         level.worlds.SelectMany(world => world.stages).Sum(song => song.world.timesStarted + song.challenge.timesStarted));

@@ -6,9 +6,6 @@ namespace Kestrune.Game.App;
 /// <remarks>The home screens call the steps on every press; they do nothing unless the guide is on.</remarks>
 public sealed partial class TutorialManager : Element, IBackKey
 {
-    private const string OnKey = "IsTutoria";
-    private const string StartedKey = "NewTutorial";
-
     private static readonly Wait UntilUpgradeShows = Wait.Seconds(1);
 
     /// <summary>The guide is on.</summary>
@@ -22,11 +19,11 @@ public sealed partial class TutorialManager : Element, IBackKey
         && App.View.MainHomeMenu.buttonMenus[MainMunuHomeScreen.CarTab].button is { Enabled: true } tab
         && HitTest.PointOn(tab.RectObject) is not null;
 
-    public bool GetIsTutoria() => IsTutoria = Preferences.Plain.GetString(OnKey) == "True";
+    public bool GetIsTutoria() => IsTutoria = Preferences.Plain.GetString(SharedKeys.GuideIsOn) == "True";
 
     public void CheckTutoria()
     {
-        if (Preferences.Plain.GetString(StartedKey) == "false")
+        if (Preferences.Plain.GetString(SharedKeys.GuideStarted) == "false")
             Tutorial_1(true);
     }
 
@@ -93,13 +90,13 @@ public sealed partial class TutorialManager : Element, IBackKey
         Log.Info("杀死新手引导逻辑");
         IsEndTutoria = false;
         SwitchOff();
-        Preferences.Plain.SetString(StartedKey, "False");
+        Preferences.Plain.SetString(SharedKeys.GuideStarted, "False");
     }
 
     private void SwitchOff()
     {
         IsTutoria = false;
-        Preferences.Plain.SetString(OnKey, "False");
+        Preferences.Plain.SetString(SharedKeys.GuideIsOn, "False");
     }
 
     /// <summary>

@@ -47,8 +47,8 @@ public sealed partial class SyncDataManager
 
         App.Manager.Store.LoadAndGenerateAndSaveData();
         App.Model.Game.IsiCloudData = true;
-        Preferences.Plain.SetString("IsTutoria", "False");
-        Preferences.Plain.SetString("NewTutorial", "false");
+        Preferences.Plain.SetString(SharedKeys.GuideIsOn, "False");
+        Preferences.Plain.SetString(SharedKeys.GuideStarted, "false");
 
         static bool Owns(GoodsGroup goods, string carId) => goods.cars.Exists(car => car.id == carId && car.isPurchased);
     }

@@ -45,6 +45,15 @@ public class Structure
     public GamePlayMode mode;
     public List<JSONDataReward> rewardByClear = [];
 
+    public bool IsCleared => isClear || isPerfectClear;
+
+    public bool HasBonusWaiting => isHasBonus && !isGetBonus;
+
+    public bool HasTrophyWaiting => isHasTrophy && !isGetTrophy;
+
+    /// <summary>The first coins or gems among the rewards for a clear.</summary>
+    public JSONDataReward? Bonus => rewardByClear.Find(reward => reward.type is RewardType.Gem or RewardType.Coin);
+
     public void TopBeatPoint(int value) => (currentBeatPoint, topBeatPoint) = (value, Math.Max(topBeatPoint, value));
 
     public void TopCrystalPoint(int value) => (currentCrystalPoint, topCrystalPoint) = (value, Math.Max(topCrystalPoint, value));

@@ -150,7 +150,7 @@ public sealed class NoticeManager : Element
     }
 
     /// <summary>Lets the screens know that the welcome gift has been dealt with.</summary>
-    internal static void MarkWelcomed() => Preferences.Plain.SetInt("Welcome", 2);
+    internal static void MarkWelcomed() => Preferences.Plain.SetInt(SharedKeys.Welcome, 2);
 
     internal static void MarkWelcomePaid()
     {

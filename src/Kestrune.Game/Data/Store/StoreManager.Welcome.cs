@@ -11,13 +11,13 @@ public sealed partial class StoreManager
     {
         isHandingOff = true;
         yield return UntilTutorial;
-        if (Preferences.Plain.GetString("NewTutorial") != "false")
+        if (Preferences.Plain.GetString(SharedKeys.GuideStarted) != "false")
         {
             var tutorial = App.Manager.TutorialManager;
             while (!tutorial.CanBegin)
                 yield return null;
-            Preferences.Plain.SetString("NewTutorial", "false");
-            Preferences.Plain.SetString("IsTutoria", "True");
+            Preferences.Plain.SetString(SharedKeys.GuideStarted, "false");
+            Preferences.Plain.SetString(SharedKeys.GuideIsOn, "True");
             tutorial.IsTutoria = tutorial.IsEndTutoria = true;
             tutorial.Tutorial_1(true);
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game.Data;
 
 /// <summary>One row of a car's level table.</summary>
@@ -6,4 +8,8 @@ namespace Kestrune.Game.Data;
 /// <param name="BeatAmount">Beat points from the level before to this one.</param>
 /// <param name="Price">Coins that buy the level.</param>
 /// <param name="AccumulatedBeatAmount">Beat points from the car's default level to this one.</param>
-public sealed record LevelUpData(int Level, string Spec, int BeatAmount, int Price, int AccumulatedBeatAmount);
+public sealed record LevelUpData(int Level, string Spec, int BeatAmount, int Price, int AccumulatedBeatAmount)
+{
+    /// <summary>The <see cref="Spec"/> as a number.</summary>
+    public int Speed => int.Parse(Spec, CultureInfo.InvariantCulture);
+}

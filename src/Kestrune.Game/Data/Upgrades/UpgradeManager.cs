@@ -36,6 +36,8 @@ public sealed class UpgradeManager() : DocumentManager<CarUpgradeGroup>(UpgradeS
         return TableOf(car).Current(car.totalBeatAmount);
     }
 
+    public int SpeedOf(int carIndex) => GetCurrentLevelUpData(carIndex).Speed;
+
     public LevelUpData GetNextLevelUpData() => Table.Next(TotalBeats);
 
     public int GetCurrentLevel() => GetCurrentLevelUpData().Level;

@@ -5,7 +5,6 @@ namespace Kestrune.Game.App;
 /// <summary>The end of a run that was won: popups celebrate it, one after another, before the result is shown.</summary>
 public abstract class EndSuccessGameModeState : EndGameModeState
 {
-    private const string ClearPopupsKey = "perfectCut";
     private const int ClearPopupsCounted = 3;
 
     private static readonly Wait BetweenPopups = Wait.Seconds(0.2f);
@@ -35,9 +34,9 @@ public abstract class EndSuccessGameModeState : EndGameModeState
     /// <summary>The result screen gives its hint about perfect clears by this count.</summary>
     private static void CountClearPopup()
     {
-        var stored = Preferences.Plain.GetString(ClearPopupsKey);
+        var stored = Preferences.Plain.GetString(SharedKeys.Wins);
         var count = int.TryParse(stored, CultureInfo.InvariantCulture, out var number) ? number : 0;
         if (count < ClearPopupsCounted)
-            Preferences.Plain.SetString(ClearPopupsKey, (count + 1).ToString(CultureInfo.InvariantCulture));
+            Preferences.Plain.SetString(SharedKeys.Wins, (count + 1).ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -34,7 +34,7 @@ public sealed class EndSuccessWorldGameModeState : EndSuccessGameModeState
     {
         stage.SetTimePlayedEnd();
         stage.IncrementTimesCompleted();
-        Preferences.Plain.SetString("IsUnLockNextLevel", "true");
+        Preferences.Plain.SetString(SharedKeys.SuccessWaiting, "true");
 
         if (Game.IsPerfectClear && !stage.isPerfectClear)
         {

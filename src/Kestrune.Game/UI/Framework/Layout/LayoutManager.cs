@@ -4,7 +4,6 @@ namespace Kestrune.Game.UI.Framework;
 public sealed class LayoutManager : Element
 {
     private const float ReferenceRatio = 0.56257f;
-    private const float DragThreshold = 5;
 
     public CanvasRoot? bottomCanvasScaler;
     public CanvasRoot? topCanvasScaler;
@@ -54,7 +53,7 @@ public sealed class LayoutManager : Element
         (Shared._aspectRatio, Shared.IsWide) = (shape.AspectRatio, shape.IsWide);
         bottomCanvasScaler?.ReferenceWidth = shape.CanvasWidth;
         topCanvasScaler?.ReferenceWidth = shape.CanvasWidth;
-        EventSystem.Current.DragThreshold = DragThreshold;
+        EventSystem.Current.DragThreshold = DragThresholds.Usual;
     }
 
     private sealed class State

@@ -33,7 +33,7 @@ public abstract class PopupScreen : BasicScreen
     public override void Register()
     {
         if (buttonClose is not null)
-            Bind(buttonClose, () => Hide(CloseSpeed, isForce: true));
+            Bind(buttonClose, ForceClose);
     }
 
     public virtual void Show(float timeScale)
@@ -83,6 +83,9 @@ public abstract class PopupScreen : BasicScreen
         StopAllRoutines();
         App.Manager.Camera.StartRender(isCullingUICamera);
     }
+
+    /// <summary>Closes it as its close button does.</summary>
+    protected void ForceClose() => Hide(CloseSpeed, isForce: true);
 
     protected override void OnCreate()
     {

@@ -22,6 +22,11 @@ public static class TextFormat
         return $"LV {whole}{(halves % 2 == 1 ? Sprite("half") : "")}";
     }
 
+    /// <summary>A song's title, widely spaced.</summary>
+    public static string Title(JSONDataMusic song) => $"<style=light><cspace=0.75em>{song.title}</cspace>";
+
+    public static string Artist(JSONDataMusic song) => $"<cspace=2.5>{song.artist}</cspace>";
+
     /// <summary>The tag of an inline icon in the text's colour.</summary>
     public static string Sprite(string name) => $"<sprite name=\"{name}\" tint=1>";
 }

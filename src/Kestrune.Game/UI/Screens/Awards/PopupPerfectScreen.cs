@@ -3,14 +3,12 @@ namespace Kestrune.Game.UI.Screens;
 /// <summary>After the third win, suggests trying for a perfect clear, until the player acknowledges it.</summary>
 public sealed class PopupPerfectScreen : PopupScreen
 {
-    private const string WinsKey = "perfectCut";
-
     public Label textTitle = null!;
     public Label textDescription = null!;
     public Label textBack = null!;
     public Button btnBack = null!;
 
-    public static bool IsDue => Preferences.Plain.GetString(WinsKey) == "3";
+    public static bool IsDue => Preferences.Plain.GetString(SharedKeys.Wins) == "3";
 
     public override void Register()
     {
@@ -32,6 +30,6 @@ public sealed class PopupPerfectScreen : PopupScreen
     private void Acknowledge()
     {
         Hide();
-        Preferences.Plain.SetString(WinsKey, "4");
+        Preferences.Plain.SetString(SharedKeys.Wins, "4");
     }
 }

@@ -74,7 +74,7 @@ public sealed class ContinueScreen : PopupScreen
     protected override void SetData()
     {
         _currentContinuePrice = Price(App.Model.Goods.continuePlay.price, App.Model.Game.countContinue);
-        textPrice.Text = FormattableString.Invariant($"{_currentContinuePrice}<size=110%><sprite name=\"coin\" tint=1>");
+        textPrice.Text = FormattableString.Invariant($"{_currentContinuePrice}<size=110%>{TextFormat.Sprite("coin")}");
     }
 
     protected override void SetText()

@@ -57,8 +57,8 @@ public sealed class ChallengeInfoScreen : CoverPanelScreen<World>
             App.Manager.Store.BuyWorldGoodsByClear(goods);
     }
 
-    public override void CheckBonusAndTrophy(World entry) => _uiScreenBadgeReward.HideAndShow(
-        entry is { isHasBonus: true, isGetBonus: false }, () => badgeBonus.Parent!.SetActive(true));
+    public override void CheckBonusAndTrophy(World entry) =>
+        _uiScreenBadgeReward.HideAndShow(entry.HasBonusWaiting, () => badgeBonus.Parent!.SetActive(true));
 
     protected override JSONDataReward PerfectRewardOf(World entry) => App.Manager.Reward.GetRewardByWorldPerfect(entry.index + 1);
 

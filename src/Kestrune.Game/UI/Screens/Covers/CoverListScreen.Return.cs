@@ -12,15 +12,13 @@ public abstract partial class CoverListScreen<TEntry>
     private Routine? returning;
     private bool isBlocking;
 
-    protected virtual bool HasRewardWaiting(TEntry entry) => entry is { isHasBonus: true, isGetBonus: false };
+    protected virtual bool HasRewardWaiting(TEntry entry) => entry.HasBonusWaiting;
 
     /// <summary>What follows the bonus, before the unlock.</summary>
     protected virtual IEnumerator AfterBonus(TEntry entry)
     {
         yield break;
     }
-
-    private static bool IsCleared(TEntry entry) => entry.isClear || entry.isPerfectClear;
 
     /// <summary>Puts the row on the entry chosen last or, coming from the garage, on the last open one; returns it.</summary>
     private TEntry? MoveToLastUnlocked()
@@ -34,7 +32,7 @@ public abstract partial class CoverListScreen<TEntry>
         if (equipped != lastOpen && lastOpen >= 0)
         {
             Log.Info("Not the last world !!!");
-            var isPending = IsCleared(entries[equipped]) && HasRewardWaiting(entries[equipped]);
+            var isPending = entries[equipped].IsCleared && HasRewardWaiting(entries[equipped]);
             if (App.Model.Game.PrevGameMode == GameMode.Home && !isPending)
                 (_scrollIndex, Unlocks[equipped].isEquipped) = (lastOpen, false);
         }
@@ -48,7 +46,7 @@ public abstract partial class CoverListScreen<TEntry>
         var firstLocked = entries.FindIndex(entry => !entry.isOpen);
         var isBonusDue = (played.isHasBonus || played.isHasTrophy) && !played.isGetBonus;
         var isUnlockDue = firstLocked == entries.IndexOf(played) + 1;
-        if (!IsCleared(played) || !(isBonusDue || isUnlockDue))
+        if (!played.IsCleared || !(isBonusDue || isUnlockDue))
             yield break;
 
         SetBlock(true);
@@ -64,7 +62,7 @@ public abstract partial class CoverListScreen<TEntry>
     {
         entry.isGetBonus = true;
         Levels.SaveDataToLocalStorage();
-        if (entry.rewardByClear.Find(reward => reward.type is RewardType.Gem or RewardType.Coin) is { } bonus)
+        if (entry.Bonus is { } bonus)
             yield return App.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, bonus);
         Panel.CheckBonusAndTrophy(entry);
         yield return Wait.Seconds(AfterPopup);

@@ -79,9 +79,9 @@ public sealed class WorldInfoScreen : CoverPanelScreen<Stage>
         }
 
         // The title brings a wide spacing of its own, most of which is taken back.
-        Localization.SetText(textMusicTitle, $"<style=light><cspace=0.75em>{stage.music.title}</cspace>", SystemLanguage.English);
+        Localization.SetText(textMusicTitle, TextFormat.Title(stage.music), SystemLanguage.English);
         textMusicTitle.LetterSpacing = -0.68f;
-        Localization.SetText(textArtist, $"<cspace=2.5>{stage.music.artist}</cspace>", SystemLanguage.English);
+        Localization.SetText(textArtist, TextFormat.Artist(stage.music), SystemLanguage.English);
     }
 
     private void ShowRewardMarks(Stage stage)

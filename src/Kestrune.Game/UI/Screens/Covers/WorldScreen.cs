@@ -15,8 +15,7 @@ public sealed class WorldScreen : CoverListScreen<Stage>
 
     protected override CoverPanelScreen<Stage> Panel => App.View.WorldInfo;
 
-    protected override IEnumerable<Stage> Records =>
-        App.Model.Level.worlds.SelectMany(world => world.stages).Select(group => group.world);
+    protected override IEnumerable<Stage> Records => App.Model.Level.Stages;
 
     protected override List<Goods> Unlocks => App.Model.Goods.stage;
 
@@ -45,7 +44,7 @@ public sealed class WorldScreen : CoverListScreen<Stage>
     protected override void StartProcessArrow() => GetProcessArrow()?.StartProcess();
 
     protected override bool HasRewardWaiting(Stage entry) =>
-        base.HasRewardWaiting(entry) || entry is { isHasTrophy: true, isGetTrophy: false };
+        base.HasRewardWaiting(entry) || entry.HasTrophyWaiting;
 
     protected override IEnumerator AfterBonus(Stage entry)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrune.Game.UI.Screens;
 
 /// <summary>The one road from a chosen stage to its run, and the draw for a test drive before it.</summary>
@@ -54,7 +52,8 @@ public sealed partial class MainMenuScreen : MenuBarScreen<ButtonMenuMain>
         if (Rng.Range(0, 100) >= TestDrivePercent || App.View.gachaCatReward.CheckCarisPurchased() is not { Count: > 0 } cars)
             return false;
         carId = cars[Rng.Range(0, cars.Count)];
-        return SpecOf(carIndex: carId[^1] - '1') >= SpecOf(GameController.Instance.scrollCarIndex);
+        var upgrades = App.Manager.Upgrade;
+        return upgrades.SpeedOf(carIndex: carId[^1] - '1') >= upgrades.SpeedOf(GameController.Instance.scrollCarIndex);
     }
 
     protected override void OnCreate()
@@ -64,9 +63,6 @@ public sealed partial class MainMenuScreen : MenuBarScreen<ButtonMenuMain>
         EventBus.AddListener<World>(GameEvent.CHANGE_START_WORLD, world => Choose(world.index, world.stages[0].challenge));
         EventBus.AddListener<bool>(GameEvent.TRIGGER_STATUS_PURCHASED_GOODS, OnPurchasedStatus);
     }
-
-    private static int SpecOf(int carIndex) =>
-        int.Parse(App.Manager.Upgrade.GetCurrentLevelUpData(carIndex).Spec, CultureInfo.InvariantCulture);
 
     private static void FacebookEvent(GameMode mode)
     {

@@ -45,8 +45,8 @@ public sealed class ControlButtonScreen : HudScreen, IBackKey
         Owner.SiblingIndex = isEditing ? Owner.Parent!.Children.Count - 1 : 0;
         container.SetActive(true);
         (buttonLeft.AnchoredPosition, buttonRight.AnchoredPosition) = (-Aside, Aside);
-        SlideIn(buttonLeft, Vector2.Zero);
-        SlideIn(buttonRight, Vector2.Zero);
+        buttonLeft.SlideIn(Vector2.Zero);
+        buttonRight.SlideIn(Vector2.Zero);
         containerContents.AnchoredPosition = new Vector2(0, User.buttonControlPosition);
 
         ShowHandles(isEditing);
@@ -65,7 +65,7 @@ public sealed class ControlButtonScreen : HudScreen, IBackKey
         if (!container.IsActive)
             return;
 
-        SlideOut(buttonLeft, -Aside, LeaveSeconds);
+        buttonLeft.SlideOut(-Aside, LeaveSeconds);
         Tween.Stop(buttonRight);
         buttonRight.TweenAnchoredPosition(Aside, LeaveSeconds, Ease.InCubic).OnComplete(() => container.SetActive(false));
         if (isEditing)

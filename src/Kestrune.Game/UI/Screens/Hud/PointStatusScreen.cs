@@ -36,7 +36,7 @@ public sealed class PointStatusScreen : HudScreen
         OnUpdateBeatPoint();
         OnUpdateGemPoint();
         CalculateSkillPoint();
-        SlideIn(container, Vector2.Zero);
+        container.SlideIn(Vector2.Zero);
         Tween.Stop(distancePoint);
         distancePoint.TweenAnchoredPosition(Vector2.Zero, DistanceSlideSeconds, Ease.OutCubic)
             .OnComplete(() => distancePoint.SetActive(true));
@@ -47,8 +47,8 @@ public sealed class PointStatusScreen : HudScreen
     public override void Hide()
     {
         base.Hide();
-        SlideOut(container, CountersHidden);
-        SlideOut(distancePoint, DistanceHidden, ease: Ease.OutCubic);
+        container.SlideOut(CountersHidden);
+        distancePoint.SlideOut(DistanceHidden, ease: Ease.OutCubic);
         StopAllRoutines();
         Tween.Stop(_squenceData);
     }

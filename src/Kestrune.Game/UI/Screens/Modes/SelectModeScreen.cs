@@ -42,7 +42,7 @@ public sealed class SelectModeScreen : PopupScreen, IBackKey
             StartRoutine(Welcome());
     }
 
-    public bool PressBackKey() => UnlessBlocked(() => Hide(CloseSpeed, isForce: true));
+    public bool PressBackKey() => UnlessBlocked(ForceClose);
 
     protected override void SetText()
     {

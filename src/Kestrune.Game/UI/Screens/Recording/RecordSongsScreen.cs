@@ -18,7 +18,7 @@ public sealed class RecordSongsScreen : BasicScreen
 
     public override void Register()
     {
-        var stages = App.Model.Level.worlds.SelectMany(world => world.stages).Select(group => group.world).ToArray();
+        var stages = App.Model.Level.Stages.ToArray();
         if (rows.Count == 0)
             rows.AddRange(stages.Select(addRow));
         foreach (var (row, stage) in rows.Zip(stages))

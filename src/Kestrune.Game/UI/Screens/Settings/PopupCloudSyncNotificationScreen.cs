@@ -35,7 +35,7 @@ public sealed class PopupCloudSyncNotificationScreen : PopupScreen, IBackKey
 
     public override void Show(float timeScale) => base.Show(OpenSpeed);
 
-    public bool PressBackKey() => UnlessBlocked(() => Hide(CloseSpeed, isForce: true));
+    public bool PressBackKey() => UnlessBlocked(ForceClose);
 
     public void SetTwoButton() => buttonClose!.Owner.SetActive(true);
 

@@ -3,10 +3,6 @@ namespace Kestrune.Game.UI.Screens;
 /// <summary>The settings: four switches, the two pickers, the cloud copy and the publisher's pages.</summary>
 public sealed partial class SettingScreen : PopupScreen, IBackKey
 {
-    // Pixels that a press travels before it scrolls the rows and is no longer a click.
-    private const float ListDragThreshold = 30;
-    private const float UsualDragThreshold = 5;
-
     public RectObject contentRectTransform = null!;
     public Scrollbar scrollbar = null!;
     public Button buttonQuality = null!;
@@ -44,16 +40,13 @@ public sealed partial class SettingScreen : PopupScreen, IBackKey
         StopRenderMainCamera(isCullingUICamera: true);
         App.Manager.Camera.HideCoverGradation(false);
 
-        var particles = App.Manager.Particle;
-        particles.ClearHalloweenEffect();
-        particles.ClearHomeSnowEffect();
-        particles.ClearHomeFireworksEffect();
+        App.Manager.Particle.ClearSeasonalEffects();
 
         SetVibrationToogle();
         SetSoundToogle();
         SetControlButtonToggle();
         SetNoEnemyModeToggle();
-        EventSystem.Current.DragThreshold = ListDragThreshold;
+        EventSystem.Current.DragThreshold = DragThresholds.Forgiving;
     }
 
     public override void Hide(float timeScale, bool isForce)
@@ -64,12 +57,9 @@ public sealed partial class SettingScreen : PopupScreen, IBackKey
         base.Hide(timeScale, isForce);
         StartRenderMainCamera(isCullingUICamera: true);
 
-        var particles = App.Manager.Particle;
-        particles.GenerateHalloweenEffect();
-        particles.GenerateHomeSnowEffect();
-        particles.GenerateHomeFireworksEffect();
-        EventSystem.Current.DragThreshold = UsualDragThreshold;
+        App.Manager.Particle.GenerateSeasonalEffects();
+        EventSystem.Current.DragThreshold = DragThresholds.Usual;
     }
 
-    public bool PressBackKey() => UnlessBlocked(() => Hide(CloseSpeed, isForce: true));
+    public bool PressBackKey() => UnlessBlocked(ForceClose);
 }

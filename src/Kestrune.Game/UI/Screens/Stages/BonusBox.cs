@@ -23,6 +23,5 @@ public static class BonusBox
     public static int Target(int cleared, int stageCount) => Math.Min(cleared + ClearsToGo(cleared), stageCount);
 
     public static JSONDataReward RewardOf(Stage record) =>
-        record.rewardByClear.Find(reward => reward.type is RewardType.Gem or RewardType.Coin)
-        ?? new JSONDataReward { id = record.id, type = RewardType.Coin, amount = FallbackCoins };
+        record.Bonus ?? new JSONDataReward { id = record.id, type = RewardType.Coin, amount = FallbackCoins };
 }

@@ -47,8 +47,8 @@ public sealed partial class WorldInfoScreen2
     {
         const SystemLanguage english = SystemLanguage.English;
         textLevel.Text = StageList.SetLevel(stage);
-        Localization.SetText(textArtist, $"<cspace=2.5>{stage.music.artist}</cspace>", english);
-        Localization.SetText(textMusicTitle, $"<style=light><cspace=0.75em>{stage.music.title}</cspace>", english);
+        Localization.SetText(textArtist, TextFormat.Artist(stage.music), english);
+        Localization.SetText(textMusicTitle, TextFormat.Title(stage.music), english);
         textButtonGold.Text = StageGoods.currencyId == CurrencyId.Ad
             ? TextFormat.Sprite("unlock")
             : $"{TextFormat.Sprite("coin")} {TextFormat.Amount(StageGoods.price)}";

@@ -25,7 +25,7 @@ public sealed partial class WorldScreen2
     /// <summary>Builds the list, unless it is built. A restored cloud copy brings new stages, and so a new list.</summary>
     public void LoadWorldStage()
     {
-        var stages = App.Model.Level.worlds.SelectMany(world => world.stages).Select(group => group.world).ToArray();
+        var stages = App.Model.Level.Stages.ToArray();
         if (cards.Select(card => card.stage).SequenceEqual(stages))
             return;
 

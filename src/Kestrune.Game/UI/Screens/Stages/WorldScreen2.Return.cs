@@ -3,8 +3,6 @@ namespace Kestrune.Game.UI.Screens;
 // Coming back from a run: a first clear is counted towards the bonus box and unlocks the first locked stage.
 public sealed partial class WorldScreen2
 {
-    private const string SuccessWaitingKey = "IsUnLockNextLevel";
-
     /// <summary>The stage last started was already cleared. Stored, since its return may wait for the next launch.</summary>
     private const string ReplayKey = "IsReplayedLevel";
 
@@ -25,8 +23,7 @@ public sealed partial class WorldScreen2
             return lastOpen;
         }
 
-        var isPending = IsCleared(selected)
-            && (HasBonusWaiting(selected) || selected is { isHasTrophy: true, isGetTrophy: false });
+        var isPending = selected.IsCleared && (selected.HasBonusWaiting || selected.HasTrophyWaiting);
         if (selected == lastOpen || isPending || App.Model.Game.PrevGameMode != GameMode.Home)
             return selected;
         equipped.isEquipped = false;
@@ -36,10 +33,6 @@ public sealed partial class WorldScreen2
     private static bool IsStored(string key) => bool.TryParse(Preferences.Plain.GetString(key), out var flag) && flag;
 
     private static void Store(string key, bool flag) => Preferences.Plain.SetString(key, flag ? "true" : "false");
-
-    private static bool IsCleared(Stage stage) => stage.isClear || stage.isPerfectClear;
-
-    private static bool HasBonusWaiting(Stage stage) => stage is { isHasBonus: true, isGetBonus: false };
 
     private static void SetBonesAward(Stage record)
     {
@@ -54,7 +47,7 @@ public sealed partial class WorldScreen2
 
     private void HandleReturn()
     {
-        if (IsStored(SuccessWaitingKey) && returnHandling is null or { IsFinished: true })
+        if (IsStored(SharedKeys.SuccessWaiting) && returnHandling is null or { IsFinished: true })
             returnHandling = StartRoutine(StartPrerequisiteProcess(MoveToLastUnlocked()));
 
         if (_stage is not null && _stage.isClear != LevelIsClear)
@@ -67,7 +60,7 @@ public sealed partial class WorldScreen2
     private IEnumerator StartPrerequisiteProcess(Stage? played)
     {
         var firstLocked = Levels.GetStageFirstLocked();
-        var hasWaited = played is not null && IsCleared(played) && HasBonusWaiting(played);
+        var hasWaited = played is { IsCleared: true, HasBonusWaiting: true };
         if (hasWaited)
         {
             ButtonHandler.SetBlock(true);
@@ -92,7 +85,7 @@ public sealed partial class WorldScreen2
         }
 
         // Only now, in the step of the unlock: a game closed during the waits must still owe it.
-        Store(SuccessWaitingKey, false);
+        Store(SharedKeys.SuccessWaiting, false);
         ButtonHandler.SetBlock(false);
     }
 

@@ -3,9 +3,6 @@ namespace Kestrune.Game.UI.Screens;
 /// <summary>Closes the guided tour of the home screens.</summary>
 public sealed class PopupMandatoryTutorial : PopupScreen, IBackKey
 {
-    /// <summary>The preference by which the sign-in board knows that the tour is over.</summary>
-    public const string TourEndedKey = "TutosialEndShowSignBoard";
-
     public Label textTitle = null!;
     public Label textMessage = null!;
     public Label textButtonOk = null!;
@@ -19,14 +16,14 @@ public sealed class PopupMandatoryTutorial : PopupScreen, IBackKey
         OnRelease(hold.Stop);
     }
 
-    public bool PressBackKey() => UnlessBlocked(() => Hide(CloseSpeed, isForce: true));
+    public bool PressBackKey() => UnlessBlocked(ForceClose);
 
     public override void Show(float timeScale)
     {
         base.Show(timeScale);
         AnalysticsManager.Instance.SendTutotialEventSource("Tutorial_8");
         container?.SetActive(true);
-        Preferences.Plain.SetInt(TourEndedKey, 1);
+        Preferences.Plain.SetInt(SharedKeys.GuideEnded, 1);
     }
 
     public override void Hide()

@@ -8,7 +8,6 @@ public sealed partial class CurrencyStatusScreen
     private const int RefillMinutes = 10;
     private const string TimerKey = "unbiasedStatusTimer";
     private const string CountingKey = "_isEnableFlag";
-    private const string WelcomeKey = "Welcome";
     private const int WelcomeHandled = 2;
 
     private Countdown nextRefill = null!;
@@ -16,7 +15,7 @@ public sealed partial class CurrencyStatusScreen
     private static int Gems => App.Model.User.gemBalance;
 
     private static bool IsRefillDue =>
-        Gems < FullGems && App.Model.User.isViewTutorial && Preferences.Plain.GetInt(WelcomeKey) == WelcomeHandled;
+        Gems < FullGems && App.Model.User.isViewTutorial && Preferences.Plain.GetInt(SharedKeys.Welcome) == WelcomeHandled;
 
     private static bool IsCounting
     {
@@ -24,7 +23,7 @@ public sealed partial class CurrencyStatusScreen
         set => Preferences.Plain.SetInt(CountingKey, value ? 1 : 0);
     }
 
-    protected override void OnQuit() => Preferences.Plain.SetInt(WelcomeKey, WelcomeHandled);
+    protected override void OnQuit() => Preferences.Plain.SetInt(SharedKeys.Welcome, WelcomeHandled);
 
     private void OnGemsChanged()
     {

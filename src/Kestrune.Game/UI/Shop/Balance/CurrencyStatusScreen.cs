@@ -20,9 +20,7 @@ public sealed partial class CurrencyStatusScreen : BasicScreen
     {
         base.Show();
         textTime.Owner.SetActive(false);
-        container.SetActive(true);
-        Tween.Stop(container);
-        container.TweenAnchoredPosition(ShownPosition, 0.5f, Ease.OutCubic).Delay(0.1f);
+        container.SlideIn(ShownPosition, delay: 0.1f);
         if (Gems < FullGems)
             nextRefill.BeginCheck();
     }
@@ -30,8 +28,7 @@ public sealed partial class CurrencyStatusScreen : BasicScreen
     public override void Hide()
     {
         base.Hide();
-        Tween.Stop(container);
-        container.TweenAnchoredPosition(HiddenPosition, 0.4f, Ease.InOutCubic).OnComplete(() => container.SetActive(false));
+        container.SlideOut(HiddenPosition, seconds: 0.4f, Ease.InOutCubic);
     }
 
     protected override void OnCreate()
@@ -56,11 +53,11 @@ public sealed partial class CurrencyStatusScreen : BasicScreen
         if (currencyId == CurrencyId.Gold)
         {
             CountTo(goldBalance, App.Model.User.goldBalance, () =>
-                textCoin.Text = $"<sprite name=\"coin\" tint=1>{goldBalance.value:0}");
+                textCoin.Text = $"{TextFormat.Sprite("coin")}{goldBalance.value:0}");
         }
         else if (currencyId == CurrencyId.Gem)
         {
-            CountTo(crystalBalance, Gems, () => textGem.Text = $"<sprite name=\"gem\" tint=1>{crystalBalance.value:0}/100");
+            CountTo(crystalBalance, Gems, () => textGem.Text = $"{TextFormat.Sprite("gem")}{crystalBalance.value:0}/100");
             OnGemsChanged();
         }
     }

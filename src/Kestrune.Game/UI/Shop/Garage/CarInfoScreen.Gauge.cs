@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrune.Game.UI.Shop;
 
 // The level gauge at rest.
@@ -37,7 +35,7 @@ public sealed partial class CarInfoScreen
         imageLevelBadge.Color = textLevel.Color = isMaster ? Game.gemColor : Color.White;
         ((RectObject)textLevel.Owner.Parent!).AnchoredPosition = hasGauge ? BesideGauge : OnBadge;
         textLevel.Alignment = hasGauge ? Anchor.Left : Anchor.Center;
-        WriteSpec(SpecOf(current), isLast: !hasGauge);
+        WriteSpec(current.Speed, isLast: !hasGauge);
         ShowUpgradeOffer(isOpen: !isMaster);
         if (isMaster)
             WriteMaster();
@@ -55,8 +53,6 @@ public sealed partial class CarInfoScreen
         if (!_isShowedUpgradeIcon && App.View.saveLoadCar.Get_isLoadCar)
             StartCaption();
     }
-
-    private static int SpecOf(LevelUpData row) => int.Parse(row.Spec, CultureInfo.InvariantCulture);
 
     private void MoveGauge(Vector2 size)
     {

@@ -24,10 +24,10 @@ public sealed partial class CarInfoScreen
         RollLevel(step, isFull);
         if (!isFull)
             Refill(step, next, isLastStep ? Upgrades.GetLevelProgress() : 0);
-        FloatGain(step, SpecOf(next) - SpecOf(current));
+        FloatGain(step, next.Speed - current.Speed);
 
-        var speed = new TransitionData { value = SpecOf(current) };
-        step.Insert(0.9f, speed.TweenValue(SpecOf(next), 0.8f, Ease.Linear).OnUpdate(() => WriteSpec(speed.value, isFull)));
+        var speed = new TransitionData { value = current.Speed };
+        step.Insert(0.9f, speed.TweenValue(next.Speed, 0.8f, Ease.Linear).OnUpdate(() => WriteSpec(speed.value, isFull)));
         if (isLastStep)
             step.OnComplete(OnLastLevelShown);
         step.Play();

@@ -69,7 +69,7 @@ public sealed class PopupStatusScreen : PopupScreen, IBackKey
         App.Manager.Particle.GenerateSeasonalEffects();
     }
 
-    public bool PressBackKey() => UnlessBlocked(() => Hide(CloseSpeed, isForce: true));
+    public bool PressBackKey() => UnlessBlocked(ForceClose);
 
     protected override void OnCreate()
     {

@@ -7,16 +7,13 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
 
     private const string unsignAwardTimer = "unsignAwardTimer";
     private const string unsignAdays = "unsignAdays";
-    private const string TutorialKey = "TutosialEndShowSignBoard";
     private const int Finished = 6;
 
     private static readonly int[] awardCoinList = [500, 1000, 0, 1500, 3000];
     private static readonly int[] awardGemList = [0, 0, 0, 0, 150];
 
-    /// <summary>How many there are of each of <see cref="Items"/>.</summary>
+    /// <summary>How many there are of each of <see cref="Item.Timed"/>.</summary>
     private static readonly int[] awardItemList = [0, 0, 1, 0, 3];
-
-    private static readonly string[] Items = [Item.RUSH, Item.SHIELD, Item.MAGNETIC];
 
     public Label textTitle = null!;
     public Button selectButton = null!;
@@ -100,7 +97,7 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
             + (gems > 0 ? $" <color=#FF2E74FF>{gems}{TextFormat.Sprite("gem")}" : "");
         if (items == 0)
             return money;
-        var supplies = "<color=#00FFADFF>" + string.Join("  ", Items.Select(item => $"{items}{TextFormat.Sprite(item)}"));
+        var supplies = "<color=#00FFADFF>" + string.Join("  ", Item.Timed.Select(item => $"{items}{TextFormat.Sprite(item)}"));
         return money == "" ? supplies : $"{money}\n{supplies}";
     }
 
@@ -111,8 +108,10 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
             store.TimeGiftAddCoin(awardCoinList[day]);
         if (awardGemList[day] > 0)
             store.TimeGiftAddGem(awardGemList[day]);
-        if (awardItemList[day] > 0)
-            Array.ForEach(Items, item => store.AddSignItem(item, awardItemList[day]));
+        if (awardItemList[day] == 0)
+            return;
+        foreach (var item in Item.Timed)
+            store.AddSignItem(item, awardItemList[day]);
     }
 
     private void ShowState()
@@ -154,8 +153,8 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
 
     private void Close()
     {
-        if (App.View.AD.GetStageisOpenCount > 1 && Preferences.Plain.GetInt(TutorialKey) == 2)
-            Preferences.Plain.SetInt(TutorialKey, 3);
+        if (App.View.AD.GetStageisOpenCount > 1 && Preferences.Plain.GetInt(SharedKeys.GuideEnded) == 2)
+            Preferences.Plain.SetInt(SharedKeys.GuideEnded, 3);
         Leave();
     }
 

@@ -33,19 +33,12 @@ public abstract class SideButtonScreen(float y) : BasicScreen
     {
         base.Hide();
         foreach (var (panel, inwards) in Panels)
-        {
-            Tween.Stop(panel);
-            panel.TweenAnchoredPosition(new(HiddenX * inwards, y), 0.5f, Ease.InCubic).OnComplete(() => panel.SetActive(false));
-        }
+            panel.SlideOut(new(HiddenX * inwards, y));
     }
 
     protected void SlideIn()
     {
         foreach (var (panel, inwards) in Panels)
-        {
-            panel.SetActive(true);
-            Tween.Stop(panel);
-            panel.TweenAnchoredPosition(new(ShownX * inwards, y), 0.7f, Ease.OutCubic);
-        }
+            panel.SlideIn(new(ShownX * inwards, y), seconds: 0.7f);
     }
 }

@@ -71,9 +71,6 @@ public sealed class PopupGachaCarReward : PrizePopup
         callback?.Invoke(true);
     }
 
-    private static int SpecOf(int carIndex) =>
-        int.Parse(App.Manager.Upgrade.GetCurrentLevelUpData(carIndex).Spec, CultureInfo.InvariantCulture);
-
     private void GetCarImage()
     {
         textCarName.Text = App.Model.Assets.dataGoods.cars[FreeScrollCarIndex].title.ToUpperInvariant();
@@ -85,8 +82,8 @@ public sealed class PopupGachaCarReward : PrizePopup
     /// <summary>By how many percent the car is faster than the one in the garage.</summary>
     private int GetCarSpeed()
     {
-        var current = SpecOf(GameController.Instance.scrollCarIndex);
-        return current == 0 ? 0 : 100 * (SpecOf(FreeScrollCarIndex) - current) / current;
+        var current = App.Manager.Upgrade.SpeedOf(GameController.Instance.scrollCarIndex);
+        return current == 0 ? 0 : 100 * (App.Manager.Upgrade.SpeedOf(FreeScrollCarIndex) - current) / current;
     }
 
     private void WatchVideo()

@@ -3,8 +3,6 @@ namespace Kestrune.Game.UI.Shop;
 /// <summary>Shows the coins, gems or items that the wheel has given.</summary>
 public sealed class PopupGachaCoinReward : PrizePopup
 {
-    private static readonly string[] Items = [Item.RUSH, Item.SHIELD, Item.MAGNETIC];
-
     public Image spriteImage = null!;
     public Label textRewardDes = null!;
     public Button buttonGachaGread = null!;
@@ -24,7 +22,7 @@ public sealed class PopupGachaCoinReward : PrizePopup
     {
         base.Register();
         Bind(buttonGachaGread, Hide);
-        Bind(buttonClose!, () => Hide(CloseSpeed, isForce: true));
+        Bind(buttonClose!, ForceClose);
     }
 
     public void Show(GachaPanelEnum gachaPanelEnum, string RewardDes) => Show(gachaPanelEnum, itemType: "", RewardDes);
@@ -32,7 +30,7 @@ public sealed class PopupGachaCoinReward : PrizePopup
     public void Show(GachaPanelEnum gachaPanelEnum, string itemType, string RewardDes)
     {
         (this.gachaPanelEnum, this.itemType, this.RewardDes) = (gachaPanelEnum, itemType, RewardDes);
-        var item = Array.IndexOf(Items, itemType);
+        var item = Item.Timed.IndexOf(itemType);
         var (kind, setting, picture) = gachaPanelEnum switch
         {
             GachaPanelEnum.GachaGem => ("Gem", 1, sprite[1]),
@@ -55,7 +53,7 @@ public sealed class PopupGachaCoinReward : PrizePopup
     {
         var name = gachaPanelEnum switch
         {
-            GachaPanelEnum.GachaItem => Items.Contains(itemType) ? Localization.GetData(TextGroup.items, itemType) : "",
+            GachaPanelEnum.GachaItem => Item.Timed.Contains(itemType) ? Localization.GetData(TextGroup.items, itemType) : "",
             GachaPanelEnum.GachaGem => Localization.GetData(TextGroup.gacha, "kind-DIAMOND"),
             _ => Localization.GetData(TextGroup.gacha, "kind-COINS"),
         };

@@ -91,8 +91,8 @@ public sealed class PopupGachaReward : PrizePopup
         stage = found;
         CoverImg.Sprite = StageList.GetCoverSprite(stage.music.cover);
         const SystemLanguage english = SystemLanguage.English;
-        Localization.SetText(textSoundArtist, $"<cspace=2.5>{stage.music.artist}</cspace>", english);
-        Localization.SetText(textSoundTitle, $"<style=light><cspace=0.75em>{stage.music.title}</cspace>", english);
+        Localization.SetText(textSoundArtist, TextFormat.Artist(stage.music), english);
+        Localization.SetText(textSoundTitle, TextFormat.Title(stage.music), english);
         textSoundLV.Text = StageList.SetLevel(stage);
         textCover.Text = $"{stage.accumulatedIndex:D2}";
     }

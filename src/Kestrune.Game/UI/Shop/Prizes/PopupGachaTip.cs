@@ -22,7 +22,7 @@ public sealed class PopupGachaTip : PopupScreen, IBackKey
         }
     }
 
-    public bool PressBackKey() => UnlessBlocked(() => Hide(CloseSpeed, isForce: true));
+    public bool PressBackKey() => UnlessBlocked(ForceClose);
 
     protected override void SetText()
     {

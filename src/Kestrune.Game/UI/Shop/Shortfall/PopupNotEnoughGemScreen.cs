@@ -47,7 +47,7 @@ public sealed class PopupNotEnoughGemScreen : PopupScreen, IBackKey
         CheckAvailaleRewardVideoButton();
     }
 
-    public bool PressBackKey() => UnlessBlocked(() => Hide(CloseSpeed, isForce: true));
+    public bool PressBackKey() => UnlessBlocked(ForceClose);
 
     protected override void SetData()
     {

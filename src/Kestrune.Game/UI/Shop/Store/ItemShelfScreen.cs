@@ -3,8 +3,6 @@ namespace Kestrune.Game.UI.Shop;
 /// <summary>What the two stores share: they cover the home scene, and sell the four items for coins or for a video.</summary>
 public abstract class ItemShelfScreen : PopupScreen
 {
-    private const int ListDragThreshold = 30;
-    private const int UsualDragThreshold = 5;
     private const int LargestShownBalance = 99_999_999;
 
     // The left inset of a row's buttons.
@@ -59,7 +57,7 @@ public abstract class ItemShelfScreen : PopupScreen
         IsDataDirtyFlag = true;
         scrollbar.Value = 1;
         contentRectTransform.AnchoredPosition = ListEntrance;
-        EventSystem.Current.DragThreshold = ListDragThreshold;
+        EventSystem.Current.DragThreshold = DragThresholds.Forgiving;
     }
 
     public override void Hide(float timeScale, bool isForce)
@@ -67,7 +65,7 @@ public abstract class ItemShelfScreen : PopupScreen
         App.Manager.Control.StartProcess();
         StartRenderMainCamera(isCullingUICamera: false);
         contentRectTransform.AnchoredPosition = Vector2.Zero;
-        EventSystem.Current.DragThreshold = UsualDragThreshold;
+        EventSystem.Current.DragThreshold = DragThresholds.Usual;
         _fromWhere = "";
         base.Hide(timeScale, isForce);
     }

@@ -22,7 +22,7 @@ public sealed class ItemStoreScreen : ItemShelfScreen, IBackKey
         ItemFirstOpen();
     }
 
-    public bool PressBackKey() => UnlessBlocked(() => Hide(CloseSpeed, isForce: true));
+    public bool PressBackKey() => UnlessBlocked(ForceClose);
 
     protected override void SetData() => ItemSetData();
 

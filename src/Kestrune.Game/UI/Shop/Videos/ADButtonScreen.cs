@@ -60,7 +60,7 @@ public sealed class ADButtonScreen : BasicScreen
     public override void Hide()
     {
         base.Hide();
-        SlideOut();
+        container.SlideOut(HiddenPosition);
     }
 
     protected override void OnCreate()
@@ -92,21 +92,10 @@ public sealed class ADButtonScreen : BasicScreen
 
     private void FollowAvailability()
     {
-        if (!IsVideoAvailable || !App.Model.Game.IsHome)
-        {
-            SlideOut();
-            return;
-        }
-
-        container.SetActive(true);
-        Tween.Stop(container);
-        container.TweenAnchoredPosition(ShownPosition, 0.7f, Ease.OutCubic);
-    }
-
-    private void SlideOut()
-    {
-        Tween.Stop(container);
-        container.TweenAnchoredPosition(HiddenPosition, 0.5f, Ease.InCubic).OnComplete(() => container.SetActive(false));
+        if (IsVideoAvailable && App.Model.Game.IsHome)
+            container.SlideIn(ShownPosition, seconds: 0.7f);
+        else
+            container.SlideOut(HiddenPosition);
     }
 
     private void StartCooldown()

@@ -11,7 +11,7 @@ public sealed partial class GachaScreen
     private static readonly int[] CoineProba = [45, 35, 15, 5];
     private static readonly int[] DiamondNumber = [20, 50, 100, 150];
     private static readonly int[] DiamondProba = [45, 35, 15, 5];
-    private static readonly string[] SuppliesItemName = [Item.RUSH, Item.SHIELD, Item.MAGNETIC];
+    private static readonly string[] SuppliesItemName = [.. Item.Timed];
     private static readonly int[] SuppliesItemNameProba = [33, 33, 34];
     private static readonly int[] SuppliesItemNumber = [1, 3, 5, 8];
     private static readonly int[] SuppliesItemProba = [40, 30, 20, 10];
@@ -37,7 +37,7 @@ public sealed partial class GachaScreen
     private void BindingCurrencyData()
     {
         SuppliesCarName.RemoveAll(car => App.Manager.Store.GetCarGoods(car) is not { isPurchased: false });
-        var stages = App.Model.Level.worlds.SelectMany(world => world.stages).Select(group => group.world);
+        var stages = App.Model.Level.Stages;
         SuppliesMusicName.Clear();
         SuppliesMusicName.AddRange(stages.Skip(1).Where(stage => !stage.isOpen).Select(WorldScreen2.SongKey));
         RefreshDeleteList();

@@ -5,8 +5,6 @@ public sealed partial class GachaScreen : PopupScreen, IBackKey
 {
     private const float FirstInterval = 0.05f;
     private const float IntervalPerLap = 0.03f;
-    private const int OpenDragThreshold = 30;
-    private const int UsualDragThreshold = 5;
 
     /// <summary>The cells, in the order in which the light passes them.</summary>
     public List<PrizeItem> JackpotSprite = [];
@@ -61,7 +59,7 @@ public sealed partial class GachaScreen : PopupScreen, IBackKey
         App.Manager.Camera.HideCoverGradation(false);
         App.Manager.Particle.ClearSeasonalEffects();
         App.Model.Game.IsGach = true;
-        EventSystem.Current.DragThreshold = OpenDragThreshold;
+        EventSystem.Current.DragThreshold = DragThresholds.Forgiving;
         gachaPrompt.Mute = !App.Model.User.isToggleSound;
     }
 
@@ -71,7 +69,7 @@ public sealed partial class GachaScreen : PopupScreen, IBackKey
         StartRenderMainCamera(true);
         App.Manager.Particle.GenerateSeasonalEffects();
         App.Model.Game.IsGach = false;
-        EventSystem.Current.DragThreshold = UsualDragThreshold;
+        EventSystem.Current.DragThreshold = DragThresholds.Usual;
     }
 
     /// <summary>Keeps the key from the garage, and does not close the wheel.</summary>

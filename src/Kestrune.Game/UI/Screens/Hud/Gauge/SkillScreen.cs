@@ -39,13 +39,13 @@ public sealed partial class SkillScreen : HudScreen
     public override void Show()
     {
         base.Show();
-        SlideIn(container, Vector2.Zero, SlideDelay);
+        container.SlideIn(Vector2.Zero, SlideDelay);
     }
 
     public override void Hide()
     {
         base.Hide();
-        SlideOut(container, HiddenPosition);
+        container.SlideOut(HiddenPosition);
         HideGuide();
     }
 

@@ -33,13 +33,13 @@ public sealed class StageItemsScreen : HudScreen
         base.Show();
         IsDataDirtyFlag = true;
         if (!Game.IsTutorial)
-            SlideIn(container, Vector2.Zero, delay: Game.CurrentGameMode == GameMode.ContinueResume ? 0.5f : 1.5f);
+            container.SlideIn(Vector2.Zero, delay: Game.CurrentGameMode == GameMode.ContinueResume ? 0.5f : 1.5f);
     }
 
     public override void Hide()
     {
         base.Hide();
-        SlideOut(container, HiddenPosition, seconds: 0.4f);
+        container.SlideOut(HiddenPosition, seconds: 0.4f);
     }
 
     public void Reset()
@@ -90,7 +90,7 @@ public sealed class StageItemsScreen : HudScreen
         }
     }
 
-    private static int IndexOf(string id) => id switch { Item.RUSH => 0, Item.SHIELD => 1, Item.MAGNETIC => 2, _ => -1 };
+    private static int IndexOf(string id) => Item.Timed.IndexOf(id);
 
     private StageItemMenu? Require(string id)
     {

@@ -30,7 +30,7 @@ public sealed class StageProgressInfoScreen : SongProgressScreen
         container.SetActive(true);
         if (!isSetPosition)
         {
-            SlideIn(container, RunPosition, SlideDelay);
+            container.SlideIn(RunPosition, SlideDelay);
             (textPercentage.FontSize, textPercentage.Owner.LocalPosition) = (textSize, textPosition);
             (container.AnchorMin, container.AnchorMax) = (anchorMin, anchorMax);
         }
@@ -42,13 +42,13 @@ public sealed class StageProgressInfoScreen : SongProgressScreen
     public override void Hide()
     {
         base.Hide();
-        SlideOut(container, HiddenPosition, seconds: 0.3f);
+        container.SlideOut(HiddenPosition, seconds: 0.3f);
     }
 
     public void SetStagePosition()
     {
         isSetPosition = true;
-        SlideIn(container, LargePosition, SlideDelay, LargeSlideSeconds);
+        container.SlideIn(LargePosition, SlideDelay, LargeSlideSeconds);
         (textPercentage.FontSize, textPercentage.Owner.LocalPosition) = (LargeSize, textPosition with { Y = LargeY });
         container.AnchorMin = container.AnchorMax = Anchor.Center;
 

@@ -26,7 +26,7 @@ public sealed class StageProgressbarPlayScreen : SongProgressScreen
         _fullSize = (App.Manager.Layout.bottomCanvasScaler!.ReferenceWidth - 2 * ShownPosition.X) * 2;
         imageBg.RectObject.SizeDelta = new Vector2(_fullSize, Height);
         base.Show();
-        SlideIn(container, ShownPosition, SlideDelay);
+        container.SlideIn(ShownPosition, SlideDelay);
         SetColors(isBright: Game.CurrentGameMode == GameMode.Continue);
         textBonuTrophy.Text = Marks(PrizeHolder());
         textBonuTrophy.Owner.SetActive(textBonuTrophy.Text.Length > 0);
@@ -35,7 +35,7 @@ public sealed class StageProgressbarPlayScreen : SongProgressScreen
     public override void Hide()
     {
         base.Hide();
-        SlideOut(container, HiddenPosition);
+        container.SlideOut(HiddenPosition);
     }
 
     public override IEnumerator Process()
@@ -67,8 +67,8 @@ public sealed class StageProgressbarPlayScreen : SongProgressScreen
         : null;
 
     private static string Marks(Structure? node) =>
-        (node is { isHasBonus: true, isGetBonus: false } ? $"<size=110%>{TextFormat.Sprite("coin")}" : "")
-        + (node is { isHasTrophy: true, isGetTrophy: false } ? $"</size>{TextFormat.Sprite("trophy")}" : "");
+        (node is { HasBonusWaiting: true } ? $"<size=110%>{TextFormat.Sprite("coin")}" : "")
+        + (node is { HasTrophyWaiting: true } ? $"</size>{TextFormat.Sprite("trophy")}" : "");
 
     private void SetColors(bool isBright)
     {
