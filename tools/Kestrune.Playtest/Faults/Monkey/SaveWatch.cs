@@ -14,7 +14,8 @@ internal sealed class SaveWatch(IPreferenceStore store)
     /// <exception cref="PlaytestException">A kill now would cost the player.</exception>
     public void Check()
     {
-        if (!Glance.IsLoaded)
+        // Behind the title the save may be replaced whole by a cloud copy, so the count starts again after it.
+        if (!Glance.IsLoaded || Glance.Mode == GameMode.Title)
         {
             (snapshot, saved, stepsBehind, stepsSinceFee) = (null, null, 0, null);
             return;
