@@ -63,6 +63,33 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void The_monitors_rate_changes_nothing_in_a_run()
+    {
+        var steps = Play(stage: 3, Driver.Human(7), seed: 7);
+
+        foreach (var hertz in new[] { 30, 60, 144 })
+        {
+            Assert.Equal(steps, Play(stage: 3, Driver.Human(7), seed: 7, hertz));
+        }
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_hiccup_of_the_machine_leaves_the_notes_on_the_beat_of_the_sound_card(int hertz)
+    {
+        using var game = TestGame.Returning(clearedStages: 1, options: new() { Hertz = hertz, HasSoundCard = true }).InRun(stage: 2);
+        var (driver, model) = (Driver.Perfect(), game.Model.Game);
+        game.Session.Drive(driver, "the song is under way", () => model.BeatPoint >= 10);
+
+        game.Session.Stall(TimeSpan.FromMilliseconds(300));
+        var run = game.Session.DriveToEnd(driver);
+
+        Assert.Equal(RunOutcome.Perfect, run.Outcome);
+        AssertOnTheBeat(run.BeatOffsetMs);
+    }
+
+    [Fact]
     public void A_challenge_plays_its_songs_one_after_another_without_losing_a_note()
     {
         using var game = TestGame.Returning(clearedStages: 4).InChallenge(world: 1);
@@ -78,9 +105,10 @@ public sealed class DrivingTests
     private static void AssertOnTheBeat(double? offsetMs) =>
         Assert.InRange(Assert.NotNull(offsetMs), -BeatMeter.ToleranceMs, BeatMeter.ToleranceMs);
 
-    private static DriveReport Play(int stage, Driver driver, int seed)
+    private static DriveReport Play(int stage, Driver driver, int seed, int? hertz = null)
     {
-        using var game = TestGame.Returning(clearedStages: stage - 1, options: new() { Seed = seed }).InRun(stage);
+        var phone = new SessionOptions { Seed = seed, Hertz = hertz };
+        using var game = TestGame.Returning(clearedStages: stage - 1, options: phone).InRun(stage);
         return game.Session.DriveToEnd(driver);
     }
 }

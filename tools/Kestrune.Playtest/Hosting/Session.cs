@@ -11,6 +11,7 @@ public sealed partial class Session : IDisposable
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1) / Runtime.StepsPerSecond;
 
     private Runtime? runtime;
+    private PacedDisplay? display;
     private int launches;
 
     /// <summary>Launches the game; its first scene loads in the first step.</summary>
@@ -58,7 +59,10 @@ public sealed partial class Session : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Clock.Advance(StepTime);
+            if (display is null)
+                Clock.Advance(StepTime);
+            else
+                display.TakeStep(Clock.Advance);
             Runtime.Step();
             Stepped?.Invoke();
         }
@@ -77,6 +81,11 @@ public sealed partial class Session : IDisposable
             Step();
         }
     }
+
+    /// <summary>Holds up the next frame, while the sound plays on: a hiccup of the machine.</summary>
+    /// <exception cref="InvalidOperationException">The session has no display whose frames could wait.</exception>
+    public void Stall(TimeSpan time) =>
+        (display ?? throw new InvalidOperationException("Only a session with a display rate can stall.")).Stall(time);
 
     /// <summary>Sends the game to the background for a while and brings it back.</summary>
     public void Background(TimeSpan away)
@@ -145,6 +154,7 @@ public sealed partial class Session : IDisposable
         runtime.Provide(new AnalyticsSink(line => Keep(Analytics, line)));
         runtime.Provide(new Preferences(Store));
         runtime.Provide(new TrustedClock(Clock, Clock.BootId));
+        display = Options.Hertz is { } hertz ? new PacedDisplay(hertz, Options.HasSoundCard, runtime) : null;
 
         if (launches++ == 0)
             Options.Prepare?.Invoke();

@@ -33,6 +33,12 @@ public sealed record SessionOptions
     /// <summary>Stands in for the network.</summary>
     public HttpMessageHandler? Network { get; init; }
 
+    /// <summary>The refresh rate of a monitor whose frames pace the steps. Without it, steps are taken one by one.</summary>
+    public int? Hertz { get; init; }
+
+    /// <summary>With <see cref="Hertz"/>, the songs play on a sound card that keeps the monitor's time, not the steps'.</summary>
+    public bool HasSoundCard { get; init; }
+
     /// <summary>Draws the running game as a PNG. Without it, the session needs no display and takes no pictures.</summary>
     public Func<byte[]>? Capture { get; init; }
 }
