@@ -46,6 +46,29 @@ public sealed class ChartTests
         Assert.Equal("BCHbchj", string.Concat(codes));
     }
 
+    [Theory]
+    [MemberData(nameof(ScoreTests.Songs), MemberType = typeof(ScoreTests))]
+    public void ChartsFollowTheFormOfTheirSong(int song)
+    {
+        var score = Songbook.Song(song);
+        var pickups = Songbook.PickupTimes(song);
+        double NotesPerSecond(params SectionKind[] kinds)
+        {
+            var spans = score.Sections.Where(section => kinds.Contains(section.Kind))
+                .Select(section => (From: score.TimeOf(section.FirstStep), To: score.TimeOf(section.FirstStep + section.Steps)))
+                .ToArray();
+            var inside = pickups.Count(time => spans.Any(span => time >= span.From && time < span.To));
+            return inside / spans.Sum(span => span.To - span.From);
+        }
+
+        var peaks = NotesPerSecond(SectionKind.Drop, SectionKind.Finale);
+        var verses = NotesPerSecond(SectionKind.Verse);
+        var edges = NotesPerSecond(SectionKind.Intro, SectionKind.Ending);
+        Assert.True(
+            peaks > verses && verses > edges,
+            $"{peaks:0.00} notes a second at the peaks, {verses:0.00} in verses, {edges:0.00} at the ends");
+    }
+
     /// <summary>Wherever the spawner may put a line, the walk's lane after it and the lane that the car must be in.</summary>
     private static IEnumerable<(int Walk, int Car)> Outcomes(string codes, int walk, int car)
     {

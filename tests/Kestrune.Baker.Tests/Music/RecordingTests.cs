@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
+using Kestrune.Baker.Charts;
 using Kestrune.Baker.Music;
 
 namespace Kestrune.Baker.Tests.Music;
@@ -14,7 +18,7 @@ public sealed class RecordingTests
         var sound = Decode(SongJobs.Song(Songbook.Sources, song)[0]);
 
         Assert.InRange(Loudness.Of(sound), -15, -13);
-        Assert.True(sound.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))) < Signal.Gain(-1));
+        Assert.True(Peak(sound) < Signal.Gain(-1));
 
         var onsets = Onsets(sound);
         var notes = Songbook.PickupTimes(song);
@@ -22,6 +26,36 @@ public sealed class RecordingTests
             notes.Average(note => onsets.Any(onset => Math.Abs(onset - note - offset) <= 0.02) ? 1 : 0);
         Assert.InRange(Share(0), 0.95, 1);
         Assert.InRange(Share(0.06), 0, 0.3);
+    }
+
+    /// <summary>What the build has baked: every song as the game plays it, with the chart that ships beside it.</summary>
+    [Fact]
+    public void EveryBakedSongIsLevelledAndItsBeatsAndCubesFallOnItsOnsets()
+    {
+        var faults = new ConcurrentBag<string>();
+        Parallel.ForEach(Score.Songs, song =>
+        {
+            var sound = Decode(Baked($"bgm{song}", $"bgm{song}.ogg"));
+            var preview = Decode(Baked("builtin-previews", $"bgm{song}.ogg"));
+            var notes = PickupTimes(Encoding.UTF8.GetString(Baked("note", $"note{song}.txt")));
+            var onsets = Onsets(sound);
+            var (seconds, loudness, peak) = (sound.Length / (double)Signal.Rate, Loudness.Of(sound), Peak(sound));
+            var peakDb = 20 * Math.Log10(peak);
+            var onBeat = notes.Average(note => onsets.Any(onset => Math.Abs(onset - note) <= 0.02) ? 1.0 : 0);
+            var edges = Math.Max(Peak(preview.AsSpan(0, Signal.Rate / 100)), Peak(preview.AsSpan(^(Signal.Rate / 100))));
+
+            if (seconds is < 75 or > 110 || loudness is < -16 or > -12 || peak >= Signal.Gain(-1) || onBeat < 0.95)
+            {
+                faults.Add(FormattableString.Invariant(
+                    $"bgm{song}: {seconds:0.0} s, {loudness:0.0} LUFS, peak {peakDb:0.0} dBFS, {onBeat:P0} on beat"));
+            }
+
+            var previewSeconds = preview.Length / (double)Signal.Rate;
+            if (previewSeconds is < 10 or > 15 || edges > 0.05f * Peak(preview))
+                faults.Add(FormattableString.Invariant($"bgm{song}'s preview: {previewSeconds:0.0} s, edges at {edges:0.000}"));
+        });
+
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -44,13 +78,34 @@ public sealed class RecordingTests
         Assert.Equal(-20, Loudness.Of([.. tone]), 0.3f);
     }
 
-    private static Vector2[] Decode(Asset asset)
+    private static Vector2[] Decode(Asset asset) => Decode(asset.Data);
+
+    private static Vector2[] Decode(byte[] ogg)
     {
-        using var reader = new NVorbis.VorbisReader(new MemoryStream(asset.Data));
+        using var reader = new NVorbis.VorbisReader(new MemoryStream(ogg));
         Assert.Equal((2, Signal.Rate), (reader.Channels, reader.SampleRate));
         var samples = new float[reader.TotalSamples * 2];
         var read = reader.ReadSamples(samples, 0, samples.Length);
         return [.. samples.Take(read).Chunk(2).Select(frame => new Vector2(frame[0], frame[1]))];
+    }
+
+    private static byte[] Baked(string bundle, string entry) =>
+        Archive.Read(Songbook.Sources.PathOf($"artifacts/bundles/{bundle}{Oven.BundleExtension}"), entry);
+
+    /// <summary>The times of a chart's beats and cubes, without the shift.</summary>
+    private static double[] PickupTimes(string chart) =>
+    [
+        .. chart.Split('\n').Select(line => line.Split('\t')).Where(cells => cells.Length >= 4)
+            .Where(cells => cells[1..4].Any(cell => cell.Trim() is "B" or "b" or "C" or "c"))
+            .Select(cells => double.Parse(cells[0], CultureInfo.InvariantCulture) - ChartShift.Seconds),
+    ];
+
+    private static float Peak(ReadOnlySpan<Vector2> sound)
+    {
+        var peak = 0f;
+        foreach (var frame in sound)
+            peak = Math.Max(peak, Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+        return peak;
     }
 
     /// <summary>The moments at which some band is twice as strong as at any time in the 20 ms before.</summary>
