@@ -28,34 +28,41 @@ public sealed class RecordingTests
         Assert.InRange(Share(0.06), 0, 0.3);
     }
 
-    /// <summary>What the build has baked: every song as the game plays it, with the chart that ships beside it.</summary>
+    /// <summary>
+    /// What the build has baked: every song as the game plays it, with the chart that ships beside it. Its first drop is louder
+    /// than its first verse, because more plays in it.
+    /// </summary>
     [Fact]
     public void EveryBakedSongIsLevelledAndItsBeatsAndCubesFallOnItsOnsets()
     {
         var faults = new ConcurrentBag<string>();
         Parallel.ForEach(Score.Songs, song =>
         {
+            var score = Songbook.Song(song);
             var sound = Decode(Baked($"bgm{song}", $"bgm{song}.ogg"));
             var preview = Decode(Baked("builtin-previews", $"bgm{song}.ogg"));
             var notes = PickupTimes(Encoding.UTF8.GetString(Baked("note", $"note{song}.txt")));
             var onsets = Onsets(sound);
-            var (seconds, loudness, peak) = (sound.Length / (double)Signal.Rate, Loudness.Of(sound), Peak(sound));
-            var peakDb = 20 * Math.Log10(peak);
-            var onBeat = notes.Average(note => onsets.Any(onset => Math.Abs(onset - note) <= 0.02) ? 1.0 : 0);
-            var edges = Math.Max(Peak(preview.AsSpan(0, Signal.Rate / 100)), Peak(preview.AsSpan(^(Signal.Rate / 100))));
 
-            if (seconds is < 75 or > 110 || loudness is < -16 or > -12 || peak >= Signal.Gain(-1) || onBeat < 0.95)
+            var seconds = sound.Length / (double)Signal.Rate;
+            var loudness = Loudness.Of(sound);
+            var peak = 20 * Math.Log10(Peak(sound));
+            var onBeat = notes.Average(note => onsets.Any(onset => Math.Abs(onset - note) <= 0.02) ? 1.0 : 0);
+            var lift = Loudness.Of(Section(sound, score, SectionKind.Drop))
+                - Loudness.Of(Section(sound, score, SectionKind.Verse));
+            if (seconds is < 75 or > 110 || loudness is < -16 or > -12 || peak >= -1 || onBeat < 0.95 || lift < 1.5)
             {
-                faults.Add(FormattableString.Invariant(
-                    $"bgm{song}: {seconds:0.0} s, {loudness:0.0} LUFS, peak {peakDb:0.0} dBFS, {onBeat:P0} on beat"));
+                faults.Add(FormattableString.Invariant($"bgm{song}: {seconds:0.0} s, {loudness:0.0} LUFS, peak {peak:0.0} dBFS, ")
+                    + FormattableString.Invariant($"{onBeat:P0} on beat, the drop {lift:+0.0} LU over the verse"));
             }
 
             var previewSeconds = preview.Length / (double)Signal.Rate;
+            var edges = Math.Max(Peak(preview.AsSpan(0, Signal.Rate / 100)), Peak(preview.AsSpan(^(Signal.Rate / 100))));
             if (previewSeconds is < 10 or > 15 || edges > 0.05f * Peak(preview))
                 faults.Add(FormattableString.Invariant($"bgm{song}'s preview: {previewSeconds:0.0} s, edges at {edges:0.000}"));
         });
 
-        Assert.Empty(faults);
+        Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
     }
 
     [Fact]
@@ -91,6 +98,13 @@ public sealed class RecordingTests
 
     private static byte[] Baked(string bundle, string entry) =>
         Archive.Read(Songbook.Sources.PathOf($"artifacts/bundles/{bundle}{Oven.BundleExtension}"), entry);
+
+    /// <summary>The first section of a kind.</summary>
+    private static ReadOnlySpan<Vector2> Section(Vector2[] sound, Score score, SectionKind kind)
+    {
+        var section = score.Sections.First(section => section.Kind == kind);
+        return sound.AsSpan(Signal.Frames(score.TimeOf(section.FirstStep)), Signal.Frames(section.Bars * score.BarSeconds));
+    }
 
     /// <summary>The times of a chart's beats and cubes, without the shift.</summary>
     private static double[] PickupTimes(string chart) =>
