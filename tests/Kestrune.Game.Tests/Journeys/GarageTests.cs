@@ -124,7 +124,11 @@ public sealed class GarageTests
         var upgrades = game.Manager.Upgrade;
         upgrades.GetCarUpgradeData().totalBeatAmount = upgrades.GetNextLevelUpData().AccumulatedBeatAmount - 1;
 
-        game.Session.DriveToEnd(Driver.Perfect());
+        // One song's beats pass a level at the start of the curve, but not two: the run is given the level after next.
+        var (driver, run) = (Driver.Perfect(), game.Model.Game);
+        game.Session.Drive(driver, "some beats are collected", () => run.BeatPoint > 10);
+        run.BeatPoint += upgrades.GetLevelUpList(3, 3)[0].BeatAmount;
+        game.Session.DriveToEnd(driver);
         game.SettleResult();
         game.Until("the level-ups have played", () => isDone);
         var level = upgrades.GetCurrentLevel();

@@ -121,13 +121,12 @@ public sealed class Career
         return true;
     }
 
-    /// <summary>Coins are saved for the next car, until the enemy gives a reason to upgrade this one.</summary>
+    /// <summary>A better car comes first; what is left goes on levels, more freely when the enemy has just won.</summary>
     private void GoShopping(bool wasBeaten)
     {
         if (shopper.CanAffordSecondCar)
             SecondCarAt ??= Played;
         shopper.BuyFasterCar();
-        if (wasBeaten)
-            shopper.BuyLevel();
+        shopper.BuyLevels(wasBeaten);
     }
 }

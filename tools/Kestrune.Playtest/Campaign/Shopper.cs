@@ -41,19 +41,22 @@ internal sealed class Shopper(TestGame game, Wayfinder wayfinder)
         CarsBought++;
     }
 
-    /// <summary>Buys the present car's next level, if there is one and the coins allow it.</summary>
-    public void BuyLevel()
+    /// <summary>
+    /// Buys the present car's next levels while the coins allow. A player who has just been beaten spends all but the
+    /// reserve; one who won keeps half of the rest, towards the next car.
+    /// </summary>
+    public void BuyLevels(bool wasBeaten)
     {
-        if (Upgrades.IsFullLevelup() || Upgrades.GetNextLevelUpData().Price > Budget)
-            return;
-
-        TurnTo(Chosen);
-        var level = CarLevel;
-        game.Tap(Panel.buttonUpgradeHome.button);
-        game.Tap(game.View.Upgrade.buttonBuy);
-        game.Until("the level is bought", () => CarLevel > level);
-        wayfinder.GoHome();
-        LevelsBought++;
+        while (!Upgrades.IsFullLevelup() && Upgrades.GetNextLevelUpData().Price <= (wasBeaten ? Budget : Budget / 2))
+        {
+            TurnTo(Chosen);
+            var level = CarLevel;
+            game.Tap(Panel.buttonUpgradeHome.button);
+            game.Tap(game.View.Upgrade.buttonBuy);
+            game.Until("the level is bought", () => CarLevel > level);
+            wayfinder.GoHome();
+            LevelsBought++;
+        }
     }
 
     private int LevelOf(int car) => Upgrades.GetCurrentLevelUpData(car).Level;

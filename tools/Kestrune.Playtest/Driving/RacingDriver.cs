@@ -70,6 +70,17 @@ internal sealed class RacingDriver(Reflexes reflexes, int seed) : Driver
             attackTime = Press(Key.Down) + Math.Max(AttackPause, reflexes.Reaction);
     }
 
+    /// <summary>
+    /// A fumbled turn goes the other way, and a fumbled jump or attack never happens. The driver goes on believing that
+    /// the move was made, until a reaction time after it shows otherwise.
+    /// </summary>
+    private static Key? Botched(Key key) => key switch
+    {
+        Key.Left => Key.Right,
+        Key.Right => Key.Left,
+        _ => null,
+    };
+
     /// <summary>Lines a press up, and gives the time at which it falls.</summary>
     private double Press(Key key)
     {
@@ -78,6 +89,8 @@ internal sealed class RacingDriver(Reflexes reflexes, int seed) : Driver
         var time = Now + Lead + deviations * reflexes.Jitter;
         if (random.Value >= reflexes.BotchShare)
             presses.Enqueue((time, key));
+        else if (Botched(key) is { } wrong)
+            presses.Enqueue((time, wrong));
         return time;
     }
 }
