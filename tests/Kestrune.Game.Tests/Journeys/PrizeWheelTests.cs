@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Kestrune.Game.UI.Shop.PrizeItem;
 
 namespace Kestrune.Game.Tests.Journeys;
@@ -20,7 +21,8 @@ public sealed class PrizeWheelTests
         var wheel = SpinFor(game, kind);
         var popup = game.View.gachaCoinReward;
         game.Tap(popup.buttonGachaGread);
-        Assert.EndsWith($" X {wheel.PrizeNameCount}", popup.textRewardDes.Text);
+        Assert.EndsWith(
+            " X " + wheel.PrizeNameCount.ToString("N0", CultureInfo.InvariantCulture), popup.textRewardDes.Text);
 
         before[kind == PrizeMode.ITEM ? wheel.ItemName : wheel.PrizeName] += wheel.PrizeNameCount;
         game.Tap(wheel.buttonClose!);
@@ -115,9 +117,9 @@ public sealed class PrizeWheelTests
     }
 
     [Theory]
-    [InlineData(2000, 1400)]
-    [InlineData(3000, 2100)]
-    public void A_song_on_sale_can_be_heard_and_costs_what_its_button_says(int price, int discounted)
+    [InlineData(2000, 1400, "1,400")]
+    [InlineData(3000, 2100, "2,100")]
+    public void A_song_on_sale_can_be_heard_and_costs_what_its_button_says(int price, int discounted, string shown)
     {
         using var game = TestGame.Returning(coins: 5000);
         var stage = game.OpenStageList().GetDicLevelStage("Level_9")!;
@@ -128,7 +130,7 @@ public sealed class PrizeWheelTests
         game.Tap(popup.buttonTryPlaySound);
         Assert.True(preview.IsPlaying);
         game.Tap(popup.buttonBuySound);
-        Assert.EndsWith($">{discounted}", popup.textBuy.Text);
+        Assert.EndsWith($">{shown}", popup.textBuy.Text);
         Assert.Equal((5000 - discounted, true, false, false), (game.Coins, stage.isOpen, popup.IsView, preview.IsPlaying));
     }
 

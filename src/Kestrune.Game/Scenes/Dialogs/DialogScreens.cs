@@ -3,6 +3,9 @@ namespace Kestrune.Game.Scenes;
 /// <summary>The look of the small popups that ask or tell one thing.</summary>
 public static class DialogScreens
 {
+    /// <summary>The game's name is written the same in every language.</summary>
+    private const string BrandName = "KESTRUNE";
+
     public static void Build(ScreenStack screens, View view)
     {
         view.Exit = Exit(screens);
@@ -63,10 +66,13 @@ public static class DialogScreens
         });
 
     private static PopupQuellinGeneralizeScreen Promotion(ScreenStack screens) =>
-        screens.Popup<PopupQuellinGeneralizeScreen>(ScreenLayer.Dialog, 280, (screen, window) =>
+        screens.Popup<PopupQuellinGeneralizeScreen>(ScreenLayer.Dialog, 500, (screen, window) =>
         {
-            window.Emblem("globe", Theme.Coin);
-            (screen.okButton, screen.textButton) = window.Button(Theme.Primary, y: -60);
+            // The page is the makers' own, so the popup wears their kestrel and name.
+            window.Contents.Glory(Theme.Coin, At.Center(0, 110, 760, 760));
+            window.Contents.Picture(LoaderScene.Emblem(), At.Center(0, 120, 360, 288)).Owner.Add<Arrival>();
+            window.Contents.Text(Theme.Title with { Spacing = 0.2f }, At.Center(0, -70, 560, 84), BrandName);
+            (screen.okButton, screen.textButton) = window.Button(Theme.Primary, y: -190);
             window.CloseButton();
         });
 }

@@ -119,6 +119,11 @@ public static partial class HomeScreens
         {
             var bar = root.Group("Container", At.Across(Anchor.Bottom, TabBarHeight / 2, TabBarHeight));
             screen.container = bar;
+
+            // It stands where the home tabs stand, on the same dark ground, so that the covers above end cleanly.
+            var ground = bar.Block(Theme.Night, At.Fill());
+            ground.RaycastTarget = true;
+            ground.RectObject.Block(Theme.Rule.WithAlpha(0.6f), At.Across(Anchor.Top, 0, 2));
             screen.porpBtn = bar.IconButton("shield", At.Center(-256, 0, 250, 104), Theme.Outlined.In(Theme.Item));
             screen.shopBtn = bar.IconButton("shop", At.Center(256, 0, 250, 104), Theme.Quiet);
             var gift = bar.Button(Theme.Primary, At.Center(0, 0, 280, 104));

@@ -11,10 +11,11 @@ public static partial class ResultScreens
     private static PopupClearScreen Clear(ScreenStack screens) =>
         screens.Popup<PopupClearScreen>(ScreenLayer.Window, 520, (screen, window) =>
         {
+            // The burst comes from behind the medal, so that its face stays clear while the paper flies.
+            screen.effect = window.Contents.Fireworks(Prize(0), Theme.Coin, Theme.Gem, Theme.Star);
             screen.imageClear = Medal("check", Theme.Coin, stars: 0);
             screen.imagePerfectStage = Medal("star", Theme.Star, stars: 3);
             screen.imagePerfectWorld = Medal("trophy", Theme.Gem, stars: 5);
-            screen.effect = window.Contents.Fireworks(Prize(0), Theme.Coin, Theme.Gem, Theme.Star);
             screen.textInfo = window.Contents.Text(Theme.Title with { Size = 66, Glow = 0.3f }, At.Center(0, -135, 660, 180));
             screen.textInfo.LineHeight = 1.1f;
             screen.textInfo.Owner.Add(new Arrival { delay = 0.15f, from = new Vector2(1.6f) });
@@ -58,11 +59,11 @@ public static partial class ResultScreens
         {
             window.Band.Accent = Theme.Star;
             window.Contents.Glory(Theme.Star, Prize(900));
+            screen.effect = window.Contents.Fireworks(Prize(0), Theme.Star, Color.White);
             var stand = window.Contents.Group("Stand", At.Center(0, 110, 440, 440));
             stand.Add<Arrival>();
             screen.trophys = [.. Enum.GetValues<UserGrade>().Select(grade =>
                 stand.Group($"{grade}").Add(new Turntable(TrophyModels.Of(grade))))];
-            screen.effect = window.Contents.Fireworks(Prize(0), Theme.Star, Color.White);
             screen.textInfo = window.Contents.Text(Announcement with { Weight = null }, At.Center(0, -235, 620, 130));
         });
 

@@ -32,19 +32,20 @@ public static partial class VideoScreens
         });
 
     private static PopupAfterGetRewardScreen AfterReward(ScreenStack screens) =>
-        screens.Popup<PopupAfterGetRewardScreen>(ScreenLayer.Reward, 600, (screen, window) =>
+        // It closes by itself, so it has no button: the window holds the prize and the words and no more.
+        screens.Popup<PopupAfterGetRewardScreen>(ScreenLayer.Reward, 480, (screen, window) =>
         {
             var items = Prize(Theme.Item);
             items.Glory(Theme.Item, At.Center(0, 0, 720, 720));
             items.Medal("gift", Theme.Item, At.Center(0, 0, 260, 260)).Owner.Add<Arrival>();
             screen.effects =
                 [Money(coins: true, gems: false), Money(coins: false, gems: true), Money(coins: true, gems: true), items];
-            screen.textInfo = window.Contents.Text(Receipt with { Size = 50 }, At.Center(0, -140, 640, 250));
+            screen.textInfo = window.Contents.Text(Receipt with { Size = 50 }, At.Center(0, -135, 640, 250));
             window.CloseButton();
 
             RectObject Prize(Color color)
             {
-                var place = window.Contents.Group("Prize", At.Center(0, 140, 0, 0));
+                var place = window.Contents.Group("Prize", At.Center(0, 130, 0, 0));
                 Fountain(place, color, count: 50, reach: 320);
                 return place;
             }

@@ -93,8 +93,8 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
     private static string Describe(int day)
     {
         var (coins, gems, items) = (awardCoinList[day], awardGemList[day], awardItemList[day]);
-        var money = (coins > 0 ? $"<color=#2DEBD2FF>{coins}{TextFormat.Sprite("coin")}" : "")
-            + (gems > 0 ? $" <color=#FF2E74FF>{gems}{TextFormat.Sprite("gem")}" : "");
+        var money = (coins > 0 ? $"<color=#2DEBD2FF>{TextFormat.Amount(coins)}{TextFormat.Sprite("coin")}" : "")
+            + (gems > 0 ? $" <color=#FF2E74FF>{TextFormat.Amount(gems)}{TextFormat.Sprite("gem")}" : "");
         if (items == 0)
             return money;
         var supplies = "<color=#00FFADFF>" + string.Join("  ", Item.Timed.Select(item => $"{items}{TextFormat.Sprite(item)}"));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game.UI.Shop;
 
 /// <summary>Shows the coins, gems or items that the wheel has given.</summary>
@@ -58,7 +60,11 @@ public sealed class PopupGachaCoinReward : PrizePopup
             _ => Localization.GetData(TextGroup.gacha, "kind-COINS"),
         };
         Localization.SetText(textTitle, TextGroup.popup, "after-Gachaget");
-        Localization.SetText(textRewardDes, $"{name} X {RewardDes}");
+        Localization.SetText(textRewardDes, $"{name} X {AmountOf(RewardDes)}");
         Localization.SetText(textGachaGread, TextGroup.popup, "after-great");
     }
+
+    /// <summary>The wheel hands the amount over as text; a number is written as every other amount is.</summary>
+    private static string AmountOf(string given) =>
+        int.TryParse(given, NumberStyles.None, CultureInfo.InvariantCulture, out var amount) ? TextFormat.Amount(amount) : given;
 }

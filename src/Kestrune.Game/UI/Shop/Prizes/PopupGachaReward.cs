@@ -73,7 +73,7 @@ public sealed class PopupGachaReward : PrizePopup
         Localization.SetText(textLook, TextGroup.popup, "after-LookMusic");
         SetCoverText();
         if (StageGoods is { } goods)
-            textBuy.Text = $"{TextFormat.Sprite("coin")}{(int)(goods.price * StoreManager.GachaDiscount)}";
+            textBuy.Text = $"{TextFormat.Sprite("coin")}{TextFormat.Amount((int)(goods.price * StoreManager.GachaDiscount))}";
     }
 
     protected override void Dismiss()
