@@ -11,6 +11,10 @@ internal sealed class ResultStop : ITourStop
         Awards(tour, game);
         ModeChoice(tour, game);
 
+        game.InRun(stage: 2).GiveUp();
+        game.SettleResult();
+        tour.Shot("result-lost");
+
         game.Model.User.currentAdViewedCount = game.Model.Assets.dataBalance.adCapping.maxPerDay;
         game.InChallenge(world: 1).GiveUp();
         game.SettleResult();
@@ -40,6 +44,7 @@ internal sealed class ResultStop : ITourStop
     {
         var view = game.View;
         tour.Popup("award-clear", game, view.Clear, () => view.Clear.Show(1, ClearMode.ClearStage));
+        tour.Popup("award-clear-world", game, view.Clear, () => view.Clear.Show(1, ClearMode.ClearWorld));
         tour.Popup("award-perfect-world", game, view.Clear, () => view.Clear.Show(1, ClearMode.PerfectWorld));
         tour.Popup("award-coins", game, view.AfterGetResult, () => view.AfterGetResult.Show(RewardType.Coin, 12480, 0));
         foreach (var grade in Enum.GetValues<UserGrade>())
