@@ -36,10 +36,11 @@ public static class DialogScreens
     private static PopupCloudSyncNotificationScreen Cloud(ScreenStack screens) =>
         screens.Popup<PopupCloudSyncNotificationScreen>(ScreenLayer.Dialog, 600, (screen, window) =>
         {
-            screen.imageEmblem = window.Emblem("cloud", Theme.Coin);
+            // Good news and bad each have their medal; bad news is not celebrated.
+            screen.imageEmblems = [window.Emblem("cloud", Theme.Coin), window.Emblem("warning", Theme.Danger)];
             screen.textInfo = window.Message(y: -10, height: 350);
             var buttons = window.Contents.Row(At.Center(0, -250, 640, 92), spacing: 6, Axis.Horizontal);
-            var place = At.Center(0, 0, 310, 92);
+            var place = At.Center(0, 0, Theme.PairedButtonWidth, 92);
             (screen.buttonClose, screen.textCancel) = buttons.Button(Theme.Quiet, place);
             (screen.buttonOk, screen.textOk) = buttons.Button(Theme.Primary, place);
         });

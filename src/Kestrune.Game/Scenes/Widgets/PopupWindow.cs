@@ -44,18 +44,21 @@ public sealed class PopupWindow
     /// <summary>The heading, at the top of the contents.</summary>
     public Label Title() => Contents.Text(Theme.Title, isPage ? At.TopLeft(48, -84, 580, 84) : At.Top(0, -40, 560, 84));
 
-    /// <summary>A medal that stands out above the contents, in place of a heading. Returns its icon.</summary>
+    /// <summary>A medal that stands out above the contents, in place of a heading. Returns its icon, two levels below the piece.</summary>
     public Image Emblem(string icon, Color color)
     {
         var light = At.Top(0, -EmblemDrop, 480, 480);
 
+        // The medal and its light are one piece, which a popup with several medals shows one at a time.
+        var holder = Contents.Group("Emblem", At.Fill());
+
         // Bad news is not celebrated.
         if (color == Theme.Danger)
-            Contents.Wash(color.WithAlpha(0.3f), light);
+            holder.Wash(color.WithAlpha(0.3f), light);
         else
-            Contents.Glory(color, light);
+            holder.Glory(color, light);
 
-        var medal = Contents.Medal(icon, color, At.Top(0, -EmblemDrop, 184, 184)).Owner;
+        var medal = holder.Medal(icon, color, At.Top(0, -EmblemDrop, 184, 184)).Owner;
         medal.Add<Arrival>();
         return medal.Children[^1].Require<Image>();
     }
@@ -69,7 +72,7 @@ public sealed class PopupWindow
     public Label Message(float y, float height = 160) => Contents.Text(Theme.Body, At.Center(0, y, 600, height));
 
     /// <summary>A button of the usual size, by its middle's place in the contents.</summary>
-    public ButtonParts Button(ButtonLook look, float y, float x = 0, float width = 440) => Contents.Button(look, At.Center(x, y, width, 92));
+    public ButtonParts Button(ButtonLook look, float y, float x = 0, float width = Theme.ButtonWidth) => Contents.Button(look, At.Center(x, y, width, 92));
 
     /// <summary>Gives the popup its close button, in the upper right corner.</summary>
     public Button CloseButton() => screen.buttonClose = Contents.CloseButton(isPage ? null : CloseSpot);

@@ -51,6 +51,9 @@ public static class Theme
     /// <summary>The writing on buttons, tabs and badges.</summary>
     public static readonly TextLook Action = new(32, FontWeight.ExtraBold, Color.White) { Spacing = 0.06f };
 
+    /// <summary>The width of a button that stands alone in a popup, and of each of two that stand side by side.</summary>
+    public const float ButtonWidth = 440, PairedButtonWidth = 310;
+
     /// <summary>The one bright action of a screen.</summary>
     public static readonly ButtonLook Primary = new(Face: Coin, Outline: Coin, Text: Ink) { Glow = 22 };
 

@@ -6,7 +6,8 @@ public sealed class PopupCloudSyncNotificationScreen : PopupScreen, IBackKey
     private const string Break = "\r\n";
     private const string BlankLine = Break + Break;
 
-    public Image imageEmblem = null!;
+    /// <summary>The icons of the two medals, for news that is good or neutral and for news that is bad.</summary>
+    public Image[] imageEmblems = [];
     public Label textInfo = null!;
     public Button buttonOk = null!;
     public Label textOk = null!;
@@ -37,9 +38,9 @@ public sealed class PopupCloudSyncNotificationScreen : PopupScreen, IBackKey
 
     public bool PressBackKey() => UnlessBlocked(ForceClose);
 
-    public void SetTwoButton() => buttonClose!.Owner.SetActive(true);
+    public void SetTwoButton() => SetButtons(isPair: true);
 
-    public void SetOneButton() => buttonClose!.Owner.SetActive(false);
+    public void SetOneButton() => SetButtons(isPair: false);
 
     protected override void SetData()
     {
@@ -48,7 +49,25 @@ public sealed class PopupCloudSyncNotificationScreen : PopupScreen, IBackKey
         else
             SetOneButton();
         Localization.SetText(textInfo, Message());
-        imageEmblem.Sprite = Icons.Find(Emblem());
+        var isBad = IsBadNews;
+        for (var i = 0; i < imageEmblems.Length; i++)
+            MedalOf(imageEmblems[i]).SetActive(i == (isBad ? 1 : 0));
+        imageEmblems[isBad ? 1 : 0].Sprite = Icons.Find(Emblem());
+        if (popupWindow.Owner.Get<WindowBand>() is { } band)
+            band.Accent = isBad ? Theme.Danger : Theme.Coin;
+    }
+
+    private bool IsBadNews => Mode is CloudSyncMode.Error or CloudSyncMode.Internet or CloudSyncMode.NotAuthenticated;
+
+    /// <summary>The medal with its light, on which an icon lies.</summary>
+    private static SceneObject MedalOf(Image icon) => icon.Owner.Parent!.Parent!;
+
+    /// <summary>A lone button is as wide as the other popups' buttons; two share the row.</summary>
+    private void SetButtons(bool isPair)
+    {
+        buttonClose!.Owner.SetActive(isPair);
+        var ok = (RectObject)buttonOk.Owner;
+        ok.SizeDelta = ok.SizeDelta with { X = isPair ? Theme.PairedButtonWidth : Theme.ButtonWidth };
     }
 
     protected override void SetText()
