@@ -5,6 +5,12 @@ internal sealed class DialogsStop : ITourStop
 {
     public void Visit(Tour tour)
     {
+        Popups(tour);
+        CoinsOnly(tour);
+    }
+
+    private static void Popups(Tour tour)
+    {
         using var game = TestGame.Returning(coins: 4820, gems: 85, options: tour.Options);
         var view = game.View;
         tour.Popup("dialog-exit", game, view.Exit);
@@ -28,5 +34,15 @@ internal sealed class DialogsStop : ITourStop
         game.Manager.GameMode.Change(GameMode.ContinueResumeReady);
         game.Idle(1.7);
         tour.Shot("break-ready");
+    }
+
+    /// <summary>Where no video can be had, coins are the only way on.</summary>
+    private static void CoinsOnly(Tour tour)
+    {
+        using var offline = TestGame.Returning(
+            coins: 4820, options: tour.Options with { AdvertFault = Kestrune.Desktop.AdvertFault.LoadFails }).InRun(stage: 2);
+        offline.UntilMode(GameMode.Continue, seconds: 120);
+        offline.Idle(1.5);
+        tour.Shot("break-continue-coins-only");
     }
 }
