@@ -169,6 +169,24 @@ public class ResultTests
         Assert.True(game.View.Exit.IsView);
     }
 
+    [Fact]
+    public void The_back_key_pauses_a_run_that_was_bought_back_and_leads_from_its_win_to_the_list()
+    {
+        using var game = TestGame.Returning(coins: 500, clearedStages: 1, options: WithoutVideos).InRun(stage: 2);
+        game.UntilMode(GameMode.Continue, seconds: 180);
+        game.Tap(game.Screen<ContinueScreen>().buttonContinue);
+        game.UntilMode(GameMode.ContinueResume);
+        game.Back();
+        Assert.Equal(GameMode.Pause, game.Mode);
+        game.Back();
+        game.UntilMode(GameMode.Resume);
+
+        Assert.NotEqual(RunOutcome.Caught, game.Session.DriveToEnd(Driver.Perfect()).Outcome);
+        game.SettleResult();
+        game.Back();
+        Assert.Equal((GameMode.WorldHome, false), (game.Mode, game.View.Exit.IsView));
+    }
+
     [Theory]
     [InlineData(GamePlayMode.World, GameMode.EndFailWorld, GameMode.WorldHome)]
     [InlineData(GamePlayMode.Challenge, GameMode.EndFailChallenge, GameMode.ChallengeHome)]
