@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Kestrune.Playtest;
 
 /// <summary>Resizes, minimises, unfocuses and closes the real window in every game mode, with no sound device.</summary>
-/// <remarks>It needs an X display of its own, openbox, xdotool and wmctrl.</remarks>
+/// <remarks>It needs an X display of its own, openbox, xdotool, wmctrl and xmessage.</remarks>
 internal static class WindowVerb
 {
     private static readonly Action<PilotedGame, string>[] Ordeals = [Resize, Minimise, Unfocus, Close];
@@ -53,6 +53,7 @@ internal static class WindowVerb
         using var folder = new TemporaryFolder();
         PilotedGame.Prepare(folder.Path, save);
         using var game = new PilotedGame(folder.Path, $"{mode}");
+        var doing = "Start";
         try
         {
             game.Until("the first frame is drawn", () => Count(game, "There is no sound device") > 0);
@@ -60,11 +61,13 @@ internal static class WindowVerb
             game.Until("the window has the focus", () => (window = Tool("xdotool", "getactivewindow")) != "");
             do
             {
+                doing = ordeal.Method.Name;
                 ordeal(game, window);
                 passed++;
             }
             while (game.Latest!.Mode == mode && waiting.TryDequeue(out ordeal));
 
+            doing = nameof(Close);
             if (!game.Process.HasExited)
                 Close(game, window);
             game.CheckLog();
@@ -72,7 +75,7 @@ internal static class WindowVerb
         }
         catch (PlaytestException fault)
         {
-            throw new PlaytestException($"{mode}: {fault.Message}");
+            throw new PlaytestException($"{mode}, {doing}: {fault.Message}");
         }
     }
 
@@ -85,15 +88,30 @@ internal static class WindowVerb
         }
     }
 
-    private static void Minimise(PilotedGame game, string window) => Leave(game, window, "xdotool", "windowminimize", window);
+    private static void Minimise(PilotedGame game, string window) =>
+        Leave(game, window, () => Tool("xdotool", "windowminimize", window));
 
-    private static void Unfocus(PilotedGame game, string window) =>
-        Leave(game, window, "xdotool", "windowfocus", Tool("xdotool", "search", "--maxdepth", "0", ""));
+    /// <summary>Another program's window opens and takes the focus, as when the player turns to something else.</summary>
+    /// <remarks>Focus handed to the bare desktop would not do: the window manager gives it straight back.</remarks>
+    private static void Unfocus(PilotedGame game, string window)
+    {
+        Process? elsewhere = null;
+        try
+        {
+            Leave(game, window, () => elsewhere = Process.Start(
+                new ProcessStartInfo("xmessage", ["-geometry", "+0+0", "Elsewhere"]) { RedirectStandardError = true }));
+        }
+        finally
+        {
+            elsewhere?.Kill();
+            elsewhere?.Dispose();
+        }
+    }
 
-    private static void Leave(PilotedGame game, string window, string tool, params string[] arguments)
+    private static void Leave(PilotedGame game, string window, Action leave)
     {
         var (left, returned) = (Count(game, "In the background"), Count(game, "In the foreground"));
-        Tool(tool, arguments);
+        leave();
         game.Until("the game is in the background", () => Count(game, "In the background") > left);
         Tool("wmctrl", "-i", "-a", window);
         game.Until("the game is back", () => Count(game, "In the foreground") > returned);
