@@ -17,6 +17,7 @@ internal static class LeakVerb
         {
             runs,
         };
+        command.Aliases.Add("leak");
         command.SetAction(given => Report.Run(report => Run(report, given.GetValue(runs))));
         return command;
     }
