@@ -15,6 +15,22 @@ public sealed class StartUpTests
         Assert.Empty(game.Session.Shell.Alerts);
     }
 
+    [Fact]
+    public void OnlyTheNamedQualityLevelsAreOfferedAndEachOnce()
+    {
+        using var game = TestGame.New();
+        game.ExpectError("names an unknown quality");
+        var offered = game.Manager.Quality.GetSupportQuality().ToArray();
+        game.Model.Assets.dataEffects.quality.AddRange(
+            [new() { id = "high" }, new() { id = "7" }, new() { id = "none" }, new() { id = "ultra" }]);
+
+        EventBus.Broadcast(GameEvent.UPDATE_LOCAL_STORAGE_USER);
+
+        Assert.Equal([VisualQuality.low, VisualQuality.medium, VisualQuality.high], offered);
+        Assert.Equal(offered, game.Manager.Quality.GetSupportQuality());
+        Assert.Equal(3, game.Session.Errors.Count(error => error.Contains("unknown quality")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -91,4 +91,20 @@ public sealed class ViewTests : RunTest
         pair.SetActive(false);
         Assert.Equal(Vector2.Zero, water.GetTextureOffset("_TopTex"));
     }
+
+    [Fact]
+    public void A_scroll_that_wraps_on_one_axis_leaves_the_other_axis_running_on()
+    {
+        var sign = new Material("sign", Shader.Scroll);
+        sign.SetTextureOffset("_TopTex", new(0.5f, 0.5f));
+        var board = new SceneObject("board").Add(new MeshRenderer { SharedMaterials = [sign] }).Owner;
+        board.Add(new ScrollingUV { uvAnimationRate = new(2, 0.1f) });
+
+        Scene.Add(board);
+        Session.StepSeconds(1);
+
+        // x has passed a whole texture beyond its start and gone back to it; y has only crept on.
+        var offset = sign.GetTextureOffset("_TopTex");
+        Assert.Equal((1, 0.1), (Math.Round(offset.X, 1), Math.Round(offset.Y, 1)));
+    }
 }

@@ -71,7 +71,9 @@ public sealed class QualityManager : Element
     {
         foreach (var element in App.Model.Assets.dataEffects.quality)
         {
-            if (Enum.TryParse(element.id, out VisualQuality level) && !supportQuality.Contains(level))
+            if (LevelNamed(element.id) is not { } level)
+                Log.Error($"The effects configuration names an unknown quality \"{element.id}\"; it is not offered.");
+            else if (!supportQuality.Contains(level))
                 supportQuality.Add(level);
         }
 
@@ -79,6 +81,12 @@ public sealed class QualityManager : Element
         Log.Info($"userQuality : {chosen}");
         SetQuality(chosen == VisualQuality.none ? GetPredefinedQuality() : chosen);
     }
+
+    /// <summary>Only a level's own name counts: a number or "none" would offer the player a level that is not one.</summary>
+    private static VisualQuality? LevelNamed(string id) =>
+        id is nameof(VisualQuality.low) or nameof(VisualQuality.medium) or nameof(VisualQuality.high)
+            ? Enum.Parse<VisualQuality>(id)
+            : null;
 
     private static void SelectEffectQuality()
     {

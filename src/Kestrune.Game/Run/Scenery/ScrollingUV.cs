@@ -51,14 +51,15 @@ public sealed class ScrollingUV : ScrollAnimation
             _material.SetTextureOffset(textureName, _startOffset);
     }
 
-    private static bool HasWrapped(float offset, float start) => Math.Abs(start) > 0.001f && Math.Abs(offset - start) > 1;
+    /// <summary>An axis that starts away from zero goes back to its start once it has drifted a whole texture from it.</summary>
+    private static float Wrapped(float offset, float start) =>
+        Math.Abs(start) > 0.001f && Math.Abs(offset - start) > 1 ? start : offset;
 
     private IEnumerator Scroll()
     {
         while (true)
         {
-            if (HasWrapped(uvOffset.X, _startOffset.X) || HasWrapped(uvOffset.Y, _startOffset.Y))
-                uvOffset = _startOffset;
+            uvOffset = new Vector2(Wrapped(uvOffset.X, _startOffset.X), Wrapped(uvOffset.Y, _startOffset.Y));
             uvOffset += uvAnimationRate * GameTime.Delta;
             _material.SetTextureOffset(textureName, uvOffset);
             yield return null;
