@@ -16,7 +16,7 @@ internal abstract class ContentMutations : IMutationTarget
             Visit.LookAround(game);
             return false;
         }
-        catch (PlaytestException) when (game.Session.Shell.Alerts.Count > 0)
+        catch (PlaytestException) when (HasTold(game.Session))
         {
             CheckRefusal(game.Session);
             return true;
@@ -33,6 +33,14 @@ internal abstract class ContentMutations : IMutationTarget
 
     /// <summary>Damages one file, and names it.</summary>
     protected abstract string Damage(Mutator mutator);
+
+    /// <summary>A stage's content is read as the stage starts, and its error is logged a moment before the alert.</summary>
+    private static bool HasTold(Session session)
+    {
+        for (var step = 0; step < 2 * Runtime.StepsPerSecond && session.Shell.Alerts.Count == 0; step++)
+            session.Step();
+        return session.Shell.Alerts.Count > 0;
+    }
 
     private void CheckRefusal(Session session)
     {
