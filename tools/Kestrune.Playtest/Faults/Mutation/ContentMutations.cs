@@ -11,8 +11,13 @@ internal abstract class ContentMutations : IMutationTarget
     {
         var file = Damage(mutator);
         var game = Visit.Launch(save, Bundles.UsedBy(new SessionOptions()));
+
+        // As in the program: a bundle that is loaded whole has each of its assets read on another thread as it opens.
+        Job.UsesThreads = true;
         try
         {
+            // The wait for other threads is counted in steps, which go by faster than real time.
+            game.Session.Until("the content is in, or refused", () => game.IsLoaded || game.Session.Shell.Alerts.Count > 0, 3600);
             Visit.LookAround(game);
             return false;
         }
@@ -34,10 +39,10 @@ internal abstract class ContentMutations : IMutationTarget
     /// <summary>Damages one file, and names it.</summary>
     protected abstract string Damage(Mutator mutator);
 
-    /// <summary>A stage's content is read as the stage starts, and its error is logged a moment before the alert.</summary>
+    /// <summary>Content is read as it is needed, and its error is logged a moment before the alert.</summary>
     private static bool HasTold(Session session)
     {
-        for (var step = 0; step < 2 * Runtime.StepsPerSecond && session.Shell.Alerts.Count == 0; step++)
+        for (var step = 0; step < 10 * Runtime.StepsPerSecond && session.Shell.Alerts.Count == 0; step++)
             session.Step();
         return session.Shell.Alerts.Count > 0;
     }
