@@ -12,12 +12,12 @@ internal abstract class ContentMutations : IMutationTarget
         var file = Damage(mutator);
         var game = Visit.Launch(save, Bundles.UsedBy(new SessionOptions()));
 
-        // As in the program: a bundle that is loaded whole has each of its assets read on another thread as it opens.
+        // As in the program: a bundle that is loaded whole has each of its assets read on another thread as it opens. Steps
+        // go by far faster than in real time, so they wait for the reading, as a player on a slow machine would.
         Job.UsesThreads = true;
+        game.Session.Stepped += WaitForBundles;
         try
         {
-            // The wait for other threads is counted in steps, which go by faster than real time.
-            game.Session.Until("the content is in, or refused", () => game.IsLoaded || game.Session.Shell.Alerts.Count > 0, 3600);
             Visit.LookAround(game);
             return false;
         }
@@ -38,6 +38,12 @@ internal abstract class ContentMutations : IMutationTarget
 
     /// <summary>Damages one file, and names it.</summary>
     protected abstract string Damage(Mutator mutator);
+
+    private static void WaitForBundles()
+    {
+        if (AssetBundleManager.IsBusy)
+            Thread.Sleep(10);
+    }
 
     /// <summary>Content is read as it is needed, and its error is logged a moment before the alert.</summary>
     private static bool HasTold(Session session)
