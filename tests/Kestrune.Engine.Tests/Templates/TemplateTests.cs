@@ -56,7 +56,9 @@ public class TemplateTests : EngineTest
     {
         var template = Pack(new ObjectRecord("top").With(kind, JsonElement.Parse(fields))).Load<Template>("module")!;
 
-        Assert.Contains(expected, Assert.Throws<InvalidDataException>(template.Build).Message);
+        var message = Assert.Throws<InvalidDataException>(template.Build).Message;
+        Assert.Contains(expected, message);
+        Assert.StartsWith("Template \"top\" of test,", message);
     }
 
     private static MeshVertex Corner(int n) =>

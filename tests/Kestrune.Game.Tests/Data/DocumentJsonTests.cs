@@ -58,11 +58,18 @@ public sealed class DocumentJsonTests
         Assert.Equal((false, true), (user.isNoEnemyMode, user.isViewItemShop));
     }
 
-    [Fact]
-    public void AProfileWithoutItsBalanceIsRefusedRatherThanEmptied()
+    [Theory]
+    [InlineData("goldBalance", null)]
+    [InlineData("gemBalance", -1)]
+    [InlineData("goldBalance", int.MinValue)]
+    [InlineData("itemShieldBalance", -3)]
+    public void AProfileWithoutItsBalanceOrWithANegativeOneIsRefusedRatherThanEmptied(string key, int? balance)
     {
         var saved = ProfileKeys(User.NewPlayer());
-        saved.Remove("goldBalance");
+        if (balance is null)
+            saved.Remove(key);
+        else
+            saved[key] = balance;
 
         Assert.ThrowsAny<JsonException>(() => User.Parse(saved.ToJsonString()));
     }

@@ -10,7 +10,10 @@ public sealed class LocalizationTests
           "setting": [
             { "id": "language", "text": { "English": "Language|English", "ChineseSimplified": "语言|简体中文", "Thai": "ภาษา|ไทย" } }
           ],
-          "game": [{ "id": "lap", "text": { "English": "Lap {0}|<style=big>Go", "Thai": "รอบ {0}|<style=big>ไป" } }]
+          "game": [
+            { "id": "lap", "text": { "English": "Lap {0}|<style=big>Go", "Thai": "รอบ {0}|<style=big>ไป" } },
+            { "id": "torn", "text": { "English": "{ {0} {1}" } }
+          ]
         }
         """;
 
@@ -48,6 +51,7 @@ public sealed class LocalizationTests
         Assert.Equal(
             "[ภาษา|ไทย]", texts.SetText(labels[0], LocalizationDataGroup.setting, "language", "[{0}]", isReplace: false));
         Assert.StartsWith("Lap", texts.GetData(LocalizationDataGroup.game, "lap", SystemLanguage.ChineseSimplified));
+        Assert.Equal("{ 3 {1}", texts.SetText(labels[0], LocalizationDataGroup.game, "torn", "3", isReplace: true));
 
         Assert.Equal("", texts.SetText(labels[0], LocalizationDataGroup.menu, "lap"));
         Assert.Contains("menu.lap", texts.MissingKeys);

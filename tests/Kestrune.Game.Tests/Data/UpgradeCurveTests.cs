@@ -1,7 +1,11 @@
 namespace Kestrune.Game.Tests.Data;
 
-public sealed class UpgradeCurveTests
+public sealed class UpgradeCurveTests : IDisposable
 {
+    private readonly DecimalCommas commas = new();
+
+    public void Dispose() => commas.Dispose();
+
     [Fact]
     public void BeatsGrowByAShrinkingFactorAndAddUpFromTheCarsDefaultLevel()
     {

@@ -8,8 +8,12 @@ internal sealed class TemplatePlan
     private readonly List<(ObjectRecord Record, int Parent)> objects = [];
     private readonly List<(int Owner, Type Type, FieldBinder.Filler Fill)> components = [];
 
+    /// <summary>Where a fault lies, for its message.</summary>
+    private readonly string origin;
+
     public TemplatePlan(ObjectRecord top, Bundle bundle)
     {
+        origin = $"Template \"{top.Name}\" of {bundle.Name}";
         Flatten(top, parent: -1);
         var binder = new FieldBinder(bundle, PlaceOf);
         foreach (var (place, (record, _)) in objects.Index())
@@ -24,7 +28,7 @@ internal sealed class TemplatePlan
                 catch (Exception fault) when (fault is InvalidDataException or JsonException or InvalidOperationException)
                 {
                     throw new InvalidDataException(
-                        $"Template \"{top.Name}\", {component.Kind} of \"{record.Name}\": {fault.Message}", fault);
+                        $"{origin}, {component.Kind} of \"{record.Name}\": {fault.Message}", fault);
                 }
             }
         }
@@ -45,7 +49,18 @@ internal sealed class TemplatePlan
         // All components exist before any is filled, so that they can refer to each other.
         var added = components.ConvertAll(plan => copies[plan.Owner].Add((Component)Activator.CreateInstance(plan.Type)!));
         for (var i = 0; i < added.Count; i++)
-            components[i].Fill(added[i], copies);
+        {
+            try
+            {
+                components[i].Fill(added[i], copies);
+            }
+            catch (Exception fault) when (fault is InvalidDataException or JsonException or InvalidOperationException)
+            {
+                var owner = objects[components[i].Owner].Record.Name;
+                throw new InvalidDataException($"{origin}, {components[i].Type.Name} of \"{owner}\": {fault.Message}", fault);
+            }
+        }
+
         return copies[0];
     }
 

@@ -27,6 +27,9 @@ public sealed partial class AssetBundleManager : Component
         private set => Instance.m_AssetBundleManifest = value;
     }
 
+    /// <summary>Whether a bundle is being opened or read.</summary>
+    public static bool IsBusy => SceneCache<AssetBundleManager>.Find()?.m_InProgressOperations.Count > 0;
+
     private static AssetBundleManager Instance => SceneCache<AssetBundleManager>.Get();
 
     public static AssetBundleLoadManifestOperation Initialize() => Start(

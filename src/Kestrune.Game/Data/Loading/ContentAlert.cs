@@ -3,6 +3,8 @@ namespace Kestrune.Game.Data;
 /// <summary>Tells the player of content that is missing, damaged or out of reach.</summary>
 public static class ContentAlert
 {
+    public const string NeverOnlineMessage = "Internet connection is required at least once.";
+
     private const string DownloadTitle = "Download Error";
 
     /// <summary>For content that the game cannot do without. Closing the alert ends the game.</summary>
@@ -18,9 +20,8 @@ public static class ContentAlert
     /// <summary>For a first start without the content server. Closing the alert ends the game.</summary>
     public static void ShowNeverOnline()
     {
-        const string Message = "Internet connection is required at least once.";
-        Log.Error(Message);
-        Quit("Internet Connection Error", Message);
+        Log.Error(NeverOnlineMessage);
+        Quit("Internet Connection Error", NeverOnlineMessage);
     }
 
     public static void ShowStageNotDownloaded(DownloadException fault)

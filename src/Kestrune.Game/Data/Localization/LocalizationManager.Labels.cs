@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrune.Game.Data;
 
 // Setting a label's text and its font in one step.
@@ -62,7 +60,8 @@ public sealed partial class LocalizationManager
         }
     }
 
-    private static string Fill(string format, string argument) => string.Format(CultureInfo.InvariantCulture, format, argument);
+    /// <summary>Texts have one placeholder, and a stray brace in a damaged text is shown as it stands.</summary>
+    private static string Fill(string format, string argument) => format.Replace("{0}", argument, StringComparison.Ordinal);
 
     private string Write(Label label, string text, string format, SystemLanguage? lang = null)
     {

@@ -63,8 +63,16 @@ public sealed class PlayerNoteManager : Element, IBasicActor, IProcess
             return;
         }
 
-        beatNoteDataTable = ChartReader.Read(chart, Game.BeatItemSpawnPosition / (GameModel.BasicMasterSpeed * Game.TrackSpeed));
+        var leadSeconds = Game.BeatItemSpawnPosition / (GameModel.BasicMasterSpeed * Game.TrackSpeed);
+        beatNoteDataTable = ChartReader.Read(chart, leadSeconds);
         CalculateBeatNumber();
+
+        // Tells the author when the notes of a chart of their own meet the car.
+        if (Game.isRecordMode)
+        {
+            var times = beatNoteDataTable.Select(note => FormattableString.Invariant($"{note.timeCode + leadSeconds:0.00}"));
+            Log.Info($"The chart has {beatNoteDataTable.Count} notes, at {string.Join(' ', times)} s");
+        }
     }
 
     public void CalculateBeatNumber() => Game.SetBeatDataNumber(

@@ -66,7 +66,12 @@ public sealed class RecorderNoteManager : Element, IProcess
         StopAllRoutines();
     }
 
-    public void GenerateBeatNoteData(string node) => _sb.Append(Line(audioSource.Position, node));
+    public void GenerateBeatNoteData(string node)
+    {
+        var seconds = audioSource.Position;
+        _sb.Append(Line(seconds, node));
+        Log.Info(FormattableString.Invariant($"Recorded {node} at {seconds:0.00} s"));
+    }
 
     /// <summary>Bursts a note over the car, in that car's own way.</summary>
     public void Explode(Node node)

@@ -11,12 +11,17 @@ internal abstract class ContentMutations : IMutationTarget
     {
         var file = Damage(mutator);
         var game = Visit.Launch(save, Bundles.UsedBy(new SessionOptions()));
+
+        // As in the program: a bundle that is loaded whole has each of its assets read on another thread as it opens. Steps
+        // go by far faster than in real time, so they wait for the reading, as a player on a slow machine would.
+        Job.UsesThreads = true;
+        game.Session.Stepped += WaitForBundles;
         try
         {
             Visit.LookAround(game);
             return false;
         }
-        catch (PlaytestException) when (game.Session.Shell.Alerts.Count > 0)
+        catch (PlaytestException) when (HasTold(game.Session))
         {
             CheckRefusal(game.Session);
             return true;
@@ -33,6 +38,20 @@ internal abstract class ContentMutations : IMutationTarget
 
     /// <summary>Damages one file, and names it.</summary>
     protected abstract string Damage(Mutator mutator);
+
+    private static void WaitForBundles()
+    {
+        if (AssetBundleManager.IsBusy)
+            Thread.Sleep(10);
+    }
+
+    /// <summary>Content is read as it is needed, and its error is logged a moment before the alert.</summary>
+    private static bool HasTold(Session session)
+    {
+        for (var step = 0; step < 10 * Runtime.StepsPerSecond && session.Shell.Alerts.Count == 0; step++)
+            session.Step();
+        return session.Shell.Alerts.Count > 0;
+    }
 
     private void CheckRefusal(Session session)
     {

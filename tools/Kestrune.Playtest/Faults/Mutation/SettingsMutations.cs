@@ -39,6 +39,8 @@ internal sealed class SettingsMutations : IMutationTarget
         using var network = new NoNetwork();
         using var game = Visit.Launch(save, new SessionOptions { Settings = settings, Network = network });
         game.ExpectError(NoNetwork.Message);
+        if (settings.IsLoadAssetFromRemote)
+            game.ExpectError(ContentAlert.NeverOnlineMessage);
         game.Until("the game is loaded or says why not", () => game.IsLoaded || game.Session.Shell.Alerts.Count > 0);
         if (game.IsLoaded && !settings.IsRecordMode && !settings.IsLoadAssetFromRemote)
             Visit.LookAround(game);
