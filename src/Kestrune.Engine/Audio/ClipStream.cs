@@ -24,6 +24,9 @@ internal sealed class ClipStream(AudioClip clip, byte[]? ogg, bool keepsAll) : I
 
     public AudioClip Clip => clip;
 
+    /// <summary>Whether the decoder is still filling the blocks that the voice will want next.</summary>
+    public bool IsDecoding => Volatile.Read(ref isWorking) == 1;
+
     /// <summary>False while the frame has yet to be decoded. Beyond the end there is silence.</summary>
     public bool TryRead(long frame, out Vector2 sample)
     {

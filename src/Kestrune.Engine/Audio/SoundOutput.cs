@@ -55,6 +55,24 @@ public sealed class SoundOutput
         }
     }
 
+    /// <summary>
+    /// Waits until every decoder has caught up with its voice. A device that keeps real time leaves them the time to; a host
+    /// that runs faster than that calls this before each <see cref="Render"/>.
+    /// </summary>
+    public void AwaitDecoders()
+    {
+        while (true)
+        {
+            lock (Gate)
+            {
+                if (!voices.Exists(voice => voice.IsDecoding))
+                    return;
+            }
+
+            Thread.Sleep(1);
+        }
+    }
+
     internal Voice AddVoice()
     {
         voices.Add(new Voice());

@@ -24,6 +24,8 @@ internal sealed class Voice
     private double reported;
     private double mixedUntil;
 
+    public bool IsDecoding => stream?.IsDecoding == true;
+
     public void Follow(AudioSource source, bool canSound, float masterVolume)
     {
         (loops, pitch) = (source.Loop, source.Pitch);

@@ -7,8 +7,9 @@ namespace Kestrune.Playtest;
 /// takes what it is due, the steps that are due are taken together, and the picture is drawn.
 /// </summary>
 /// <remarks>
-/// The card decodes on worker threads and waits for them, as a real one does, so a song's phase against the steps depends
-/// on how busy the machine is. Without the card the songs run on the count of steps, and a seed replays a run exactly.
+/// The card decodes on worker threads. The pretend clock runs far faster than a real one, so the card waits for the
+/// decoders before each buffer, as real time would let them catch up; a busy machine then slows the run, not the song.
+/// Without the card the songs run on the count of steps, and a seed replays a run exactly.
 /// </remarks>
 internal sealed class PacedDisplay
 {
@@ -48,7 +49,11 @@ internal sealed class PacedDisplay
             (now, stall) = (now + frame, 0);
             advance(TimeSpan.FromSeconds(frame));
             for (; output is not null && buffers * BufferSeconds <= now; buffers++)
+            {
+                output.AwaitDecoders();
                 output.Render(samples, buffers * BufferSeconds + Latency, buffers * BufferSeconds);
+            }
+
             dueSteps = pacer.StepsDue(now);
         }
 
