@@ -11,7 +11,13 @@ public static class Easing
     private const float Overshoot = 1.70158f;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static float At(this Ease ease, float t) => ease switch
+    public static float At(this Ease ease, float t) => IsPolynomial(ease) ? Polynomial(ease, t) : Elaborate(ease, t);
+
+    /// <summary>The curves that are a few multiplications, which a tween works out without a call.</summary>
+    internal static bool IsPolynomial(Ease ease) => ease <= Ease.InOutCubic;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static float Polynomial(Ease ease, float t) => ease switch
     {
         Ease.Linear => t,
         Ease.InQuad => t * t,
@@ -19,8 +25,7 @@ public static class Easing
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.InCubic => Cube(t),
         Ease.OutCubic => 1 - Cube(1 - t),
-        Ease.InOutCubic => t < 0.5f ? 4 * Cube(t) : 1 - 4 * Cube(1 - t),
-        _ => Elaborate(ease, t),
+        _ => t < 0.5f ? 4 * Cube(t) : 1 - 4 * Cube(1 - t),
     };
 
     /// <param name="t">The time.</param>

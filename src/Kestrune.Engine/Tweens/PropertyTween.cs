@@ -19,8 +19,17 @@ internal sealed class PropertyTween<TTarget, TValue>(
         set => property.Set(target, Narrow(value));
     }
 
-    private protected override void Apply(float share, int increments) =>
-        property.Set(target, Narrow(ValueAt(share, increments)));
+    private protected override void Apply(float share, int increments)
+    {
+        // Kept free of calls that return, so that the many ornaments pay for no stack frame.
+        if (IsPolynomial)
+            property.Set(target, Narrow(PolynomialValueAt(share, increments)));
+        else
+            ApplyCurve(share, increments);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void ApplyCurve(float share, int increments) => property.Set(target, Narrow(ValueAt(share, increments)));
 
     private static Vector4 Widen(TValue value) => value switch
     {

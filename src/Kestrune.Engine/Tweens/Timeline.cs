@@ -15,8 +15,14 @@ public abstract class Timeline
     private int loop;
     private bool hasStarted;
 
+    private double perSecond;
+
     /// <summary>Seconds of one loop.</summary>
-    public float Duration { get; private protected set; }
+    public float Duration
+    {
+        get;
+        private protected set => (field, perSecond) = (value, 1.0 / value);
+    }
 
     /// <summary>Seconds played, the delay and earlier loops included.</summary>
     public float Elapsed => (float)position;
@@ -100,7 +106,7 @@ public abstract class Timeline
         if (IsReversed)
             Retreat(step);
         else if (LoopCount < 0 && hasStarted && Callbacks is null)
-            Show((position += step) - Delay, atEnd: false); // The common ornament: it never ends and reports nothing.
+            ShowEndless((position += step) - Delay); // The common ornament: it never ends and reports nothing.
         else
             MoveTo(position + step);
     }
@@ -169,6 +175,27 @@ public abstract class Timeline
         if (!IsKilled)
             Apply(share, LoopType == LoopType.Incremental ? loop : 0);
         return loop - previous + (atEnd ? 1 : 0);
+    }
+
+    /// <summary>
+    /// <see cref="Show"/> for a time within the loop that was last shown, with a multiplication in place of a division.
+    /// Crossing into another loop, and what comes before the start, take the exact way.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void ShowEndless(double time)
+    {
+        var loopStart = loop * (double)Duration;
+        if (!(time > 0 && time >= loopStart && time < loopStart + Duration))
+        {
+            Show(time, atEnd: false);
+            return;
+        }
+
+        var share = (float)((time - loopStart) * perSecond);
+        if (LoopType == LoopType.BackAndForth && (loop & 1) == 1)
+            share = 1 - share;
+        if (!IsKilled)
+            Apply(share, LoopType == LoopType.Incremental ? loop : 0);
     }
 
     private void Report(int loopsEnded, bool atEnd)

@@ -77,13 +77,20 @@ public abstract class Tween : Timeline
             FindEnds();
     }
 
+    /// <summary>True for the common curves, whose value takes a few multiplications and no call.</summary>
+    private protected bool IsPolynomial => period <= 0 && Easing.IsPolynomial(ease);
+
+    /// <summary>The value at a share of a loop, for a tween that <see cref="IsPolynomial"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private protected Vector4 ValueAt(float share, int increments)
-    {
-        // Weighting both ends, not adding a difference, makes the tween land exactly on them.
-        var progress = (period > 0 ? Spring(share) : ease.At(share)) + increments;
-        return start * (1 - progress) + end * progress;
-    }
+    private protected Vector4 PolynomialValueAt(float share, int increments) =>
+        Between(Easing.Polynomial(ease, share) + increments);
+
+    private protected Vector4 ValueAt(float share, int increments) =>
+        Between((period > 0 ? Spring(share) : ease.At(share)) + increments);
+
+    // Weighting both ends, not adding a difference, makes the tween land exactly on them.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector4 Between(float progress) => start * (1 - progress) + end * progress;
 
     private float Spring(float share) =>
         Easing.OutElastic(share, Math.Max(1, amplitude / Math.Max(Vector4.Distance(start, end), 1e-3f)), period / Duration);

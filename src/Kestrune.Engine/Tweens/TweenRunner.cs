@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrune.Engine.Tweens;
 
 /// <summary>Advances the playing timelines, oldest first, so that the newest tween of a property has the last word.</summary>
@@ -17,10 +19,10 @@ internal sealed class TweenRunner
 
     public void Advance(float seconds)
     {
+        // A callback may add timelines, which wait for the next step; the span keeps seeing those that were there.
         var anyGone = false;
-        for (int i = 0, count = timelines.Count; i < count; i++)
+        foreach (var timeline in CollectionsMarshal.AsSpan(timelines))
         {
-            var timeline = timelines[i];
             if (timeline.IsPlaying)
                 timeline.Advance(seconds);
             else

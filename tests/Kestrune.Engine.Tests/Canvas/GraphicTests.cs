@@ -37,7 +37,7 @@ public class GraphicTests : CanvasTest
     [Fact]
     public void Batching_never_lifts_a_graphic_above_one_that_covers_it()
     {
-        var sprite = new Sprite(new Texture("icon", 4, 4));
+        var sprite = new Sprite(Painted(new Texture("icon", 4, 4), fromRow: 0));
         Place(100, 100).Add<Image>();
         Place(100, 100).Add(new Image { Sprite = sprite });
         Place(100, 100, x: 200).Add<Image>();
@@ -56,6 +56,44 @@ public class GraphicTests : CanvasTest
         var covered = Draw().Vertices.ToArray()
             .Aggregate(Rect.Nothing, (rect, corner) => rect.Including(corner.Position.AsVector2()));
         Assert.Equal(new Rect(x, y, width, height), covered);
+    }
+
+    [Theory]
+    [InlineData(100, 293.75f, 31.25f, 0.375f)] // the clear rows are left out, but for the two that filtering reads
+    [InlineData(20, 295, 10, 0)] // shrunk, it is read from smaller copies that spread what shows, so it is kept whole
+    public void A_stretched_sprite_leaves_out_its_clear_margins(float size, float y, float height, float uvBottom)
+    {
+        Place(size, size).Add(new Image { Sprite = new Sprite(Painted(new Texture("haze", 8, 16), fromRow: 8)) });
+        var corners = Draw().Vertices.ToArray();
+        var covered = corners.Aggregate(Rect.Nothing, (rect, corner) => rect.Including(corner.Position.AsVector2()));
+        Assert.Equal(new Rect(200 - size / 4, y, size / 2, height), covered);
+        Assert.Equal(uvBottom, corners.Min(corner => corner.Uv.Y));
+    }
+
+    [Fact]
+    public void A_trimmed_sprite_follows_its_texture_and_its_material()
+    {
+        var haze = Place(100, 100).Add(new Image { Sprite = new Sprite(Painted(new Texture("haze", 8, 16), fromRow: 16)) });
+        Assert.Empty(Draw().Vertices.ToArray());
+
+        Painted(haze.Sprite!.Texture, fromRow: 0).MarkChanged();
+        haze.SetDirty();
+        Assert.Equal(4, Draw().Vertices.Length);
+
+        // A material may draw where the texture is clear.
+        Painted(haze.Sprite.Texture, fromRow: 16).MarkChanged();
+        haze.Material = new Material("scroll", Shader.Scroll, Blend.Alpha);
+        Assert.Equal(4, Draw().Vertices.Length);
+        haze.Material = null;
+        Assert.Empty(Draw().Vertices.ToArray());
+    }
+
+    /// <summary>Opaque white from a row up, clear below it.</summary>
+    private static Texture Painted(Texture texture, int fromRow)
+    {
+        texture.Pixels.AsSpan().Clear();
+        texture.Pixels.AsSpan(fromRow * texture.RowBytes).Fill(byte.MaxValue);
+        return texture;
     }
 
     private sealed class Diamond : Graphic

@@ -46,6 +46,20 @@ public class TweenTests : EngineTest
         Assert.Equal((atEnd, "step step end"), (X, TakeEvents()));
     }
 
+    [Theory]
+    [InlineData(LoopType.Restart)]
+    [InlineData(LoopType.BackAndForth)]
+    [InlineData(LoopType.Incremental)]
+    public void An_endless_ornament_moves_as_a_tween_that_reports_each_move(LoopType type)
+    {
+        // The one without callbacks takes the short way through a loop; the other always the exact one.
+        var watched = Live();
+        thing.TweenLocalX(4, 0.35f, Ease.InOutQuad).Loops(Timeline.Forever, type);
+        watched.TweenLocalX(4, 0.35f, Ease.InOutQuad).Loops(Timeline.Forever, type).OnUpdate(() => { });
+        for (var step = 0; step < 600; step++, Steps(1))
+            Assert.Equal(watched.LocalPosition.X, X, 1e-4f);
+    }
+
     [Fact]
     public void A_shake_jumps_at_once_swings_within_its_amplitude_and_settles()
     {

@@ -16,7 +16,7 @@ public abstract class Graphic : CanvasComponent, ITinted
     public bool RaycastTarget { get; set; }
 
     /// <summary>Replaces plain alpha blending, with a transition or added light for example. Glyphs ignore it.</summary>
-    public Material? Material { get; set; }
+    public Material? Material { get; set => Change(ref field, value); }
 
     /// <summary>Has the mesh built again before it is next drawn. A change of size does so by itself.</summary>
     public void SetDirty() => builtFor = null;

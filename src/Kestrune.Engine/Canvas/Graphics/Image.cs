@@ -5,6 +5,9 @@ public class Image : Graphic
 {
     private const int RadialSectors = 8;
 
+    // Texels kept around what shows, for the filtering that reads a neighbour.
+    private const float FilterReach = 2;
+
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
     /// <summary>Keeps the sprite's shape, centred in the rectangle.</summary>
@@ -32,6 +35,10 @@ public class Image : Graphic
         {
             AddSlices(mesh, rect, Sprite);
         }
+        else if (FillAmount == 1 && Sprite is not null)
+        {
+            AddShown(mesh, rect, Sprite);
+        }
         else
         {
             var share = Fill == ImageFill.FromBottom ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
@@ -51,6 +58,30 @@ public class Image : Graphic
             for (var x = 0; x < 3; x++)
                 mesh.AddRect(Cell(points, x, y), Cell(uvs, x, y), Color.White);
         }
+    }
+
+    /// <summary>
+    /// Leaves out the clear margins of a stretched sprite, such as a cover over the whole view that is a haze at its top
+    /// only: blending nothing costs as much as blending something. Only a plain sprite that is magnified is trimmed, so
+    /// that it is read from the full-size texture, and the texels that filtering reads around what shows are kept.
+    /// </summary>
+    private void AddShown(MeshBuilder mesh, Rect rect, Sprite sprite)
+    {
+        var uv = sprite.Uv;
+        var texelsPerPixel = sprite.Rect.Size * mesh.Pixel / rect.Size;
+        if (Material is not null || sprite.Texture.Wrap == TextureWrap.Repeat || texelsPerPixel.X > 1 || texelsPerPixel.Y > 1)
+        {
+            mesh.AddRect(rect, uv, Color.White);
+            return;
+        }
+
+        var shown = sprite.Texture.ShownPixels.Intersect(sprite.Rect);
+        if (shown is not { Width: > 0, Height: > 0 })
+            return;
+        var reach = new Vector2(FilterReach);
+        var kept = Rect.FromMinMax(shown.Min - reach, shown.Max + reach).Intersect(sprite.Rect);
+        var (from, to) = ((kept.Min - sprite.Rect.Min) / sprite.Rect.Size, (kept.Max - sprite.Rect.Min) / sprite.Rect.Size);
+        mesh.AddRect(Rect.FromMinMax(rect.At(from), rect.At(to)), Rect.FromMinMax(uv.At(from), uv.At(to)), Color.White);
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>

@@ -7,6 +7,7 @@ namespace Kestrune.Engine.Rendering;
 public sealed class Texture(string name, int width, int height, TextureFormat format = TextureFormat.Rgba)
 {
     private (int First, int End) changedRows;
+    private Rect? shown;
 
     public string Name => name;
 
@@ -56,8 +57,12 @@ public sealed class Texture(string name, int width, int height, TextureFormat fo
         return png.ToArray();
     }
 
+    /// <summary>The pixels outside which every one is fully transparent; no area when all are.</summary>
+    public Rect ShownPixels => shown ??= FindShownPixels();
+
     public void MarkChanged(int firstRow = 0, int rowCount = int.MaxValue)
     {
+        shown = null;
         var end = firstRow + Math.Min(rowCount, height - firstRow);
         changedRows = changedRows.End == 0
             ? (firstRow, end)
@@ -73,6 +78,26 @@ public sealed class Texture(string name, int width, int height, TextureFormat fo
     }
 
     public override string ToString() => name;
+
+    private Rect FindShownPixels()
+    {
+        if (format != TextureFormat.Rgba)
+            return new Rect(0, 0, width, height);
+        var (min, max) = ((X: width, Y: height), (X: 0, Y: 0));
+        for (var y = 0; y < height; y++)
+        {
+            var row = Pixels.AsSpan(y * RowBytes, RowBytes);
+            for (var x = 0; x < width; x++)
+            {
+                if (row[x * 4 + 3] == 0)
+                    continue;
+                min = (Math.Min(min.X, x), Math.Min(min.Y, y));
+                max = (Math.Max(max.X, x + 1), Math.Max(max.Y, y + 1));
+            }
+        }
+
+        return max.X > min.X ? new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y) : default;
+    }
 
     private void CopyFlipped(byte[] from, byte[] to)
     {
