@@ -35,6 +35,31 @@ public sealed class StoreTests : AtHome
     }
 
     [Fact]
+    public void APlayShortOfGemsOffersJustTheMissingOnesAndIsNotPaidByBuyingThem()
+    {
+        Store.AddGold(CurrencyId.Gem, 4);
+        Store.AddGold(CurrencyId.Gold, 1000);
+        Saved.Goods.gemN.price = 30;
+        var heard = new List<bool>();
+
+        Start(Store.BuyPlay(Saved.Goods.stagePlay.id, 10, heard.Add));
+        var offer = Element.App.View.NotEnoughGem;
+        Game.Until("more gems are offered", () => offer.IsView);
+        Game.StepSeconds(1);
+        Assert.StartsWith("180", offer.textPrice.Text, StringComparison.Ordinal);
+        Assert.Equal((4, 1000), (Gems, Coins));
+
+        Game.Tap(HitTest.ScreenRect(offer.buttonBuy.RectObject).Center);
+        Assert.Equal((10, 820), (Gems, Coins));
+        Game.Until("the gems are shown", () => Element.App.View.AfterBuy.IsView);
+        Game.StepSeconds(1);
+        Game.Press(Key.Back);
+        Game.Until("the offer closes", () => !offer.IsView);
+        Assert.Equal([true], heard);
+        Assert.Equal(10, Gems);
+    }
+
+    [Fact]
     public void ABoughtLevelKeepsTheProgressTowardsIt()
     {
         var upgrades = Managers.Upgrade;
