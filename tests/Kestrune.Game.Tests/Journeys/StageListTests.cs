@@ -22,6 +22,20 @@ public sealed class StageListTests
         Assert.False(preview.IsPlaying || ButtonHandler.IsBlock());
     }
 
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(4, 4)]
+    [InlineData(5, 3)]
+    [InlineData(11, 1)]
+    public void The_level_menu_counts_down_the_clears_to_the_next_bonus_box(int counted, int toGo)
+    {
+        using var game = TestGame.Returning();
+        game.OpenStageList();
+        Preferences.Plain.SetInt("BoxNum", counted);
+        game.View.levelMenu.UpdateBoxTips();
+        Assert.Contains($" {toGo} ", game.View.levelMenu.textBoxTips.Text);
+    }
+
     [Fact]
     public void A_double_click_on_start_is_charged_once()
     {

@@ -38,6 +38,69 @@ public class FrameworkTests
     }
 
     [Fact]
+    public void Announcements_close_themselves_whichever_opening_they_meet()
+    {
+        using var game = TestGame.Returning();
+        var popups = game.Manager.Popup;
+        Assert.All([PopupMode.Unlock, PopupMode.GachaTip, PopupMode.GachaReward], mode => Assert.Null(popups.Open(mode)));
+
+        popups.Open(PopupMode.GetTrophy);
+        game.Idle(1);
+        game.View.Trophy.Hide(PopupScreen.CloseSpeed, isForce: true);
+        game.Idle(0.5);
+        var reopened = popups.Open(PopupMode.GetTrophy)!;
+        game.Idle(1.6);
+        Assert.False(reopened.keepWaiting);
+
+        game.Model.Game.CurrentStage = game.Model.Level.Stages.First();
+        popups.Open(PopupMode.GetClear, ClearMode.ClearStage);
+        game.Idle(2);
+        popups.Open(PopupMode.GetClear, ClearMode.ClearStage);
+        game.Idle(0.9);
+        Assert.True(game.View.Clear.IsView);
+        game.Idle(0.2);
+        Assert.False(game.View.Clear.IsView);
+    }
+
+    [Fact]
+    public void A_refused_back_key_asks_the_same_receiver_again_and_the_home_mode_is_never_taken_off()
+    {
+        using var game = TestGame.Returning();
+        var stack = game.Manager.BackKey;
+        var (refusing, accepting) = (new Receiver(answer: false), new Receiver(answer: true));
+        stack.Push(accepting);
+        stack.Push(refusing);
+        stack.Push(accepting);
+
+        stack.Trigger();
+        stack.Trigger();
+        Assert.Equal((2, 0), (refusing.Asked, accepting.Asked));
+
+        stack.Pop(refusing);
+        stack.Trigger();
+        stack.Trigger();
+        Assert.Equal(1, accepting.Asked);
+        Assert.True(game.View.Exit.IsView);
+        game.Back();
+        game.Back();
+        Assert.True(game.View.Exit.IsView);
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(2, 1, true)]
+    [InlineData(5, 2, false)]
+    [InlineData(7, 2, true)]
+    [InlineData(12, 4, false)]
+    public void Difficulty_is_one_star_and_half_a_star_more_for_every_two_steps(int difficulty, int stars, bool half)
+    {
+        var text = TextFormat.Stars(difficulty);
+        Assert.StartsWith("LV <sprite", text);
+        Assert.Equal((stars, half), (text.Split("name=\"star\"").Length - 1, text.EndsWith("name=\"half\" tint=1>")));
+    }
+
+    [Fact]
     public void The_back_key_at_home_asks_before_quitting_and_the_frozen_game_still_answers()
     {
         using var game = TestGame.Returning();
@@ -84,5 +147,16 @@ public class FrameworkTests
     {
         var shape = ScreenShape.Of((float)width / height)?.AspectRatio ?? AspectRatio._9By16;
         Assert.Equal((x, y, quality), ScreenShape.Budget(shape, width, height));
+    }
+
+    private sealed class Receiver(bool answer) : IBackKey
+    {
+        public int Asked { get; private set; }
+
+        public bool PressBackKey()
+        {
+            Asked++;
+            return answer;
+        }
     }
 }
