@@ -66,7 +66,7 @@ public class VideoTests
     }
 
     [Fact]
-    public void A_refused_load_is_tried_again_and_the_back_key_closes_only_the_clip()
+    public void A_refused_load_is_tried_again_and_the_back_key_closes_only_the_clip_even_in_a_frozen_game()
     {
         using var game = TestGame.Returning(options: new SessionOptions { AdvertFault = AdvertFault.LoadFails });
         game.Idle(20);
@@ -77,6 +77,9 @@ public class VideoTests
         Show(game);
         game.Idle(1);
         game.Back();
+
+        // A game frozen behind the clip still hears its end.
+        GameTime.Scale = 0;
         game.UntilVideoIsOver();
         Assert.Equal((false, 0), (game.View.Exit.IsView, game.Coins));
     }
