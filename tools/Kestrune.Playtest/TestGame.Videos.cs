@@ -9,8 +9,8 @@ public sealed partial class TestGame
     public bool IsInVideo => Session.Adverts.Clip is not null || !EventSystem.Current.Enabled;
 
     /// <summary>For a moment after a show the game still believes in the video that it has used up, so both are asked.</summary>
-    public void UntilVideoIsReady() => Until(
-        "a video is ready", () => Manager.Ad.IsReady() && BrindlecoveAdManagers.Instance.IsRewardedVideoAdReady);
+    public void UntilVideoIsReady(double seconds = 30) => Until(
+        "a video is ready", () => Manager.Ad.IsReady() && BrindlecoveAdManagers.Instance.IsRewardedVideoAdReady, seconds);
 
     /// <summary>Sits through the video that has been asked for, claims its reward and waits until the game is back.</summary>
     public void WatchVideo()

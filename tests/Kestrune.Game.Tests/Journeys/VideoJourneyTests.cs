@@ -26,6 +26,30 @@ public class VideoJourneyTests
     }
 
     [Fact]
+    public void Back_keys_pressed_through_the_wheels_video_close_only_the_video()
+    {
+        using var game = TestGame.Returning();
+        var wheel = game.OpenWheel();
+        game.Back();
+        game.UntilVideoIsReady();
+        game.Tap(wheel.videoLotteryBtn);
+        game.Until("a video plays", () => game.Session.Adverts.Clip is not null, seconds: 5);
+        game.Session.Tap(HitTest.ScreenRect(game.Session.Adverts.Clip!.CloseButton).Center);
+
+        // While the game comes back from the clip, as an impatient player would.
+        for (var presses = 0; presses < 2; presses++)
+        {
+            game.Idle(0.25);
+            game.Press(Key.Back);
+        }
+
+        game.UntilVideoIsOver();
+        Assert.Equal((false, true, 1f), (game.View.Exit.IsView, wheel.IsView, GameTime.Scale));
+        game.Tap(wheel.buttonClose!);
+        game.Until("the wheel is closed", () => !wheel.IsView);
+    }
+
+    [Fact]
     public void The_home_video_pays_and_then_rests_for_its_period_even_across_a_launch()
     {
         using var game = TestGame.Returning();

@@ -40,7 +40,7 @@ public class VideoTests
             var isEarned = outcome >= Outcome.Watched;
             Assert.Equal(!isEarned && placement != "videoAdFreeCar", game.View.noVideoAD.IsView);
             Assert.True(!MasterAudio.IsPaused && Camera.Main is not null, $"Sound and picture are back after {outcome}.");
-            game.UntilVideoIsReady();
+            game.UntilVideoIsReady(seconds: 10);
 
             var gained = Tally(game).Zip(before, (now, then) => now - then);
             Assert.Equal(isEarned ? [coins, gems, shields, capped, total] : new int[5], gained);
@@ -52,11 +52,15 @@ public class VideoTests
     public void A_video_is_ready_soon_after_launch_and_after_each_show_and_one_asked_for_in_between_fails_cleanly()
     {
         using var game = TestGame.Returning();
-        game.Until("the first video is ready", game.Manager.Ad.IsReady, seconds: 10);
+        var ends = 0;
+        EventBus.AddListener(GameEvent.END_SHOW_AD, () => ends++);
+        game.UntilVideoIsReady(seconds: 10);
         Show(game);
         game.Idle(2);
         game.Session.Background(TimeSpan.FromMinutes(3));
+        Assert.True(game.IsInVideo && MasterAudio.IsPaused, "The clip is still on after the player comes back.");
         game.WatchVideo();
+        Assert.Equal((1, false, true), (ends, MasterAudio.IsPaused, EventSystem.Current.Enabled));
 
         bool? answer = null;
         Show(game, earned => answer = earned);
@@ -66,7 +70,7 @@ public class VideoTests
     }
 
     [Fact]
-    public void A_refused_load_is_tried_again_and_the_back_key_closes_only_the_clip()
+    public void A_refused_load_is_tried_again_and_the_back_key_closes_only_the_clip_even_in_a_frozen_game()
     {
         using var game = TestGame.Returning(options: new SessionOptions { AdvertFault = AdvertFault.LoadFails });
         game.Idle(20);
@@ -77,6 +81,9 @@ public class VideoTests
         Show(game);
         game.Idle(1);
         game.Back();
+
+        // A game frozen behind the clip still hears its end.
+        GameTime.Scale = 0;
         game.UntilVideoIsOver();
         Assert.Equal((false, 0), (game.View.Exit.IsView, game.Coins));
     }

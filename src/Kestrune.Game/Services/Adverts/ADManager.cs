@@ -11,6 +11,7 @@ public sealed partial class ADManager : Element, IBackKey
     private List<JSONDataReward> _rewards = [];
     private bool _isDoubleReward;
     private Action<bool>? _callback;
+    private bool isShowing;
 
     private static User User => App.Model.User;
 
@@ -31,11 +32,17 @@ public sealed partial class ADManager : Element, IBackKey
     public void ShowRewardVideo(List<JSONDataReward> rewards, bool isDouble, Action<bool>? onComplete)
     {
         (_rewards, _isDoubleReward, _callback) = (rewards, isDouble, onComplete);
+        HoldBackKey();
         EventBus.Broadcast(GameEvent.START_SHOW_AD);
         mediation.ShowVideo();
     }
 
-    /// <summary>Keeps the key from the screens behind the video.</summary>
+    /// <summary>
+    /// From the request to the end of a show the key belongs to the video alone: the screens behind it are dark and deaf,
+    /// and a popup opened there unseen could freeze the game before the show has ended.
+    /// </summary>
+    public bool StaysOnStack => isShowing;
+
     public bool PressBackKey() => !ButtonHandler.IsBlock();
 
     protected override void OnCreate()
@@ -58,13 +65,13 @@ public sealed partial class ADManager : Element, IBackKey
     private void OnMediationVideoStart()
     {
         Log.Info($"OnMediationVideoStart : {mediation.id}");
-        App.Manager.BackKey.Push(this);
+        HoldBackKey();
     }
 
     private void OnMediationVideoFailed()
     {
         Log.Info($"OnMediationVideoFailed : {mediation.id}");
-        App.Manager.BackKey.Pop(this);
+        ReleaseBackKey();
         Report(paid: null, success: false);
         EventBus.Broadcast(GameEvent.END_SHOW_AD);
     }
@@ -72,11 +79,23 @@ public sealed partial class ADManager : Element, IBackKey
     private void OnMediationVideoEnd(bool success)
     {
         Log.Info($"OnMediationVideoEnd : {mediation.id} success : {success}");
-        App.Manager.BackKey.Pop(this);
+        ReleaseBackKey();
 
         // Whatever goes wrong here, the cameras and the input must come back.
         Log.Guard(success ? Settle : Refuse);
         EventBus.Broadcast(GameEvent.END_SHOW_AD);
+    }
+
+    private void HoldBackKey()
+    {
+        isShowing = true;
+        App.Manager.BackKey.Push(this);
+    }
+
+    private void ReleaseBackKey()
+    {
+        isShowing = false;
+        App.Manager.BackKey.Pop(this);
     }
 
     private void Refuse()

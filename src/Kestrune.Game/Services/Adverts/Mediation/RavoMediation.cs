@@ -53,11 +53,11 @@ public sealed class RavoMediation : MediationAdapter
 
     public void ShowTestSuit() => Adverts.ShowTestSuit();
 
-    /// <summary>Ends a show whose video has been dismissed.</summary>
+    /// <summary>Ends a show whose video has been dismissed, on the clock that a frozen game does not stop.</summary>
     public IEnumerator SimulateShow(bool isVideoEnd)
     {
         RaiseVideoStart();
-        yield return Wait.Seconds(EndDelay);
+        yield return Wait.RealSeconds(EndDelay);
         if (!IsEndHeard)
             yield break;
         BrindlecoveLogger.LogError("获取游戏奖励开始 check 是否有视频");
