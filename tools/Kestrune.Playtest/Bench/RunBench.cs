@@ -5,7 +5,10 @@ namespace Kestrune.Playtest;
 /// <summary>What a run costs where the game is heaviest.</summary>
 internal static class RunBench
 {
-    /// <summary>The slowest in <see cref="MeasureWorlds"/>.</summary>
+    /// <summary>
+    /// A world whose run comes to a rush with the first car. Some later worlds cost a little more a frame, but their chase
+    /// keeps that car spending its gauge on attacks; <see cref="MeasureWorlds"/> gives every world's figures.
+    /// </summary>
     private const int HeaviestWorld = 1;
 
     private const double BytesPerMegabyte = 1 << 20;
@@ -49,7 +52,8 @@ internal static class RunBench
         foreach (var world in Enumerable.Range(1, run.WorldCount))
         {
             var loadSeconds = run.Load(world);
-            var costs = run.Drive(stepsPerPicture: 24);
+            // A chase can keep the driver spending its gauge on attacks, so not every world comes to a rush.
+            var costs = run.Drive(stepsPerPicture: 24, mustRush: false);
             report.Set($"world{world}", new Dictionary<string, double>
             {
                 ["frameMedianMs"] = costs.FrameMs.Median(),

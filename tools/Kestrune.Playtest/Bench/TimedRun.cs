@@ -36,8 +36,9 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
         return InRealTime(() => game.InRun(stage.accumulatedIndex)).TotalSeconds;
     }
 
-    /// <summary>Drives perfectly to the end, rushes included. Drawing only some steps keeps the bench short.</summary>
-    public RunCosts Drive(int stepsPerPicture)
+    /// <summary>Drives perfectly to the end. Drawing only some steps keeps the bench short.</summary>
+    /// <param name="mustRush">Whether some of the pictures must show a rush, the heaviest part of a run.</param>
+    public RunCosts Drive(int stepsPerPicture, bool mustRush = true)
     {
         var (costs, driver) = (new RunCosts(), Driver.Perfect());
         var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
@@ -52,7 +53,7 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
         }
 
         costs.FullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
-        if (game.Mode != GameMode.EndSuccessWorld || costs.RushFrameMs.Count == 0)
+        if (game.Mode != GameMode.EndSuccessWorld || (mustRush && costs.RushFrameMs.Count == 0))
             throw new PlaytestException($"The run ended in {game.Mode}, after {costs.RushFrameMs.Count} pictures of a rush.");
         return costs;
     }
