@@ -31,6 +31,22 @@ public sealed class DocumentJsonTests
     public void ADamagedTextFailsInTheOneWayThatCallersExpect(string text) =>
         Assert.ThrowsAny<JsonException>(() => DocumentJson.Read<JSONDataBalance>(text));
 
+    [Theory]
+    [InlineData("FF80", false)]
+    [InlineData("GG8000", false)]
+    [InlineData("-F8000", false)]
+    [InlineData("ff8000", true)]
+    [InlineData("FF8000CC", true)]
+    public void APaintIsReadOnlyWithSixHexDigitsOfColour(string color, bool isRead)
+    {
+        var text = $$"""{"colors":[{"id":"c1","category":"color","currencyId":"gold","price":1,"color":"{{color}}"}]}""";
+
+        var read = Record.Exception(() => DocumentJson.Read<JSONDataGoods>(text));
+
+        Assert.Equal(isRead, read is null);
+        Assert.True(read is null or JsonException);
+    }
+
     [Fact]
     public void ANullListReadsAsEmpty() => Assert.Empty(DocumentJson.Read<GoodsGroup>("""{"cars":null}""").cars);
 
