@@ -17,6 +17,22 @@ public class HudTests
     }
 
     [Fact]
+    public void The_song_displays_name_the_stage_and_the_bar_shows_its_share_once_the_fill_has_room()
+    {
+        using var game = TestGame.Returning(clearedStages: 6).InRun(stage: 7);
+        var (bar, panel) = (game.Screen<StageProgressbarPlayScreen>(), game.Screen<StageProgressInfoScreen>());
+        var fill = bar.imageProgressbar.RectObject;
+        game.Until("both name the stage", () => bar.textStage.Text.Contains("07") && panel.textStage.Text.Contains("07"), 5);
+        Assert.Equal(38, fill.SizeDelta.X);
+        Assert.False(bar.textPercentage.Owner.IsActiveInScene);
+
+        game.Session.Drive(Driver.Perfect(), "the share comes up", () => bar.textPercentage.Owner.IsActiveInScene, 60);
+        Assert.InRange(fill.SizeDelta.X, 100, 102);
+        Assert.Matches(@"^\d+%$", bar.textPercentage.Text);
+        Assert.Matches(@"^\d+<size=80%> %$", panel.textPercentage.Text);
+    }
+
+    [Fact]
     public void Items_are_used_by_pointer_one_at_a_time_and_only_while_in_stock()
     {
         using var game =
