@@ -25,7 +25,8 @@ public static class Easing
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.InCubic => Cube(t),
         Ease.OutCubic => 1 - Cube(1 - t),
-        _ => t < 0.5f ? 4 * Cube(t) : 1 - 4 * Cube(1 - t),
+        Ease.InOutCubic => t < 0.5f ? 4 * Cube(t) : 1 - 4 * Cube(1 - t),
+        _ => Elaborate(ease, t),
     };
 
     /// <param name="t">The time.</param>

@@ -166,14 +166,9 @@ public abstract class Timeline
         var previous = loop;
         var loops = atEnd ? LoopCount : time > 0 && Duration > 0 ? time / Duration : 0;
         loop = atEnd ? LoopCount - 1 : double.ConvertToIntegerNative<int>(loops);
-        var share = (float)(loops - loop);
-
-        if (LoopType == LoopType.BackAndForth && (loop & 1) == 1)
-            share = 1 - share;
-        else if (loop != previous && LoopType == LoopType.Restart)
+        if (loop != previous && LoopType == LoopType.Restart)
             Wrap(loop > previous);
-        if (!IsKilled)
-            Apply(share, LoopType == LoopType.Incremental ? loop : 0);
+        ApplyInLoop((float)(loops - loop));
         return loop - previous + (atEnd ? 1 : 0);
     }
 
@@ -191,7 +186,13 @@ public abstract class Timeline
             return;
         }
 
-        var share = (float)((time - loopStart) * perSecond);
+        ApplyInLoop((float)((time - loopStart) * perSecond));
+    }
+
+    /// <summary>Shows a share of the current loop, which runs backwards on the odd loops of a back and forth.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void ApplyInLoop(float share)
+    {
         if (LoopType == LoopType.BackAndForth && (loop & 1) == 1)
             share = 1 - share;
         if (!IsKilled)
