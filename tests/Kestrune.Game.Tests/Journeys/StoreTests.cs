@@ -72,6 +72,19 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_item_rows_keep_their_icons_when_the_store_opens_again()
+    {
+        using var game = Shopper(coins: 0);
+        var store = OpenStore(game, StorePanelEnum.PanelItem);
+        var titles = store.goodsItems.Select(row => row.textTitle.Text).ToArray();
+        Assert.All(titles[..3], title => Assert.Contains("<sprite", title));
+
+        game.Tap(store.buttonClose!);
+        OpenStore(game, StorePanelEnum.PanelItem);
+        Assert.Equal(titles, store.goodsItems.Select(row => row.textTitle.Text));
+    }
+
+    [Fact]
     public void The_welcome_items_come_once_even_for_a_double_click()
     {
         using var game = TestGame.Returning(options: new() { AdvertFault = AdvertFault.LoadFails });

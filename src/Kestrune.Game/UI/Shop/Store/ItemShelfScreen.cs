@@ -96,7 +96,7 @@ public abstract class ItemShelfScreen : PopupScreen
         groupInfoEnemy.SetActive(!IsUnlimited(Item.NO_ENEMY));
         foreach (var (row, pack) in goodsItems.Zip(Packs))
         {
-            Localization.SetText(row.textTitle, TextGroup.items, pack.id);
+            WriteTitle(row, pack);
             WriteFree(row.textAd);
             row.textAmountByAd.Text = Times(App.Manager.Reward.GetRewardByItemAd(pack.id)?.amount ?? 0);
             if (IsUnlimited(pack.id))
@@ -115,14 +115,20 @@ public abstract class ItemShelfScreen : PopupScreen
     {
         foreach (var (row, pack) in goodsItems.Zip(Packs))
         {
-            var title = pack.id == Item.NO_ENEMY ? "{0}" : $"{{0}} {TextFormat.Sprite(pack.id)}";
-            Localization.SetText(row.textTitle, TextGroup.items, pack.id, title, isReplace: false);
+            WriteTitle(row, pack);
             Localization.SetText(row.textInfo, TextGroup.items, $"{pack.id}-info");
             row.textAmountByCoin.Text = Times(pack.amount);
             row.textPrice.Text = TextFormat.Coins(pack.price);
         }
 
         Localization.SetText(textNoEnemyModeUnlock, TextGroup.setting, "noenemymode-unlock");
+    }
+
+    // Every filling writes the item's name with its icon, so a second opening in one language does not lose the icons.
+    private static void WriteTitle(ItemGoodsMenu row, JSONDataGoodsCurrency pack)
+    {
+        var title = pack.id == Item.NO_ENEMY ? "{0}" : $"{{0}} {TextFormat.Sprite(pack.id)}";
+        Localization.SetText(row.textTitle, TextGroup.items, pack.id, title, isReplace: false);
     }
 
     /// <summary>Gives the welcome items at the first sight of the shelf.</summary>
