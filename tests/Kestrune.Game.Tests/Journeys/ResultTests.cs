@@ -93,6 +93,22 @@ public class ResultTests
         Assert.Equal("0", game.View.Point.textBeatPoint.Text);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 4)]
+    [InlineData(4, 4)]
+    public void A_restart_counts_the_play_for_the_interstitial_up_to_four(int counted, int expected)
+    {
+        using var game = TestGame.Returning(gems: 50, clearedStages: 1, options: WithoutVideos).InRun(stage: 2);
+        game.GiveUp();
+        var restart = game.SettleResult().buttons[GameOverScreen.RestartButton];
+        Preferences.Plain.SetInt(RavoMediation.PlayCountKey, counted);
+
+        game.Tap(restart);
+        game.UntilMode(GameMode.Restart);
+        Assert.Equal(expected, Preferences.Plain.GetInt(RavoMediation.PlayCountKey));
+    }
+
     [Fact]
     public void Videos_double_the_runs_coins_and_add_the_results_own()
     {

@@ -41,6 +41,21 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_huge_item_count_is_shown_capped_until_it_changes_and_then_as_it_is_kept()
+    {
+        const int kept = 123_456_789;
+        using var game = TestGame.Returning(
+            coins: 1_000, profile: user => (user.isGetRewardItemShopFirst, user.itemRushBalance) = (true, kept));
+        var rush = OpenStore(game, StorePanelEnum.PanelItem).goodsItems[0];
+        game.Until("the rows are filled", () => rush.textBalanceCount.Text == "99999999");
+
+        var bought = rush.textAmountByCoin.Number();
+        game.Tap(rush.buttonByCoin);
+        CloseReceipt(game);
+        game.Until("the new count is shown", () => rush.textBalanceCount.Number() == kept + bought);
+    }
+
+    [Fact]
     public void Videos_pay_the_coins_and_the_items_that_are_promised()
     {
         using var game = Shopper(coins: 0);
