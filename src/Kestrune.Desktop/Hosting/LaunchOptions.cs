@@ -33,9 +33,14 @@ public sealed record LaunchOptions(string DataFolder, string? SettingsFile, Pict
     private BuildSettings ReadSettingsFile()
     {
         var path = SettingsFile ?? Path.Combine(AppContext.BaseDirectory, "settings.json");
+        if (Directory.Exists(path))
+            throw new LaunchException($"The settings file {path} is a folder, not a file.");
         try
         {
-            return SettingsFile is null && !File.Exists(path) ? new BuildSettings() : BuildSettings.Parse(File.ReadAllText(path));
+            if (SettingsFile is null && !File.Exists(path))
+                return new BuildSettings();
+            var text = File.ReadAllText(path);
+            return RepeatedSetting.Find(text) is { } repeated ? throw new FormatException(repeated) : BuildSettings.Parse(text);
         }
         catch (Exception fault) when (fault is FormatException or ArgumentException || AtomicFile.IsDiskFault(fault))
         {
