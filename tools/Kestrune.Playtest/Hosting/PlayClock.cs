@@ -1,9 +1,13 @@
 namespace Kestrune.Playtest;
 
 /// <summary>A phone's clocks, which move only when they are told to.</summary>
-public sealed class PlayClock : TimeProvider
+/// <param name="deviceTime">The date in the phone's settings when it is first switched on.</param>
+public sealed class PlayClock(DateTimeOffset deviceTime) : TimeProvider
 {
-    private DateTimeOffset deviceTime = new(2030, 1, 15, 12, 0, 0, TimeSpan.Zero);
+    /// <summary>The date of every first launch, unless another is given, so that a seed replays a game exactly.</summary>
+    public static readonly DateTimeOffset FixedDate = new(2030, 1, 15, 12, 0, 0, TimeSpan.Zero);
+
+    private DateTimeOffset deviceTime = deviceTime;
     private TimeSpan sinceBoot;
     private int boots;
 

@@ -18,6 +18,7 @@ public sealed partial class Session : IDisposable
     public Session(SessionOptions? options = null)
     {
         Options = options ?? new SessionOptions();
+        Clock = new PlayClock(Options.DeviceTime ?? PlayClock.FixedDate);
         Store = Options.Store ?? new MemoryPreferenceStore();
         Shell = new RecordingShell(Options.Capture);
         Launch();
@@ -28,7 +29,7 @@ public sealed partial class Session : IDisposable
 
     public Runtime Runtime => runtime ?? throw new InvalidOperationException("The game is not running.");
 
-    public PlayClock Clock { get; } = new();
+    public PlayClock Clock { get; }
 
     public RecordingShell Shell { get; }
 

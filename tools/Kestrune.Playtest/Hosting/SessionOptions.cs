@@ -7,6 +7,9 @@ public sealed record SessionOptions
 {
     public int Seed { get; init; } = 1;
 
+    /// <summary>The date on the phone at the first launch. Unless it is given, a fixed one, so that a seed replays a game exactly.</summary>
+    public DateTimeOffset? DeviceTime { get; init; }
+
     public BuildSettings Settings { get; init; } = new();
 
     public int Width { get; init; } = Display.DefaultWidth;

@@ -16,12 +16,14 @@ internal static class PrepareVerb
         return command;
     }
 
-    private static void Write(string folder, int coins, int cleared, Report report)
+    /// <summary>Dates the save by today, as the real program will read it, and not by the playtest's fixed clock.</summary>
+    internal static void Write(string folder, int coins, int cleared, Report report)
     {
         if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
             throw new PlaytestException($"{folder} is not empty; a save in it would be lost.");
 
-        using var game = TestGame.Returning(coins, clearedStages: cleared);
+        var today = new SessionOptions { DeviceTime = TimeProvider.System.GetUtcNow() };
+        using var game = TestGame.Returning(coins, clearedStages: cleared, options: today);
         game.Session.Quit();
         using var store = new FolderPreferenceStore(folder, report.Fail);
         store.Load();
