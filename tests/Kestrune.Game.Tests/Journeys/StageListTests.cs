@@ -75,6 +75,27 @@ public sealed class StageListTests
     }
 
     [Theory]
+    [InlineData(2, 15960, false, "Perfect run")]
+    [InlineData(2, 0, false, "Perfect run")]
+    [InlineData(2, 0, true, null)]
+    [InlineData(2, 18420, true, null)]
+    [InlineData(3, 0, false, "Clear it to open the next song")]
+    [InlineData(4, 0, false, null)]
+    public void A_card_invites_to_clear_only_a_stage_that_is_not_cleared(int stage, int best, bool isPerfect, string? hint)
+    {
+        using var game = TestGame.Returning(clearedStages: 2);
+        var record = game.Manager.Level.GetStage(stage)!;
+        (record.topScore, record.isPerfectClear) = (best, isPerfect);
+
+        var text = game.ShowCard(stage).textTryPerfect;
+        game.Idle(1);
+        if (hint is null)
+            Assert.Equal(0, text.Color.A);
+        else
+            Assert.StartsWith(hint, text.Words());
+    }
+
+    [Theory]
     [InlineData(1, 2, "2/4", 3)]
     [InlineData(1, 1, "1/4", 2)]
     [InlineData(3, 4, "4/8", 5)]

@@ -86,11 +86,13 @@ public sealed partial class WorldInfoScreen2
             _uiScreenScore.Hide();
         }
 
-        if (best > 0 ? stage.isPerfectClear : !stage.isOpen)
+        // A clear decides the hint, with or without a best score: a stage cleared from the debug console has none, and
+        // must not be offered as one still to clear.
+        if (stage.isPerfectClear || (best <= 0 && !stage.isOpen))
         {
             _uiScreenTryperfect.Hide();
         }
-        else if (best > 0 && stage.isClear)
+        else if (stage.isClear)
         {
             var amount = TextFormat.Amount(App.Manager.Reward.GetRewardByStagePerfect(stage.difficulty).amount);
             var hint = $"{{0}}<b>+</b>{TextFormat.Sprite("coin")}<style=bold>{amount}</style>";
