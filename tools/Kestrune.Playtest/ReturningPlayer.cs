@@ -38,4 +38,14 @@ public static class ReturningPlayer
 
         Element.App.Manager.Level.SaveDataToLocalStorage();
     }
+
+    /// <summary>Gives the selected car the beat points that bring it to a level; for when the garage is loaded.</summary>
+    public static void LevelUpCar(int level)
+    {
+        var upgrades = Element.App.Manager.Upgrade;
+        if (upgrades.GetLevelUpList(level, level) is not [var row])
+            throw new PlaytestException($"A car has no level {level}.");
+        upgrades.GetCarUpgradeData().totalBeatAmount = row.AccumulatedBeatAmount;
+        upgrades.SaveDataToLocalStorage();
+    }
 }

@@ -33,8 +33,14 @@ public sealed partial class TestGame : IDisposable
     public static TestGame New(SessionOptions? options = null) => new TestGame(options).UntilLoaded();
 
     /// <summary>Somebody who has been through the tutorials and the welcome, at home.</summary>
+    /// <param name="carLevel">The level of the selected car, which is the first one.</param>
     public static TestGame Returning(
-        int coins = 0, int gems = 100, int clearedStages = 0, Action<User>? profile = null, SessionOptions? options = null)
+        int coins = 0,
+        int gems = 100,
+        int clearedStages = 0,
+        Action<User>? profile = null,
+        SessionOptions? options = null,
+        int carLevel = 1)
     {
         options ??= new SessionOptions();
         var game = New(options with
@@ -46,6 +52,12 @@ public sealed partial class TestGame : IDisposable
             },
         });
         ReturningPlayer.ClearStages(clearedStages);
+        if (carLevel > 1)
+        {
+            game.Until("the garage is loaded", () => game.Manager.Upgrade.IsLoaded);
+            ReturningPlayer.LevelUpCar(carLevel);
+        }
+
         game.UntilMode(GameMode.Home);
         return game;
     }

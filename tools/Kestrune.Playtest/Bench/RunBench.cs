@@ -5,18 +5,18 @@ namespace Kestrune.Playtest;
 /// <summary>What a run costs where the game is heaviest.</summary>
 internal static class RunBench
 {
-    /// <summary>
-    /// A world whose run comes to a rush with the first car. Some later worlds cost a little more a frame, but their chase
-    /// keeps that car spending its gauge on attacks; <see cref="MeasureWorlds"/> gives every world's figures.
-    /// </summary>
-    private const int HeaviestWorld = 1;
+    /// <summary>The world whose frames cost the processor most, as <see cref="MeasureWorlds"/> finds.</summary>
+    private const int HeaviestWorld = 12;
 
     private const double BytesPerMegabyte = 1 << 20;
 
     public static void Measure(Report report)
     {
         using var run = new TimedRun(VisualQuality.high);
-        report.Set("stageLoadS", run.Load(HeaviestWorld));
+        var (loadSeconds, stage, notesPerSecond) = run.Load(HeaviestWorld);
+        report.Set("stage", stage.accumulatedIndex);
+        report.Set("notesPerSecond", notesPerSecond);
+        report.Set("stageLoadS", loadSeconds);
         var costs = run.Drive(stepsPerPicture: 3);
         run.WaitForResult();
 
@@ -51,8 +51,8 @@ internal static class RunBench
         using var run = new TimedRun(VisualQuality.high);
         foreach (var world in Enumerable.Range(1, run.WorldCount))
         {
-            var loadSeconds = run.Load(world);
-            // A chase can keep the driver spending its gauge on attacks, so not every world comes to a rush.
+            var (loadSeconds, stage, _) = run.Load(world);
+            // Few pictures are taken, and a short rush can fall between them.
             var costs = run.Drive(stepsPerPicture: 24, mustRush: false);
             report.Set($"world{world}", new Dictionary<string, double>
             {
@@ -61,6 +61,8 @@ internal static class RunBench
                 ["frameCpuMs"] = costs.CpuMsPerFrame,
                 ["drawCalls"] = costs.DrawCalls,
                 ["stageLoadS"] = loadSeconds,
+                ["stage"] = stage.accumulatedIndex,
+                ["rushPictures"] = costs.RushFrameMs.Count,
             });
         }
     }

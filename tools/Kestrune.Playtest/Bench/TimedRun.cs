@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO.Compression;
 using Kestrune.Desktop;
 
 namespace Kestrune.Playtest;
@@ -7,6 +8,12 @@ namespace Kestrune.Playtest;
 internal sealed class TimedRun : IPreferenceStore, IDisposable
 {
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(Runtime.StepSeconds);
+
+    /// <summary>
+    /// Where a player who has come this far has brought the first car. With a car of level 1 the chase of the later worlds
+    /// keeps the driver spending its gauge on attacks, so that their runs never come to a rush.
+    /// </summary>
+    private const int CarLevel = 18;
 
     private readonly GameWindow window = GameWindow.Open(PictureSize.Default);
     private readonly TemporaryFolder folder = new();
@@ -18,7 +25,8 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
     {
         store = new FolderPreferenceStore(folder.Path, Console.Error.WriteLine);
         var phone = new SessionOptions { Store = this };
-        game = TestGame.Returning(clearedStages: 55, profile: user => user.quality = quality, options: phone);
+        game = TestGame.Returning(
+            clearedStages: 55, profile: user => user.quality = quality, options: phone, carLevel: CarLevel);
         InRealTime(() => game.Idle(1));
     }
 
@@ -26,14 +34,15 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
 
     public double SlowestSavingStepMs { get; private set; }
 
-    /// <summary>Starts a world's last stage with the densest chart, and gives the seconds from the list to the run.</summary>
-    public double Load(int world)
+    /// <summary>
+    /// Starts the stage of a world whose chart has the most notes a second, and gives the seconds from the list to the run.
+    /// </summary>
+    public (double Seconds, Stage Stage, double NotesPerSecond) Load(int world)
     {
-        var stage = game.Model.Level.worlds[world - 1].stages[^1].world;
-        stage.music = DensestSong();
+        var (stage, density) = DensestStage(game.Model.Level.worlds[world - 1]);
         game.Manager.GameMode.Change(GameMode.WorldHome);
         InRealTime(() => game.Idle(0.5));
-        return InRealTime(() => game.InRun(stage.accumulatedIndex)).TotalSeconds;
+        return (InRealTime(() => game.InRun(stage.accumulatedIndex)).TotalSeconds, stage, density);
     }
 
     /// <summary>Drives perfectly to the end. Drawing only some steps keeps the bench short.</summary>
@@ -94,12 +103,20 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
-    private JSONDataMusic DensestSong()
+    private (Stage Stage, double NotesPerSecond) DensestStage(World world)
     {
         var charts = game.Manager.Asset.GetAssetBundleNameForCommon(DataAssetBundleCategory.TEXT, DataAssetBundleCategory.NOTE);
-        using var bundle = System.IO.Compression.ZipFile.OpenRead(Path.Combine(Bundle.ShippedFolder, charts.source));
-        var songs = game.Model.Level.worlds.SelectMany(world => world.stages).Select(group => group.world.music);
-        return songs.MaxBy(song => bundle.GetEntry($"{song.note}.txt")!.Length)!;
+        using var bundle = ZipFile.OpenRead(Path.Combine(Bundle.ShippedFolder, charts.source));
+        return world.stages.Select(group => (group.world, NotesPerSecond(bundle, group.world.music.note))).MaxBy(pair => pair.Item2);
+    }
+
+    /// <summary>From the first note to the last.</summary>
+    private static double NotesPerSecond(ZipArchive bundle, string chart)
+    {
+        var entry = bundle.GetEntry($"{chart}.txt") ?? throw new PlaytestException($"The charts have no {chart}.");
+        using var reader = new StreamReader(entry.Open());
+        var notes = ChartReader.Read(reader.ReadToEnd(), leadSeconds: 0);
+        return notes.Count < 2 ? 0 : notes.Count / (notes[^1].timeCode - notes[0].timeCode);
     }
 
     private (double Milliseconds, long Bytes) Step()
