@@ -17,4 +17,16 @@ public sealed class TestGameTests
 
         Assert.Contains("clicked at 0", Assert.Throws<PlaytestException>(() => game.Tap(button)).Message);
     }
+
+    [Fact]
+    public void AReturningPlayersCarLevelIsInTheSaveAndDrivesTheRun()
+    {
+        using var game = TestGame.Returning(carLevel: 18);
+        game.Restart();
+        game.Until("the garage is loaded", () => game.Manager.Upgrade.IsLoaded);
+        Assert.Equal(18, game.Manager.Upgrade.GetCurrentLevel());
+
+        game.InRun(stage: 2);
+        Assert.Same(game.Model.Game.level.Single(row => row.level == 18).upgrade, game.Model.Game.SelectedCarSpec);
+    }
 }
