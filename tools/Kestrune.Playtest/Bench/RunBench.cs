@@ -13,7 +13,7 @@ internal static class RunBench
     public static void Measure(Report report)
     {
         using var run = new TimedRun(VisualQuality.high);
-        var (loadSeconds, stage, notesPerSecond) = run.Load(HeaviestWorld);
+        var (loadSeconds, stage, notesPerSecond) = run.Load(HeaviestWorld, densestOfAll: true);
         report.Set("stage", stage.accumulatedIndex);
         report.Set("notesPerSecond", notesPerSecond);
         report.Set("stageLoadS", loadSeconds);
@@ -40,7 +40,7 @@ internal static class RunBench
     public static void MeasureLowQuality(Report report)
     {
         using var run = new TimedRun(VisualQuality.low);
-        run.Load(HeaviestWorld);
+        run.Load(HeaviestWorld, densestOfAll: true);
         var costs = run.Drive(stepsPerPicture: 12);
         report.Set("lowFrameMedianMs", costs.FrameMs.Median());
         report.Set("lowFrameCpuMs", costs.CpuMsPerFrame);

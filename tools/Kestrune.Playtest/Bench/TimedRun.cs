@@ -36,10 +36,14 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
 
     /// <summary>
     /// Starts the stage of a world whose chart has the most notes a second, and gives the seconds from the list to the run.
+    /// With <paramref name="densestOfAll"/> that stage plays the densest chart of the whole game instead of its own.
     /// </summary>
-    public (double Seconds, Stage Stage, double NotesPerSecond) Load(int world)
+    public (double Seconds, Stage Stage, double NotesPerSecond) Load(int world, bool densestOfAll = false)
     {
-        var (stage, density) = DensestStage(game.Model.Level.worlds[world - 1]);
+        var worlds = densestOfAll ? game.Model.Level.worlds : [game.Model.Level.worlds[world - 1]];
+        var (densest, density) = DensestStage(worlds);
+        var (stage, _) = DensestStage([game.Model.Level.worlds[world - 1]]);
+        stage.music = densest.music;
         game.Manager.GameMode.Change(GameMode.WorldHome);
         InRealTime(() => game.Idle(0.5));
         return (InRealTime(() => game.InRun(stage.accumulatedIndex)).TotalSeconds, stage, density);
@@ -103,11 +107,13 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
-    private (Stage Stage, double NotesPerSecond) DensestStage(World world)
+    private (Stage Stage, double NotesPerSecond) DensestStage(IEnumerable<World> worlds)
     {
         var charts = game.Manager.Asset.GetAssetBundleNameForCommon(DataAssetBundleCategory.TEXT, DataAssetBundleCategory.NOTE);
         using var bundle = ZipFile.OpenRead(Path.Combine(Bundle.ShippedFolder, charts.source));
-        return world.stages.Select(group => (group.world, NotesPerSecond(bundle, group.world.music.note))).MaxBy(pair => pair.Item2);
+        return worlds.SelectMany(world => world.stages)
+            .Select(group => (group.world, NotesPerSecond(bundle, group.world.music.note)))
+            .MaxBy(pair => pair.Item2);
     }
 
     /// <summary>From the first note to the last.</summary>
