@@ -2,7 +2,7 @@ namespace Kestrune.Game.Tests.Run;
 
 public sealed class TrackTests : RunTest
 {
-    private const string A = "module1-a", B = "module1-b";
+    private const string A = "module1-a", B = "module1-b", C = "module1-c";
     private const string Gate = TrackManager.BufferModule, Edge = TrackManager.EdgeModule;
 
     private static TrackManager Track => App.Manager.Track;
@@ -54,6 +54,62 @@ public sealed class TrackTests : RunTest
 
         Assert.Equal(2, Placed.Length);
     }
+
+    [Theory]
+    [InlineData(VisualQuality.none, Layers.None)]
+    [InlineData(VisualQuality.low, Layers.All)]
+    [InlineData(VisualQuality.medium, Layers.All)]
+    [InlineData(VisualQuality.high, Layers.Static)]
+    public void Still_scenery_is_combined_as_far_as_the_quality_allows_and_what_turns_or_pulses_stays_apart(
+        VisualQuality quality, Layers combinable)
+    {
+        // The run began on the stage's first module; these two have never been laid.
+        App.Manager.Quality.SetQuality(quality);
+        Lay((A, 1), (C, 1));
+        Passed(3);
+
+        foreach (var module in Track.trackContainer.Children)
+        {
+            var animation = module.Require<WorldAnimation>();
+            var moving = animation.animationObjects.SelectMany(pulse => pulse.group)
+                .Concat(animation.rotationAnimations.Select(turning => turning.Owner));
+            var movingPieces = moving.SelectMany(part => part.GetAllInChildren<MeshRenderer>(includeInactive: true)).ToList();
+            var batched = module.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(piece => piece.IsStaticBatched);
+
+            Assert.NotEmpty(movingPieces);
+            Assert.DoesNotContain(movingPieces, piece => piece.IsStaticBatched);
+            Assert.All(batched, piece => Assert.NotEqual(Layers.None, piece.Owner.Layer & combinable));
+            Assert.Equal(combinable != Layers.None, batched.Any());
+        }
+    }
+
+    [Fact]
+    public void A_module_laid_again_and_again_is_combined_once()
+    {
+        App.Manager.Quality.SetQuality(VisualQuality.low);
+        Lay((A, 1), (B, 1));
+        var firstLaid = new Dictionary<SceneObject, (int, int)>();
+        var relaid = 0;
+
+        for (var generation = 0; generation < 40; generation++)
+        {
+            Track.Generate();
+            foreach (var module in Track.trackContainer.Children)
+            {
+                if (firstLaid.TryAdd(module, Parts(module)))
+                    continue;
+                Assert.Equal(firstLaid[module], Parts(module));
+                relaid++;
+            }
+        }
+
+        Assert.InRange(firstLaid.Count, 2, 6);
+        Assert.True(relaid > 40, $"{relaid} modules laid again");
+    }
+
+    /// <summary>How many objects and components a module is made of.</summary>
+    private static (int Objects, int Components) Parts(SceneObject module) =>
+        (module.SelfAndDescendants().Count(), module.SelfAndDescendants().Sum(part => part.Components.Count));
 
     private static void Lay(params (string Module, int Loops)[] modules)
     {

@@ -5,7 +5,15 @@ public sealed class MeshRenderer : Renderer
 {
     private const float FarDistance = 35;
 
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            StaticBatch.Changed(this);
+        }
+    }
 
     /// <summary>A simpler mesh with the same parts, for a camera that is too far away to tell them apart.</summary>
     public Mesh? FarMesh { get; set; }

@@ -26,6 +26,9 @@ internal sealed class DrawOrder
     {
         for (var part = 0; part < renderer.PartCount; part++)
         {
+            if (renderer.IsBatched(part))
+                continue;
+
             // Only alpha blending depends on the order: farthest first. The rest is grouped by what it is drawn with.
             var material = renderer.SharedMaterials[part];
             var nearness = material.Blend == Blend.Alpha ? -view.DepthOf(renderer.Bounds.Center) : float.MinValue;

@@ -89,6 +89,19 @@ public sealed partial class TrackManager
         module.SetParent(trackContainer);
         module.LocalScale = Vector3.One;
         module.LocalPosition = _cameraDefaultPos + Vector3.UnitZ * _trackBasicLength * slot;
+        Batch(module);
         return module;
+    }
+
+    /// <summary>
+    /// Combines the module's still meshes, as far as the quality allows. What pulses on a cube stays apart at every level,
+    /// because a module combined at one level may be laid again after the player has chosen another.
+    /// </summary>
+    private void Batch(SceneObject module)
+    {
+        var pulsing = module.Get<WorldAnimation>()?.animationObjects.SelectMany(pulse => pulse.group).ToHashSet();
+        App.Manager.Quality
+            .LowOrMedium(() => StaticBatching.Combine(module, Layers.All, pulsing))
+            .High(() => StaticBatching.Combine(module, Layers.Static, pulsing));
     }
 }

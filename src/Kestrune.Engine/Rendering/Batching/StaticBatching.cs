@@ -1,0 +1,120 @@
+using System.Runtime.CompilerServices;
+
+namespace Kestrune.Engine.Rendering;
+
+/// <summary>Combines the still meshes below an object into one mesh for each material, to cut the draw calls.</summary>
+/// <remarks>
+/// A combined mesh hangs below the object that held its pieces, in that object's space, so it moves, hides and is pooled
+/// with them; the pieces are no longer drawn while it stands in for them. Pieces must not move relative to one another once
+/// combined: what an animator drives is never combined, and callers name whatever else they move.
+/// </remarks>
+public static class StaticBatching
+{
+    private const string HolderName = "static batch";
+
+    /// <summary>
+    /// Combines the mesh renderers below <paramref name="root"/>, and its own, that lie on <paramref name="layers"/>.
+    /// Renderers combined before are left as they are, so a root placed again keeps its batches and a wider call adds
+    /// only what is new.
+    /// </summary>
+    /// <param name="moving">Objects that move, scale or turn; they and everything below them stay apart.</param>
+    /// <returns>The number of combined meshes made.</returns>
+    public static int Combine(SceneObject root, Layers layers = Layers.All, IReadOnlySet<SceneObject>? moving = null)
+    {
+        var groups = new Dictionary<(SceneObject Anchor, Layers Layer, Material Material), List<StaticBatch.Member>>();
+        Collect(root, root, layers, moving, groups);
+
+        var made = 0;
+        foreach (var ((anchor, layer, material), members) in groups)
+        {
+            // One piece alone gains nothing, and would lose the sharing of its mesh with the other copies.
+            if (members.Count < 2)
+                continue;
+            var mesh = Runtime.Local<Meshes>().Combined(anchor, members);
+            HolderOf(anchor, layer).Add(new StaticBatch(mesh, material, [.. members]));
+            made++;
+        }
+
+        return made;
+    }
+
+    private static void Collect(
+        SceneObject node,
+        SceneObject root,
+        Layers layers,
+        IReadOnlySet<SceneObject>? moving,
+        Dictionary<(SceneObject, Layers, Material), List<StaticBatch.Member>> groups)
+    {
+        if (moving?.Contains(node) == true || node.Get<Animator>() is not null)
+            return;
+
+        var anchor = node == root ? root : node.Parent!;
+        foreach (var component in node.Components)
+        {
+            if (component is not MeshRenderer { Enabled: true, Mesh: { } mesh, FarMesh: null } renderer ||
+                (node.Layer & layers) == 0)
+            {
+                continue;
+            }
+
+            for (var part = 0; part < renderer.PartCount; part++)
+            {
+                // Glass is drawn from the back, piece by piece, so its order cannot be fixed in one mesh.
+                var material = renderer.SharedMaterials[part];
+                if (renderer.Batches?[part] is not null || material.Blend == Blend.Alpha)
+                    continue;
+                var key = (anchor, node.Layer, material);
+                if (!groups.TryGetValue(key, out var members))
+                    groups[key] = members = [];
+                members.Add(new(renderer, part, mesh, material));
+            }
+        }
+
+        foreach (var child in node.Children)
+            Collect(child, root, layers, moving, groups);
+    }
+
+    private static SceneObject HolderOf(SceneObject anchor, Layers layer)
+    {
+        foreach (var child in anchor.Children)
+        {
+            if (child.Name == HolderName && child.Layer == layer)
+                return child;
+        }
+
+        return new SceneObject(HolderName, anchor) { Layer = layer };
+    }
+
+    /// <summary>The combined meshes made so far, shared by every copy of a template, and forgotten with their pieces.</summary>
+    private sealed class Meshes
+    {
+        private readonly ConditionalWeakTable<Mesh, List<(Piece[] Pieces, Mesh Combined)>> made = new();
+
+        public Mesh Combined(SceneObject anchor, List<StaticBatch.Member> members)
+        {
+            var pieces = members
+                .ConvertAll(member => new Piece(member.Mesh, member.Part, PoseBelow(anchor, member.Renderer.Owner)))
+                .ToArray();
+            var known = made.GetOrCreateValue(pieces[0].Mesh);
+            foreach (var (others, combined) in known)
+            {
+                if (others.AsSpan().SequenceEqual(pieces))
+                    return combined;
+            }
+
+            var mesh = MeshCombiner.Combine(pieces);
+            known.Add((pieces, mesh));
+            return mesh;
+        }
+
+        /// <summary>The pose of an object in its parent's space, or none for the anchor itself.</summary>
+        private static Matrix4x4 PoseBelow(SceneObject anchor, SceneObject owner)
+        {
+            if (owner == anchor)
+                return Matrix4x4.Identity;
+            var pose = Matrix4x4.CreateScale(owner.LocalScale) * Matrix4x4.CreateFromQuaternion(owner.LocalRotation);
+            pose.Translation = owner.LocalPosition;
+            return pose;
+        }
+    }
+}
