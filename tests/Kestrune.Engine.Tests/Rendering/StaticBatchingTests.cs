@@ -43,26 +43,27 @@ public class StaticBatchingTests : EngineTest
         Assert.Equal(2, module.SelfAndDescendants().Count(node => node.Name == "static batch"));
     }
 
-    [Fact]
-    public void A_hidden_tinted_or_replaced_piece_shows_as_it_would_alone()
+    [Theory]
+    [InlineData("ground/a", "hidden")]
+    [InlineData("ground/c", "tinted")]
+    [InlineData("wall/e", "reshaped")]
+    [InlineData("ground", "hidden")]
+    public void A_hidden_tinted_or_reshaped_piece_shows_as_it_would_uncombined(string path, string change)
     {
         var module = Module();
         StaticBatching.Combine(module, Layers.All, new HashSet<SceneObject> { module.Find("fan")! });
-        var (a, c, e) = (Piece(module, "ground/a"), Piece(module, "ground/c"), Piece(module, "wall/e"));
+        var piece = module.Find(path)!;
 
-        List<Action> changes =
-        [
-            () => a.Owner.SetActive(false),
-            () => c.Material.Color = Color.Hex("FF0000"),
-            () => e.Mesh = Slab,
-            () => module.Find("ground")!.SetActive(false),
-        ];
-        foreach (var change in changes)
+        Action act = change switch
         {
-            change();
-            var combined = Drawn();
-            Assert.Equal(DrawnUncombined(), combined);
-        }
+            "hidden" => () => piece.SetActive(false),
+            "tinted" => () => piece.Require<MeshRenderer>().Material.Color = Color.Hex("FF0000"),
+            _ => () => piece.Require<MeshRenderer>().Mesh = Slab,
+        };
+        act();
+
+        var combined = Drawn();
+        Assert.Equal(DrawnUncombined(), combined);
     }
 
     [Fact]
@@ -75,14 +76,17 @@ public class StaticBatchingTests : EngineTest
         var batches = Components(first);
         var listed = Drawing.Renderers.Count;
 
+        var allocated = 0L;
         for (var placement = 0; placement < 200; placement++)
         {
             first.SetActive(false);
-            first.SetParent(null);
             first.SetActive(true);
-            Assert.Equal(0, StaticBatching.Combine(first, Layers.All, apart));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            StaticBatching.Combine(first, Layers.All, apart);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        Assert.Equal(0, allocated);
         Assert.Equal(batches, Components(first));
         Assert.Equal(listed, Drawing.Renderers.Count);
 

@@ -21,8 +21,11 @@ public static class StaticBatching
     /// <returns>The number of combined meshes made.</returns>
     public static int Combine(SceneObject root, Layers layers = Layers.All, IReadOnlySet<SceneObject>? moving = null)
     {
-        var groups = new Dictionary<(SceneObject Anchor, Layers Layer, Material Material), List<StaticBatch.Member>>();
-        Collect(root, root, layers, moving, groups);
+        // A root placed again walks its tree and allocates nothing.
+        Dictionary<(SceneObject Anchor, Layers Layer, Material Material), List<StaticBatch.Member>>? groups = null;
+        Collect(root, root, layers, moving, ref groups);
+        if (groups is null)
+            return 0;
 
         var made = 0;
         foreach (var ((anchor, layer, material), members) in groups)
@@ -43,15 +46,15 @@ public static class StaticBatching
         SceneObject root,
         Layers layers,
         IReadOnlySet<SceneObject>? moving,
-        Dictionary<(SceneObject, Layers, Material), List<StaticBatch.Member>> groups)
+        ref Dictionary<(SceneObject, Layers, Material), List<StaticBatch.Member>>? groups)
     {
         if (moving?.Contains(node) == true || node.Get<Animator>() is not null)
             return;
 
-        var anchor = node == root ? root : node.Parent!;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var index = 0; index < components.Count; index++)
         {
-            if (component is not MeshRenderer { Enabled: true, Mesh: { } mesh, FarMesh: null } renderer ||
+            if (components[index] is not MeshRenderer { Enabled: true, Mesh: { } mesh, FarMesh: null } renderer ||
                 (node.Layer & layers) == 0)
             {
                 continue;
@@ -63,15 +66,17 @@ public static class StaticBatching
                 var material = renderer.SharedMaterials[part];
                 if (renderer.Batches?[part] is not null || material.Blend == Blend.Alpha)
                     continue;
-                var key = (anchor, node.Layer, material);
+                var key = (node == root ? root : node.Parent!, node.Layer, material);
+                groups ??= [];
                 if (!groups.TryGetValue(key, out var members))
                     groups[key] = members = [];
                 members.Add(new(renderer, part, mesh, material));
             }
         }
 
-        foreach (var child in node.Children)
-            Collect(child, root, layers, moving, groups);
+        var children = node.Children;
+        for (var index = 0; index < children.Count; index++)
+            Collect(children[index], root, layers, moving, ref groups);
     }
 
     private static SceneObject HolderOf(SceneObject anchor, Layers layer)

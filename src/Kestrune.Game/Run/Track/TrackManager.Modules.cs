@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrune.Game.Run;
 
 public sealed partial class TrackManager
@@ -5,6 +7,9 @@ public sealed partial class TrackManager
     private const string Backdrop = "Bottoms";
 
     public readonly List<WorldAnimation> worldAnimations = [];
+
+    /// <summary>The parts of each module that pulse on a cube, kept so that placing the module again costs nothing.</summary>
+    private readonly ConditionalWeakTable<WorldAnimation, HashSet<SceneObject>> _pulsingParts = new();
 
     private SceneObject? _backTrack;
     private SceneObject? _frontTrack;
@@ -40,6 +45,9 @@ public sealed partial class TrackManager
                 _frontTrack = null;
         }
     }
+
+    private static HashSet<SceneObject> PulsingParts(WorldAnimation animation) =>
+        [.. animation.animationObjects.SelectMany(pulse => pulse.group)];
 
     private static bool IsStatic(string name) => name.Contains(BufferModule) || name.Contains(TutorialModule);
 
@@ -99,7 +107,7 @@ public sealed partial class TrackManager
     /// </summary>
     private void Batch(SceneObject module)
     {
-        var pulsing = module.Get<WorldAnimation>()?.animationObjects.SelectMany(pulse => pulse.group).ToHashSet();
+        var pulsing = module.Get<WorldAnimation>() is { } animation ? _pulsingParts.GetValue(animation, PulsingParts) : null;
         App.Manager.Quality
             .LowOrMedium(() => StaticBatching.Combine(module, Layers.All, pulsing))
             .High(() => StaticBatching.Combine(module, Layers.Static, pulsing));
