@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Kestrune.Engine.Rendering;
 
 /// <summary>Bakes posed pieces into one single-part mesh that draws the same triangles.</summary>
@@ -5,25 +7,36 @@ internal static class MeshCombiner
 {
     public static Mesh Combine(IReadOnlyList<Piece> pieces)
     {
-        var (vertices, indices) = (new List<MeshVertex>(), new List<int>());
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var (mesh, part, _) in pieces)
+        {
+            vertexCount += Math.Min(mesh.Vertices.Length, mesh.Parts[part].Length);
+            indexCount += mesh.Parts[part].Length;
+        }
+
+        // A part may use only some of its mesh's corners; each of those is copied once.
+        var (vertices, indices) = (new MeshVertex[vertexCount], new int[indexCount]);
+        var (copied, filled) = (0, 0);
         foreach (var (mesh, part, pose) in pieces)
         {
-            // A part may use only some of its mesh's corners; each is copied once.
-            var copies = new int[mesh.Vertices.Length];
-            Array.Fill(copies, -1);
+            var copies = ArrayPool<int>.Shared.Rent(mesh.Vertices.Length);
+            Array.Fill(copies, -1, 0, mesh.Vertices.Length);
             foreach (var index in mesh.Parts[part])
             {
                 if (copies[index] < 0)
                 {
-                    copies[index] = vertices.Count;
-                    vertices.Add(Posed(mesh.Vertices[index], pose));
+                    copies[index] = copied;
+                    vertices[copied++] = Posed(mesh.Vertices[index], pose);
                 }
 
-                indices.Add(copies[index]);
+                indices[filled++] = copies[index];
             }
+
+            ArrayPool<int>.Shared.Return(copies);
         }
 
-        return new Mesh($"{pieces[0].Mesh} and {pieces.Count - 1} more", [.. vertices], [.. indices]);
+        Array.Resize(ref vertices, copied);
+        return new Mesh($"{pieces[0].Mesh} and {pieces.Count - 1} more", vertices, indices);
     }
 
     private static MeshVertex Posed(in MeshVertex vertex, in Matrix4x4 pose) =>
