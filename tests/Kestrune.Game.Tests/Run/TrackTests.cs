@@ -63,8 +63,9 @@ public sealed class TrackTests : RunTest
     public void Still_scenery_is_combined_as_far_as_the_quality_allows_and_what_turns_or_pulses_stays_apart(
         VisualQuality quality, Layers combinable)
     {
-        // The run began on the stage's first module; these two have never been laid.
         App.Manager.Quality.SetQuality(quality);
+        Track.Clear("module", isStatic: false);
+        Renew(A, C);
         Lay((A, 1), (C, 1));
         Passed(3);
 
@@ -105,6 +106,19 @@ public sealed class TrackTests : RunTest
 
         Assert.InRange(firstLaid.Count, 2, 6);
         Assert.True(relaid > 40, $"{relaid} modules laid again");
+    }
+
+    /// <summary>Puts two never-combined copies of each module in the pool in place of those the run has prepared.</summary>
+    private static void Renew(params string[] modules)
+    {
+        var pool = App.Manager.Pooling;
+        foreach (var module in modules)
+        {
+            while (pool.GetDynamicObjectForType(module, false) is { } prepared)
+                prepared.Destroy();
+            SceneObject[] fresh = [pool.GetDynamicObjectForType(module, true)!, pool.GetDynamicObjectForType(module, true)!];
+            Array.ForEach(fresh, pool.PoolDynamicObject);
+        }
     }
 
     /// <summary>How many objects and components a module is made of.</summary>

@@ -102,6 +102,19 @@ public sealed partial class TrackManager
     }
 
     /// <summary>
+    /// Combines the still meshes of the schedule's modules and the gates while their copies wait in the pool, so that none is
+    /// built during the run.
+    /// </summary>
+    private void PrepareModules()
+    {
+        foreach (var copy in App.Manager.Pooling.Owner.Children)
+        {
+            if (IsStatic(copy.Name) || totalSchedule.Exists(entry => entry.track == copy.Name))
+                Batch(copy);
+        }
+    }
+
+    /// <summary>
     /// Combines the module's still meshes, as far as the quality allows. What pulses on a cube stays apart at every level,
     /// because a module combined at one level may be laid again after the player has chosen another.
     /// </summary>

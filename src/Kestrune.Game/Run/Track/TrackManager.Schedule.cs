@@ -33,6 +33,7 @@ public sealed partial class TrackManager
 
         if (totalSchedule.Count == 1)
             totalSchedule.Add(totalSchedule[0] with { moduleIndex = 1 });
+        PrepareModules();
     }
 
     /// <summary>The song is over: the gate comes after the two modules that are placed.</summary>
