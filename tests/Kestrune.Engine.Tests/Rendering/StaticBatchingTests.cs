@@ -7,6 +7,7 @@ public class StaticBatchingTests : EngineTest
 
     private readonly Material stone = new("stone", Shader.Lit), paint = new("paint", Shader.Lit);
     private readonly Material glass = new("glass", Shader.Unlit, Blend.Alpha), glow = new("glow", Shader.Unlit, Blend.Additive);
+    private readonly Material brass = new("brass", Shader.Lit);
     private readonly DrawList list = new();
 
     /// <summary>The meshes of the module's template, shared by its copies.</summary>
@@ -96,7 +97,8 @@ public class StaticBatchingTests : EngineTest
 
     /// <summary>
     /// A still ground of four stones on the static layer; on the default one two painted walls, two panes of glass and two
-    /// glowing signs; a turning wing and a fan that the caller moves. The wing and the fan repeat one block.
+    /// glowing signs and a lamp of a material of its own; a turning wing and a fan that the caller moves. The wing and the fan
+    /// repeat one block.
     /// </summary>
     private SceneObject Module()
     {
@@ -113,6 +115,7 @@ public class StaticBatchingTests : EngineTest
         Add(wall, "pane2", Slab, glass, new(1, 1, 0), default, Vector3.One);
         Add(wall, "s1", Shape("s1", new(2, 1, 0.1f)), glow, new(0, 3, 0), default, Vector3.One);
         Add(wall, "s2", Shape("s2", new(1, 1, 0.1f)), glow, new(0, 4, 0), default, Vector3.One);
+        Add(wall, "lamp", Shape("lamp", new(0.2f, 2, 0.2f)), brass, new(0, 0, -1), default, Vector3.One);
         var wing = new SceneObject("wing", module);
         wing.Add<Animator>();
         Add(wing, "w1", Block, paint, new(0, 2, 10), default, Vector3.One);

@@ -14,14 +14,20 @@ public static class StaticBatching
 
     /// <summary>
     /// Combines the mesh renderers below <paramref name="root"/>, and its own, that lie on <paramref name="layers"/>.
-    /// Renderers combined before are left as they are, so a root placed again keeps its batches and a wider call adds
-    /// only what is new.
+    /// Each root is combined once for each layer, so a root placed again keeps its batches and a wider call adds only
+    /// what lies on the new layers. Pieces added below a root afterwards are not combined.
     /// </summary>
     /// <param name="moving">Objects that move, scale or turn; they and everything below them stay apart.</param>
     /// <returns>The number of combined meshes made.</returns>
     public static int Combine(SceneObject root, Layers layers = Layers.All, IReadOnlySet<SceneObject>? moving = null)
     {
-        // A root placed again walks its tree and allocates nothing.
+        // A root placed again costs a look-up, and allocates nothing.
+        var state = Runtime.Local<Combined>();
+        var done = state.Layers.GetOrCreateValue(root);
+        if ((layers & ~done.Value) == 0)
+            return 0;
+        done.Value |= layers;
+
         Dictionary<(SceneObject Anchor, Layers Layer, Material Material), List<StaticBatch.Member>>? groups = null;
         Collect(root, root, layers, moving, ref groups);
         if (groups is null)
@@ -33,7 +39,7 @@ public static class StaticBatching
             // One piece alone gains nothing, and would lose the sharing of its mesh with the other copies.
             if (members.Count < 2)
                 continue;
-            var mesh = Runtime.Local<Meshes>().Combined(anchor, members);
+            var mesh = state.Mesh(anchor, members);
             HolderOf(anchor, layer).Add(new StaticBatch(mesh, material, [.. members]));
             made++;
         }
@@ -90,12 +96,17 @@ public static class StaticBatching
         return new SceneObject(HolderName, anchor) { Layer = layer };
     }
 
-    /// <summary>The combined meshes made so far, shared by every copy of a template, and forgotten with their pieces.</summary>
-    private sealed class Meshes
+    /// <summary>
+    /// What has been combined: for each root, the layers; and the meshes made, which every copy of a template shares. Both
+    /// are forgotten with the roots and pieces that they belong to.
+    /// </summary>
+    private sealed class Combined
     {
         private readonly ConditionalWeakTable<Mesh, List<(Piece[] Pieces, Mesh Combined)>> made = new();
 
-        public Mesh Combined(SceneObject anchor, List<StaticBatch.Member> members)
+        public ConditionalWeakTable<SceneObject, StrongBox<Layers>> Layers { get; } = new();
+
+        public Mesh Mesh(SceneObject anchor, List<StaticBatch.Member> members)
         {
             var pieces = members
                 .ConvertAll(member => new Piece(member.Mesh, member.Part, PoseBelow(anchor, member.Renderer.Owner)))
