@@ -4,7 +4,6 @@ public class StaticBatchingTests : EngineTest
 {
     private static readonly Mesh Block = Box("block", new(1, 2, 1)), Slab = Box("slab", new(3, 0.2f, 2));
 
-
     private readonly Material stone = new("stone", Shader.Lit), paint = new("paint", Shader.Lit);
     private readonly Material glass = new("glass", Shader.Unlit, Blend.Alpha), glow = new("glow", Shader.Unlit, Blend.Additive);
     private readonly Material brass = new("brass", Shader.Lit);
@@ -192,7 +191,8 @@ public class StaticBatchingTests : EngineTest
     }
 
     /// <summary>To a thousandth, where a minus zero is zero.</summary>
-    private static string Rounded(Vector3 v) => string.Join(',', new[] { v.X, v.Y, v.Z }.Select(c => $"{MathF.Round(c, 3) + 0f:0.000}"));
+    private static string Rounded(Vector3 v) =>
+        string.Join(',', new[] { v.X, v.Y, v.Z }.Select(c => $"{MathF.Round(c, 3) + 0f:0.000}"));
 
     /// <summary>A box with a face of its own colour on each side.</summary>
     private static Mesh Box(string name, Vector3 size)
