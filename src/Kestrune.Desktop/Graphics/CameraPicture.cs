@@ -9,43 +9,24 @@ internal sealed class CameraPicture : IDisposable
     private const int FirstBloomDivisor = 4;
     private const int SmallestBloomHeight = 24;
 
-    private readonly GL gl;
-    private readonly GlTarget? multisampled;
-
     public CameraPicture(GL gl, int width, int height, DrawQuality quality)
     {
-        this.gl = gl;
-        if (quality == DrawQuality.High)
-            multisampled = new GlTarget(gl, width, height, hasDepth: true, Samples);
-        Resolved = new GlTarget(gl, width, height, hasDepth: multisampled is null);
+        // The passes that follow read the samples themselves: resolving them first would cost a pass over the whole
+        // picture, and a wait for it.
+        Scene = new GlTarget(gl, width, height, hasDepth: true, quality == DrawQuality.High ? Samples : 0);
         for (var by = FirstBloomDivisor; quality > DrawQuality.Low && height / by >= SmallestBloomHeight; by *= 2)
             Bloom.Add(new GlTarget(gl, width / by, height / by));
     }
 
-    /// <summary>What the scene is drawn into.</summary>
-    public GlTarget Scene => multisampled ?? Resolved;
-
-    /// <summary>The scene as a texture, after <see cref="Resolve"/>.</summary>
-    public GlTarget Resolved { get; }
+    /// <summary>What the scene is drawn into, and then read from.</summary>
+    public GlTarget Scene { get; }
 
     /// <summary>Ever smaller pictures of the scene's light.</summary>
     public List<GlTarget> Bloom { get; } = [];
 
-    public void Resolve()
-    {
-        if (multisampled is null)
-            return;
-        var (width, height) = (Resolved.Width, Resolved.Height);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Resolved.Framebuffer);
-        gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
-
     public void Dispose()
     {
-        multisampled?.Dispose();
-        Resolved.Dispose();
+        Scene.Dispose();
         Bloom.ForEach(level => level.Dispose());
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Finisher(GL gl, GlTextures textures) : IDisposable
         for (var i = 0; i < levels.Count; i++)
         {
             levels[i].Bind();
-            Cover(i == 0 ? "GATHER" : "BLUR", i == 0 ? picture.Resolved : levels[i - 1]);
+            Cover(i == 0 ? "GATHER" : "BLUR", i == 0 ? picture.Scene : levels[i - 1]);
         }
 
         gl.Enable(EnableCap.Blend);
@@ -46,7 +46,7 @@ internal sealed class Finisher(GL gl, GlTextures textures) : IDisposable
             (false, true) => "SHOW FILTER_EDGES",
             (false, false) => "SHOW",
         };
-        Cover(defines, picture.Resolved);
+        Cover(defines, picture.Scene);
     }
 
     public void Dispose()
@@ -58,6 +58,8 @@ internal sealed class Finisher(GL gl, GlTextures textures) : IDisposable
 
     private void Cover(string defines, GlTarget source)
     {
+        if (source.Samples > 0)
+            defines += " SAMPLES";
         if (!programs.TryGetValue(defines, out var program))
             program = programs[defines] = new GlProgram(gl, "picture.vert", "picture.frag", defines.Split(' '));
         program.Use();

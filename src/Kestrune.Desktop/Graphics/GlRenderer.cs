@@ -116,7 +116,6 @@ public sealed class GlRenderer : IDisposable
         var picture = pictures[(view.Viewport.Size, quality)];
         picture.Scene.Bind();
         DrawScene(view, batches);
-        picture.Resolve();
 
         // A view that is laid over others needs its alpha for coverage, and so cannot say what glows.
         var withBloom = view.ClearsBackground && picture.Bloom.Count > 0;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Kestrune.Desktop.Graphics;
 
-/// <summary>A picture to draw into. Unless it is multisampled, it can then be used as a texture.</summary>
+/// <summary>A picture to draw into, and then to read as a texture: one of pixels, or one of samples when multisampled.</summary>
 internal sealed unsafe class GlTarget : IDisposable
 {
     private readonly GL gl;
@@ -10,13 +10,10 @@ internal sealed unsafe class GlTarget : IDisposable
 
     public GlTarget(GL gl, int width, int height, bool hasDepth = false, int samples = 0)
     {
-        (this.gl, Width, Height) = (gl, Math.Max(width, 1), Math.Max(height, 1));
+        (this.gl, Width, Height, Samples) = (gl, Math.Max(width, 1), Math.Max(height, 1), samples);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        if (samples > 0)
-            AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        else
-            Texture = AttachTexture();
+        Texture = samples > 0 ? AttachSamples() : AttachTexture();
         if (hasDepth)
             AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
 
@@ -27,6 +24,9 @@ internal sealed unsafe class GlTarget : IDisposable
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>Samples to a pixel, or 0 for a plain picture.</summary>
+    public int Samples { get; }
 
     public Vector2 Size => new(Width, Height);
 
@@ -55,6 +55,17 @@ internal sealed unsafe class GlTarget : IDisposable
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
+        return texture;
+    }
+
+    private uint AttachSamples()
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
+        gl.TexImage2DMultisample(
+            TextureTarget.Texture2DMultisample, (uint)Samples, InternalFormat.Rgba8, (uint)Width, (uint)Height, true);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, texture, 0);
         return texture;
     }
 

@@ -36,6 +36,13 @@ internal sealed unsafe class GlTextures : IDisposable
     public void Bind(int unit, GlTarget picture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        if (picture.Samples > 0)
+        {
+            // Its samples are fetched one by one, which no sampler affects.
+            gl.BindTexture(TextureTarget.Texture2DMultisample, picture.Texture);
+            return;
+        }
+
         gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
         gl.BindSampler((uint)unit, Sampler(repeats: false, mipmaps: false));
     }

@@ -1,12 +1,43 @@
 // The passes over a whole picture. Finisher.cs says what is defined.
-uniform sampler2D uMain, uSecond;
 uniform vec2 uTexel;
 
 in vec2 vUv;
 
 out vec4 oColor;
 
+#ifdef SAMPLES
+// A multisampled scene, read as it would be once resolved. CameraPicture takes four samples to a pixel.
+uniform sampler2DMS uMain;
+uniform sampler2D uSecond;
+
+vec4 pixel(ivec2 place)
+{
+    place = clamp(place, ivec2(0), textureSize(uMain) - 1);
+    vec4 sum = vec4(0.0);
+    for (int i = 0; i < 4; i++)
+        sum += texelFetch(uMain, place, i);
+    return sum * 0.25;
+}
+
+// As a linear filter would find it.
+vec4 at(float x, float y)
+{
+    vec2 place = (vUv + vec2(x, y) * uTexel) / uTexel - 0.5;
+    ivec2 corner = ivec2(floor(place));
+    vec2 share = fract(place);
+    vec4 below = mix(pixel(corner), pixel(corner + ivec2(1, 0)), share.x);
+    vec4 above = mix(pixel(corner + ivec2(0, 1)), pixel(corner + ivec2(1, 1)), share.x);
+    return mix(below, above, share.y);
+}
+
+vec4 unfiltered() { return pixel(ivec2(vUv / uTexel)); }
+#else
+uniform sampler2D uMain, uSecond;
+
 vec4 at(float x, float y) { return texture(uMain, vUv + vec2(x, y) * uTexel); }
+
+vec4 unfiltered() { return texelFetch(uMain, ivec2(vUv / uTexel), 0); }
+#endif
 
 #if defined(GATHER)
 
@@ -37,7 +68,7 @@ vec4 scene()
     return (at(along.x, along.y) + at(-along.x, -along.y)) * 0.5;
 }
 #else
-vec4 scene() { return texelFetch(uMain, ivec2(vUv / uTexel), 0); }
+vec4 scene() { return unfiltered(); }
 #endif
 
 void main()
