@@ -14,9 +14,27 @@ public static class Resources
 
     public static T? Find<T>(string name) where T : class => (T?)Find(name, typeof(T));
 
-    public static object? Find(string name, Type type)
+    public static object? Find(string name, Type type) => Find(Runtime.Local<Builtin>().Bundles, name, type);
+
+    /// <summary>
+    /// Decodes assets on a worker thread, so that their first use does not hold up a step. Names that no built-in bundle
+    /// holds are passed over. Without worker threads it does nothing, as <see cref="Bundle.LoadAllAsync"/> does.
+    /// </summary>
+    public static Job<string[]> PrepareAsync<T>(IEnumerable<string> names) where T : class
     {
-        foreach (var bundle in Runtime.Local<Builtin>().Bundles)
+        string[] wanted = Job.UsesThreads ? [.. names] : [];
+        var bundles = wanted.Length > 0 ? Runtime.Local<Builtin>().Bundles : [];
+        return Job.Run(() =>
+        {
+            foreach (var name in wanted)
+                Find(bundles, name, typeof(T));
+            return wanted;
+        });
+    }
+
+    private static object? Find(Bundle[] bundles, string name, Type type)
+    {
+        foreach (var bundle in bundles)
         {
             if (bundle.Load(name, type) is { } asset)
                 return asset;

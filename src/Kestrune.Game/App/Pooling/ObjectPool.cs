@@ -38,6 +38,13 @@ public sealed partial class ObjectPool : Element
 
     public void PoolDynamicExtensionObject(SceneObject copy) => Extensions.Return(copy);
 
+    /// <summary>
+    /// Decodes ahead the built-in textures of every look of the scene's scenery. Otherwise each would be decoded in the step
+    /// where it is first worn, in the middle of a run.
+    /// </summary>
+    public Job<string[]> PrepareLooks() =>
+        Resources.PrepareAsync<Texture>(Statics.FreeCopies.SelectMany(WorldTransition.BuiltInTextureNames).Distinct());
+
     /// <summary>Makes fresh copies of the scene's templates, in place of any that are free.</summary>
     public void Initialize()
     {

@@ -8,6 +8,9 @@ internal sealed class PoolShelf(SceneObject container)
 
     public IEnumerable<string> Names => entries.Keys;
 
+    /// <summary>The copies that wait to be taken.</summary>
+    public IEnumerable<SceneObject> FreeCopies => entries.Values.SelectMany(entry => entry.Free);
+
     /// <summary>Adds a template and makes its copies, unless there is one of that name already.</summary>
     public void Stock(Template source, int count)
     {

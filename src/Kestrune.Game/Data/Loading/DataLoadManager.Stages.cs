@@ -48,6 +48,7 @@ public sealed partial class DataLoadManager
     private IEnumerator LoadStage(Stage stage)
     {
         HasStageLoadFailed = false;
+        var looks = App.Manager.Pooling.PrepareLooks();
         var game = App.Model.Game;
         game.SetDifficulty(stage.difficulty);
         game.totalElaspedTime = game.enemyTotalElaspedTime;
@@ -64,6 +65,8 @@ public sealed partial class DataLoadManager
         var schedule = GetTrackScheduleData(stage.parentIndex + 1, stage.index + 1);
         yield return LoadTrackAssetFromAssetBundle(schedule);
         App.Manager.Pooling.GenerateDynamicTrack(schedule);
+        if (!looks.IsDone)
+            yield return looks;
     }
 
     private IEnumerator LoadTrackAssetFromAssetBundle(JSONDataTrackSchedule trackSchedule)

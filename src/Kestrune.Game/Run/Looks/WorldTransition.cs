@@ -9,8 +9,11 @@ public sealed class WorldTransition : Element
     private const string Progress = "_Progress", Origin = "_Origin", EmisColor = "_EmisColor";
     private const float WaterAlpha = 65 / 255f;
 
+    /// <summary>The <see cref="savedIndex"/> of scenery that wears the common, built-in textures.</summary>
+    public const int BuiltIn = -1;
+
     /// <summary>The number of the world whose textures it wears, or -1 for the common ones.</summary>
-    public int savedIndex = -1;
+    public int savedIndex = BuiltIn;
 
     public ParticleSystem[] relatedParticleSystem = [];
     public MeshRenderer[] relatedMeshRenderer = [];
@@ -25,6 +28,15 @@ public sealed class WorldTransition : Element
         material.Split('_') is [var first, var second, ..]
             ? $"{first}_{second}_{WorldTransitionManager.TextureIndex(look)}"
             : material;
+
+    /// <summary>The built-in textures of every look of the scenery on an object and below it.</summary>
+    public static IEnumerable<string> BuiltInTextureNames(SceneObject scenery) =>
+        from transition in scenery.GetAllInChildren<WorldTransition>(includeInactive: true)
+        where transition.savedIndex == BuiltIn
+        let renderer = transition.Owner.Get<Renderer>()
+        where renderer is not null
+        from look in Enum.GetValues<WorldPlayMode>()
+        select TextureName(renderer.SharedMaterial.Name, look);
 
     public void SetTexture()
     {
