@@ -8,15 +8,11 @@ public sealed partial class DataLoadManager
     /// <summary>The module number of scenery that is built in.</summary>
     private const int BuiltInModule = -1;
 
-    public JSONDataList? GetCommonAssetData(string id) => Assets.dataAssetBundle.common.Find(list => list.id == id);
+    public JSONDataList? GetCommonAssetData(string id) => ById(Assets.dataAssetBundle.common, id);
 
-    public JSONDataList? GetModuleAssetData(int index)
-    {
-        var id = ContentNames.Module(index);
-        return Assets.dataAssetBundle.module.Find(list => list.id == id);
-    }
+    public JSONDataList? GetModuleAssetData(int index) => ById(Assets.dataAssetBundle.module, ContentNames.Module(index));
 
-    public JSONDataList? GetBgmAssetData(string id) => Assets.dataAssetBundle.bgm.Find(list => list.id == id);
+    public JSONDataList? GetBgmAssetData(string id) => ById(Assets.dataAssetBundle.bgm, id);
 
     public DataAssetBundleInfo GetAssetBundleNameForCommon(string id, string category) =>
         DataAssetBundleInfo.Of(Entry(GetCommonAssetData(id), id, category));
@@ -47,7 +43,26 @@ public sealed partial class DataLoadManager
         ? Resources.Find<Texture>(textureName)
         : AssetBundleManager.GetLoadedAssetFromAllAsset<Texture>(GetAssetBundleNameForModule(index, TEXTURE).source, textureName);
 
-    private static JSONDataObject Entry(JSONDataList? list, string listId, string entryId) =>
-        list?.data.Find(entry => entry.id == entryId)
-        ?? throw new BundleException($"The asset list \"{AssetListName}\" has no entry \"{entryId}\" in \"{listId}\".");
+    private static JSONDataObject Entry(JSONDataList? list, string listId, string entryId)
+    {
+        foreach (var entry in list?.data ?? [])
+        {
+            if (entry.id == entryId)
+                return entry;
+        }
+
+        throw new BundleException($"The asset list \"{AssetListName}\" has no entry \"{entryId}\" in \"{listId}\".");
+    }
+
+    // Loops, not lambdas: scenery looks its textures up here whenever it appears on the road.
+    private static JSONDataList? ById(List<JSONDataList> lists, string id)
+    {
+        foreach (var list in lists)
+        {
+            if (list.id == id)
+                return list;
+        }
+
+        return null;
+    }
 }

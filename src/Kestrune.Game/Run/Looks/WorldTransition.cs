@@ -19,7 +19,15 @@ public sealed class WorldTransition : Element
     public MeshRenderer[] relatedMeshRenderer = [];
     public SpriteRenderer[] relatedSpriteRenderer = [];
 
+    private readonly Action<WorldPlayMode, bool, ProgressDirection> _onChangeStart;
+    private readonly Action<WorldPlayMode, float, Vector3> _onChangeUpdate;
     private Material? _sharedMaterial;
+
+    // The texture names of each look, worked out once for the material that they were worked out for.
+    private readonly string[] _textureNames = new string[(int)WorldPlayMode.Medium + 1];
+    private string? _texturesOfMaterial;
+
+    public WorldTransition() => (_onChangeStart, _onChangeUpdate) = (OnChangeStart, OnChangeUpdate);
 
     private static WorldTransitionManager Looks => App.Manager.WorldTransition;
 
@@ -75,8 +83,8 @@ public sealed class WorldTransition : Element
         if (SceneCache<BaseApplication>.Find()?.Manager.WorldTransition is null)
             return;
 
-        EventBus.AddListener<WorldPlayMode, bool, ProgressDirection>(GameEvent.CHANGE_WORLD_PLAY_START, OnChangeStart);
-        EventBus.AddListener<WorldPlayMode, float, Vector3>(GameEvent.CHANGE_WROLD_PLAY_UPDATE, OnChangeUpdate);
+        EventBus.AddListener(GameEvent.CHANGE_WORLD_PLAY_START, _onChangeStart);
+        EventBus.AddListener(GameEvent.CHANGE_WROLD_PLAY_UPDATE, _onChangeUpdate);
         if (!Looks.transitionsList.Contains(this))
             Looks.transitionsList.Add(this);
         SetTexture();
@@ -84,15 +92,24 @@ public sealed class WorldTransition : Element
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener<WorldPlayMode, bool, ProgressDirection>(GameEvent.CHANGE_WORLD_PLAY_START, OnChangeStart);
-        EventBus.RemoveListener<WorldPlayMode, float, Vector3>(GameEvent.CHANGE_WROLD_PLAY_UPDATE, OnChangeUpdate);
+        EventBus.RemoveListener(GameEvent.CHANGE_WORLD_PLAY_START, _onChangeStart);
+        EventBus.RemoveListener(GameEvent.CHANGE_WROLD_PLAY_UPDATE, _onChangeUpdate);
     }
 
     protected override void OnFrame() =>
         _sharedMaterial?.SetVector(Origin, new(App.Model.Game.CurrentHeroWorldPos with { Y = 0 }, 0));
 
-    private Texture? TextureOf(Material material, WorldPlayMode look) =>
-        App.Manager.Asset.GetTexture(savedIndex, TextureName(material.Name, look));
+    private Texture? TextureOf(Material material, WorldPlayMode look)
+    {
+        if (_texturesOfMaterial != material.Name)
+        {
+            for (var index = 0; index < _textureNames.Length; index++)
+                _textureNames[index] = TextureName(material.Name, (WorldPlayMode)index);
+            _texturesOfMaterial = material.Name;
+        }
+
+        return App.Manager.Asset.GetTexture(savedIndex, _textureNames[WorldTransitionManager.TextureIndex(look)]);
+    }
 
     private void OnChangeStart(WorldPlayMode mode, bool isSwap, ProgressDirection direction)
     {
