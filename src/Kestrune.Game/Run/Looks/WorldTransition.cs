@@ -122,8 +122,16 @@ public sealed class WorldTransition : Element
 
     private void Recolour(Color color)
     {
+        // A plain test, not a gate with lambdas: scenery is recoloured each time that it appears on the road.
+        var level = QualityManager.GetQuality();
         foreach (var system in relatedParticleSystem)
-            App.Manager.Quality.Low(() => system.Owner.SetActive(false)).MediumOrHigh(() => system.StartColor = color);
+        {
+            if (level == VisualQuality.low)
+                system.Owner.SetActive(false);
+            else if (level is VisualQuality.medium or VisualQuality.high)
+                system.StartColor = color;
+        }
+
         foreach (var mesh in relatedMeshRenderer)
         {
             if (mesh.Owner.Name.Contains("water"))
