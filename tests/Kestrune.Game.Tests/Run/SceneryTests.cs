@@ -28,4 +28,27 @@ public sealed class SceneryTests : RunTest
             module.Require<WorldAnimation>().scrollAnimations[0].Owner.Require<Renderer>()
                 .SharedMaterial.GetTextureOffset("_MainTex");
     }
+
+    [Fact]
+    public void TheCommonSceneryIsReadyInEveryLookBeforeItIsWorn()
+    {
+        string[] names = [.. WorldTransition.BuiltInTextureNames(App.Manager.Pooling.Owner).Distinct()];
+        Job.UsesThreads = true;
+        var job = App.Manager.Pooling.PrepareLooks();
+        Job.UsesThreads = false;
+        Assert.True(
+            SpinWait.SpinUntil(() => { Session.Step(); return job.IsDone; }, TimeSpan.FromSeconds(30)), "the looks were never ready");
+
+        // Decoding even the smallest of them makes tens of kilobytes.
+        var textures = new Texture?[names.Length];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < names.Length; i++)
+            textures[i] = Resources.Find<Texture>(names[i]);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Null(job.Error);
+        Assert.Contains("gate_floor_2", names);
+        Assert.DoesNotContain(null, textures);
+        Assert.InRange(bytes, 0, 1024);
+    }
 }
