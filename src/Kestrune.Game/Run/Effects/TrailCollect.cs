@@ -21,8 +21,6 @@ public sealed class TrailCollect : Element
 
     public void Trigger()
     {
-        if (_particles.Length < _particleSystem.MaxParticles)
-            _particles = new Particle[_particleSystem.MaxParticles];
         _cameraX = Camera.Main?.Owner.LocalPosition.X ?? _cameraX;
 
         _flight.value = 0;
@@ -41,6 +39,9 @@ public sealed class TrailCollect : Element
 
         var game = App.Model.Game;
         var push = Push(game.CurrentSkillStep, game.CurrentDirection, cameraX - _cameraX, App.Manager.Layout.OffsetByScreenSize);
+        // As many as are alive, which for a few sparks is far fewer than the most that the system could hold.
+        if (_particles.Length < _particleSystem.ParticleCount)
+            _particles = new Particle[_particleSystem.ParticleCount];
         var live = _particles.AsSpan(0, _particleSystem.GetParticles(_particles));
         foreach (ref var particle in live)
             particle.Velocity.X += push;
