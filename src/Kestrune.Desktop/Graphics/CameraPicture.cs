@@ -10,19 +10,35 @@ internal sealed class CameraPicture : IDisposable
     private const int FirstBloomDivisor = 4;
     private const int SmallestBloomHeight = 24;
 
-    public CameraPicture(GL gl, int width, int height, DrawQuality quality)
+    /// <param name="multisamples">Whether high quality smooths edges by multisampling; otherwise the edge filter does.</param>
+    public CameraPicture(GL gl, int width, int height, DrawQuality quality, bool multisamples)
     {
         // The passes that follow read the samples themselves: resolving them first would cost a pass over the whole
-        // picture, and a wait for it. A driver need offer only one sample to a texture; one that offers fewer than
-        // these draws without them rather than not at all.
-        var isSmooth = quality == DrawQuality.High && gl.GetInteger(GetPName.MaxColorTextureSamples) >= Samples;
-        Scene = new GlTarget(gl, width, height, hasDepth: true, isSmooth ? Samples : 0);
+        // picture, and a wait for it.
+        Scene = new GlTarget(gl, width, height, hasDepth: true, quality == DrawQuality.High && multisamples ? Samples : 0);
+        FiltersEdges = quality > DrawQuality.Low && Scene.Samples == 0;
         for (var by = FirstBloomDivisor; quality > DrawQuality.Low && height / by >= SmallestBloomHeight; by *= 2)
             Bloom.Add(new GlTarget(gl, width / by, height / by));
     }
 
     /// <summary>What the scene is drawn into, and then read from.</summary>
     public GlTarget Scene { get; }
+
+    /// <summary>Whether its edges are smoothed by a filter as it is shown, because the scene has no samples to smooth them.</summary>
+    public bool FiltersEdges { get; }
+
+    /// <summary>
+    /// Whether multisampling is worth its cost here. A driver need offer only one sample to a texture, and one that offers
+    /// fewer than four draws without them rather than not at all. A driver that draws on the processor spends about
+    /// two fifths of a frame on four samples, where the edge filter costs a twentieth and looks much the same.
+    /// </summary>
+    public static bool Multisamples(GL gl)
+    {
+        var name = gl.GetStringS(StringName.Renderer) ?? "";
+        string[] processorDrivers = ["llvmpipe", "softpipe", "software"];
+        return gl.GetInteger(GetPName.MaxColorTextureSamples) >= Samples &&
+            !processorDrivers.Any(driver => name.Contains(driver, StringComparison.OrdinalIgnoreCase));
+    }
 
     /// <summary>Ever smaller pictures of the scene's light.</summary>
     public List<GlTarget> Bloom { get; } = [];

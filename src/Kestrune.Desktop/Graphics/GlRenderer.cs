@@ -25,7 +25,9 @@ public sealed class GlRenderer : IDisposable
         geometry = new GlGeometry(gl);
         surfaces = new Surfaces(gl, textures);
         finisher = new Finisher(gl, textures);
-        pictures = new(key => new(gl, (int)key.Size.X, (int)key.Size.Y, key.Quality), old => old.Dispose(), PictureKeptFrames);
+        var multisamples = CameraPicture.Multisamples(gl);
+        pictures = new(
+            key => new(gl, (int)key.Size.X, (int)key.Size.Y, key.Quality, multisamples), old => old.Dispose(), PictureKeptFrames);
     }
 
     /// <summary>Of the last frame, the passes over whole pictures included.</summary>
@@ -126,7 +128,7 @@ public sealed class GlRenderer : IDisposable
         Switch(EnableCap.Blend, !withBloom);
         if (view.ClearsBackground)
             gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.Zero, BlendingFactor.One);
-        finisher.Show(picture, withBloom, filtersEdges: quality == DrawQuality.Medium);
+        finisher.Show(picture, withBloom, picture.FiltersEdges);
     }
 
     private void DrawScene(in Viewpoint view, ReadOnlySpan<Batch> batches)

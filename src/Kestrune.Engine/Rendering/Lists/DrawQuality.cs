@@ -9,6 +9,6 @@ public enum DrawQuality
     /// <summary>Bloom, and edges smoothed by a filter.</summary>
     Medium,
 
-    /// <summary>Bloom, and edges smoothed by multisampling.</summary>
+    /// <summary>Bloom, and edges smoothed by multisampling, or by the filter on a driver that draws on the processor.</summary>
     High,
 }
