@@ -74,6 +74,8 @@ public sealed class GlRenderer : IDisposable
     {
         output = (framebuffer, Rect.FromMinMax(corner, corner + list.Size));
         finisher.DrawCalls = 0;
+        for (var index = 0; index < list.Ready.Count; index++)
+            textures.Prepare(list.Ready[index]);
         geometry.BeginFrame(list);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);

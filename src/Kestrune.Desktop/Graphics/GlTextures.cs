@@ -33,6 +33,14 @@ internal sealed unsafe class GlTextures : IDisposable
         gl.BindSampler((uint)unit, Sampler(repeats, texture.HasMipmaps));
     }
 
+    /// <summary>Uploads a texture if it has changed or is new, and counts it as used in this frame.</summary>
+    public void Prepare(Texture texture)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, cache[texture]);
+        if (texture.TakeChangedRows() is { Count: > 0 } rows)
+            Upload(texture, rows.First, rows.Count);
+    }
+
     public void Bind(int unit, GlTarget picture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

@@ -19,11 +19,18 @@ public static class Drawing
 
     public static void Remove(IOverlay overlay) => Current.Overlays.Remove(overlay);
 
+    /// <summary>
+    /// Asks the renderer to hold these textures ready from the next frame on, drawn or not, in place of those asked for before,
+    /// so that the frame that first shows one does not wait for it.
+    /// </summary>
+    public static void KeepReady(Texture[] textures) => Current.Ready = textures;
+
     /// <summary>Fills a list with the frame as it stands. At equal depths a camera comes before an overlay.</summary>
     public static void Build(DrawList list)
     {
         var state = Current;
         list.Reset(Display.Size, state.Quality);
+        list.Ready = state.Ready;
 
         var sequence = state.Sequence;
         sequence.Clear();
@@ -66,5 +73,6 @@ public static class Drawing
         public readonly List<(float Depth, int Arrival, object Source)> Sequence = [];
         public readonly DrawOrder Order = new();
         public DrawQuality Quality = DrawQuality.High;
+        public Texture[] Ready = [];
     }
 }

@@ -51,4 +51,24 @@ public sealed class SceneryTests : RunTest
         Assert.DoesNotContain(null, textures);
         Assert.InRange(bytes, 0, 1024);
     }
+
+    [Fact]
+    public void EveryLookOfTheRoadsSceneryIsHeldReadyForTheRenderer()
+    {
+        var list = new DrawList();
+        Drawing.Build(list);
+        var ready = list.Ready.Select(texture => texture.Name).ToHashSet();
+
+        // A look that the combo has not reached yet must be on the graphics device before its first frame too.
+        var worn = (
+            from transition in Road.GetAllInChildren<WorldTransition>(includeInactive: true)
+            let material = transition.Owner.Require<Renderer>().SharedMaterial.Name
+            from look in Enum.GetValues<WorldPlayMode>()
+            let name = WorldTransition.TextureName(material, look)
+            where App.Manager.Asset.GetTexture(transition.savedIndex, name) is not null
+            select name).ToHashSet();
+        Assert.Contains(worn, name => name.EndsWith("_2", StringComparison.Ordinal));
+        Assert.Subset(ready, worn);
+        Assert.Contains("gate_floor_2", ready);
+    }
 }

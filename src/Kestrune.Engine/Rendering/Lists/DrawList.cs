@@ -16,6 +16,9 @@ public sealed class DrawList
 
     public DrawQuality Quality { get; private set; }
 
+    /// <summary>Textures to hold ready on the graphics device, whether this frame draws them or not.</summary>
+    public IReadOnlyList<Texture> Ready { get; set; } = [];
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -29,7 +32,7 @@ public sealed class DrawList
 
     public void Reset(Vector2 size, DrawQuality quality = DrawQuality.High)
     {
-        (Size, Quality) = (size, quality);
+        (Size, Quality, Ready) = (size, quality, []);
         vertices.Clear();
         indices.Clear();
         instances.Clear();

@@ -45,6 +45,10 @@ public sealed partial class ObjectPool : Element
     public Job<string[]> PrepareLooks() =>
         Resources.PrepareAsync<Texture>(Statics.FreeCopies.SelectMany(WorldTransition.BuiltInTextureNames).Distinct());
 
+    /// <summary>The textures of every look of the scenery waiting in the pool, common and the stage's own.</summary>
+    public Texture[] LookTextures() =>
+        [.. Statics.FreeCopies.Concat(Modules.FreeCopies).SelectMany(WorldTransition.LookTextures).Distinct()];
+
     /// <summary>Makes fresh copies of the scene's templates, in place of any that are free.</summary>
     public void Initialize()
     {

@@ -67,6 +67,9 @@ public sealed partial class DataLoadManager
         App.Manager.Pooling.GenerateDynamicTrack(schedule);
         if (!looks.IsDone)
             yield return looks;
+
+        // Otherwise the frame in which the combo first changes the look would wait for its textures' upload.
+        Drawing.KeepReady(App.Manager.Pooling.LookTextures());
     }
 
     private IEnumerator LoadTrackAssetFromAssetBundle(JSONDataTrackSchedule trackSchedule)

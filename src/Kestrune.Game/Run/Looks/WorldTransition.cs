@@ -46,6 +46,16 @@ public sealed class WorldTransition : Element
         from look in Enum.GetValues<WorldPlayMode>()
         select TextureName(renderer.SharedMaterial.Name, look);
 
+    /// <summary>The textures of every look of the scenery on an object and below it, as far as they are loaded.</summary>
+    public static IEnumerable<Texture> LookTextures(SceneObject scenery) =>
+        from transition in scenery.GetAllInChildren<WorldTransition>(includeInactive: true)
+        let renderer = transition.Owner.Get<Renderer>()
+        where renderer is not null
+        from look in Enum.GetValues<WorldPlayMode>()
+        let texture = App.Manager.Asset.GetTexture(transition.savedIndex, TextureName(renderer.SharedMaterial.Name, look))
+        where texture is not null
+        select texture;
+
     public void SetTexture()
     {
         var material = _sharedMaterial = Owner.Require<Renderer>().SharedMaterial;
