@@ -25,15 +25,12 @@ internal sealed unsafe class GlTextures : IDisposable
     {
         texture ??= white;
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, cache[texture]);
-        if (texture.TakeChangedRows() is { Count: > 0 } rows)
-            Upload(texture, rows.First, rows.Count);
-
+        Prepare(texture);
         var repeats = texture.Wrap == TextureWrap.Repeat || (texture.Wrap == TextureWrap.Automatic && isOnMesh);
         gl.BindSampler((uint)unit, Sampler(repeats, texture.HasMipmaps));
     }
 
-    /// <summary>Uploads a texture if it has changed or is new, and counts it as used in this frame.</summary>
+    /// <summary>Binds a texture to the active unit, uploads it if it is new or has changed, and counts it as used.</summary>
     public void Prepare(Texture texture)
     {
         gl.BindTexture(TextureTarget.Texture2D, cache[texture]);

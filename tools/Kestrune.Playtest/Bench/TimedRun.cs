@@ -40,10 +40,13 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
     /// </summary>
     public (double Seconds, Stage Stage, double NotesPerSecond) Load(int world, bool densestOfAll = false)
     {
-        var worlds = densestOfAll ? game.Model.Level.worlds : [game.Model.Level.worlds[world - 1]];
-        var (densest, density) = DensestStage(worlds);
-        var (stage, _) = DensestStage([game.Model.Level.worlds[world - 1]]);
-        stage.music = densest.music;
+        var (stage, density) = DensestStage([game.Model.Level.worlds[world - 1]]);
+        if (densestOfAll)
+        {
+            (var densest, density) = DensestStage(game.Model.Level.worlds);
+            stage.music = densest.music;
+        }
+
         game.Manager.GameMode.Change(GameMode.WorldHome);
         InRealTime(() => game.Idle(0.5));
         return (InRealTime(() => game.InRun(stage.accumulatedIndex)).TotalSeconds, stage, density);

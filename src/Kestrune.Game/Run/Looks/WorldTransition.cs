@@ -39,22 +39,24 @@ public sealed class WorldTransition : Element
 
     /// <summary>The built-in textures of every look of the scenery on an object and below it.</summary>
     public static IEnumerable<string> BuiltInTextureNames(SceneObject scenery) =>
-        from transition in scenery.GetAllInChildren<WorldTransition>(includeInactive: true)
-        where transition.savedIndex == BuiltIn
-        let renderer = transition.Owner.Get<Renderer>()
-        where renderer is not null
-        from look in Enum.GetValues<WorldPlayMode>()
-        select TextureName(renderer.SharedMaterial.Name, look);
+        from texture in LookTextureNames(scenery)
+        where texture.Index == BuiltIn
+        select texture.Name;
 
     /// <summary>The textures of every look of the scenery on an object and below it, as far as they are loaded.</summary>
     public static IEnumerable<Texture> LookTextures(SceneObject scenery) =>
+        from name in LookTextureNames(scenery)
+        let texture = App.Manager.Asset.GetTexture(name.Index, name.Name)
+        where texture is not null
+        select texture;
+
+    /// <summary>For each look, the texture that each piece of scenery would wear, named with the world it comes from.</summary>
+    private static IEnumerable<(int Index, string Name)> LookTextureNames(SceneObject scenery) =>
         from transition in scenery.GetAllInChildren<WorldTransition>(includeInactive: true)
         let renderer = transition.Owner.Get<Renderer>()
         where renderer is not null
         from look in Enum.GetValues<WorldPlayMode>()
-        let texture = App.Manager.Asset.GetTexture(transition.savedIndex, TextureName(renderer.SharedMaterial.Name, look))
-        where texture is not null
-        select texture;
+        select (transition.savedIndex, TextureName(renderer.SharedMaterial.Name, look));
 
     public void SetTexture()
     {
