@@ -29,7 +29,7 @@ public class HudTests
         game.Session.Drive(Driver.Perfect(), "the share comes up", () => bar.textPercentage.Owner.IsActiveInScene, 60);
         Assert.InRange(fill.SizeDelta.X, 100, 102);
         Assert.Matches(@"^\d+%$", bar.textPercentage.Text);
-        Assert.Matches(@"^\d+<size=80%> %$", panel.textPercentage.Text);
+        Assert.Matches(@"^\d+<size=80%>%$", panel.textPercentage.Text);
     }
 
     [Fact]

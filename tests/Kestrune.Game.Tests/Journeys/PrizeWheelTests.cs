@@ -101,7 +101,7 @@ public sealed class PrizeWheelTests
         Assert.Equal(["car2", "car4", "car5", "car6", "car7", "car8"], draws["CAR"].Select(draw => draw.Car).Distinct().Order());
         var lockedSongs = Enumerable.Range(32, 25).Except([40]).Select(number => $"Level_{number}");
         Assert.Equal(lockedSongs, draws["MUSIC"].Select(draw => draw.Song).Distinct().Order());
-        Assert.Equal(["40 %", "28 %", "25 %", "5 %", "2 %"], StatedOdds(game));
+        Assert.Equal(["40%", "28%", "25%", "5%", "2%"], StatedOdds(game));
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class PrizeWheelTests
 
         var kinds = Draw(game.OpenWheel()).SelectMany(kind => kind).Select(draw => draw.Kind);
         AssertShares(new() { ["COINS"] = 43, ["ITEM"] = 30.1, ["DIAMOND"] = 26.9 }, kinds);
-        Assert.Equal(["43 %", "30.1 %", "26.9 %", "0 %", "0 %"], StatedOdds(game));
+        Assert.Equal(["43%", "30.1%", "26.9%", "0%", "0%"], StatedOdds(game));
     }
 
     [Theory]

@@ -2,11 +2,37 @@ using System.Globalization;
 
 namespace Kestrune.Game.UI.Framework;
 
-/// <summary>How the screens write amounts, countdowns and difficulties, whatever the device's culture.</summary>
+/// <summary>
+/// How the screens write numbers, countdowns and difficulties. Every number that a player reads goes through here, so that
+/// it is written the way the current language writes it: "2.000" in German, "2 000" in French, "2,000" in English.
+/// </summary>
 public static class TextFormat
 {
-    /// <summary>A whole number with group separators: "1,250".</summary>
-    public static string Amount(double amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>A whole number with the language's group separators: "1,250", "1.250", "1 250".</summary>
+    public static string Amount(double amount) => Amount(amount, Language);
+
+    public static string Amount(double amount, SystemLanguage language) =>
+        amount.ToString("N0", CultureInfo.InvariantCulture).Replace(",", StyleOf(language).Group, StringComparison.Ordinal);
+
+    /// <summary>The nearest whole number with no separators, as a "{0:0}" format writes it: "35000".</summary>
+    public static string Whole(double value) => value.ToString("0", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A percentage, given in hundredths: "37%" in English, "37 %" in German, French, Spanish and Russian (a space that never breaks the line).
+    /// <paramref name="format"/> may ask for decimals ("0.#"), which take the language's decimal mark.
+    /// </summary>
+    public static string Percent(double percent, string format = "0") => Percent(percent, Language, format);
+
+    public static string Percent(double percent, SystemLanguage language, string format = "0")
+    {
+        var number = percent.ToString(format, CultureInfo.InvariantCulture);
+        return number.Replace(".", StyleOf(language).Decimal, StringComparison.Ordinal) + PercentSign(language);
+    }
+
+    /// <summary>The percent sign with the space that the language puts before it, if any.</summary>
+    public static string PercentSign() => PercentSign(Language);
+
+    public static string PercentSign(SystemLanguage language) => StyleOf(language).SpacedPercent ? "\u00A0%" : "%";
 
     /// <summary>A price: the amount and the coin icon.</summary>
     public static string Coins(double amount) => $"{Amount(amount)}<size=110%>{Sprite("coin")}";
@@ -29,4 +55,18 @@ public static class TextFormat
 
     /// <summary>The tag of an inline icon in the text's colour.</summary>
     public static string Sprite(string name) => $"<sprite name=\"{name}\" tint=1>";
+
+    /// <summary>The language that the screens are showing; English rules until one is chosen.</summary>
+    private static SystemLanguage Language => SceneCache<LocalizationManager>.Find()?.GetLanguage() ?? SystemLanguage.English;
+
+    private static NumberStyle StyleOf(SystemLanguage language) => language switch
+    {
+        SystemLanguage.German or SystemLanguage.Spanish => new(".", ",", SpacedPercent: true),
+        SystemLanguage.Italian or SystemLanguage.Portuguese or SystemLanguage.Indonesian => new(".", ",", SpacedPercent: false),
+        SystemLanguage.French or SystemLanguage.Russian => new("\u00A0", ",", SpacedPercent: true),
+        _ => new(",", ".", SpacedPercent: false),
+    };
+
+    /// <summary>How one language groups digits, marks decimals and sets the percent sign.</summary>
+    private readonly record struct NumberStyle(string Group, string Decimal, bool SpacedPercent);
 }

@@ -74,7 +74,7 @@ public sealed class ContinueScreen : PopupScreen
     protected override void SetData()
     {
         _currentContinuePrice = Price(App.Model.Goods.continuePlay.price, App.Model.Game.countContinue);
-        textPrice.Text = FormattableString.Invariant($"{_currentContinuePrice}<size=110%>{TextFormat.Sprite("coin")}");
+        textPrice.Text = $"{TextFormat.Whole(_currentContinuePrice)}<size=110%>{TextFormat.Sprite("coin")}";
     }
 
     protected override void SetText()

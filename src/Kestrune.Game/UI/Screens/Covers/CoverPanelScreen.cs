@@ -107,8 +107,8 @@ public abstract partial class CoverPanelScreen<TEntry> : BasicScreen where TEntr
 
     protected abstract JSONDataReward PerfectRewardOf(TEntry entry);
 
-    protected override void SetData() => textPriceForPlay.Text = FormattableString.Invariant(
-        $"<color=white>{TextFormat.Sprite("play")}</color>  {Play.price}<size=120%>{TextFormat.Sprite("gem")}");
+    protected override void SetData() => textPriceForPlay.Text =
+        $"<color=white>{TextFormat.Sprite("play")}</color>  {TextFormat.Whole(Play.price)}<size=120%>{TextFormat.Sprite("gem")}";
 
     protected override void SetText() => List.RedrawCovers();
 
@@ -158,7 +158,7 @@ public abstract partial class CoverPanelScreen<TEntry> : BasicScreen where TEntr
     }
 
     private void WriteScore(float score) =>
-        textScore.Text = FormattableString.Invariant($"{TextFormat.Sprite("trophy")} {TopScore = score:0}");
+        textScore.Text = $"{TextFormat.Sprite("trophy")} {TextFormat.Whole(TopScore = score)}";
 
     private Sequence MakeSequenceAnimation()
     {

@@ -55,7 +55,7 @@ public sealed class PointStatusScreen : HudScreen
 
     public override IEnumerator Process()
     {
-        var distance = new Readout(textDistancePoint, "m");
+        var distance = new Readout(textDistancePoint, static metres => TextFormat.Whole(metres) + "m");
         while (true)
         {
             distance.Show(Game.PlayDistance);

@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Kestrune.Game.UI.Screens;
 
-/// <summary>A whole number and its unit in a label. The text is built only when the number changes.</summary>
-public sealed class Readout(Label label, string unit = "")
+/// <summary>A whole number in a label, written by <paramref name="write"/>. The text is built only when the number changes.</summary>
+public sealed class Readout(Label label, Func<int, string> write)
 {
     private int? shown;
 
@@ -13,6 +11,6 @@ public sealed class Readout(Label label, string unit = "")
         if (number == shown)
             return;
         shown = number;
-        label.Text = string.Create(CultureInfo.InvariantCulture, $"{number}{unit}");
+        label.Text = write(number);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class GameOverScreen
     public float TotalScore
     {
         get;
-        private set => textTotalScore.Text = FormattableString.Invariant($"{field = value:0}");
+        private set => textTotalScore.Text = TextFormat.Whole(field = value);
     }
 
     /// <summary>Whether the buttons and the back key answer.</summary>

@@ -67,7 +67,7 @@ public sealed partial class GameOverScreen
         }
 
         Videos.StopTimer();
-        var offer = $"<size=130%>{TextFormat.Sprite("coin")}<style=regular>{VideoReward.amount.Value}</style></size>\r\n"
+        var offer = $"<size=130%>{TextFormat.Sprite("coin")}<style=regular>{TextFormat.Amount(VideoReward.amount.Value)}</style></size>\r\n"
             + $"<color=black><size=120%>{TextFormat.Sprite("film")}</size>{{0}}";
         Localization.SetText(textReward, TextGroup.general, "free", offer, isReplace: false);
     }

@@ -101,7 +101,7 @@ public sealed partial class GameOverScreen : PopupScreen, IBackKey
 
     private static void SetValue(Label label, Label badge, float value, float record)
     {
-        label.Text = FormattableString.Invariant($"{value:0}");
+        label.Text = TextFormat.Whole(value);
         ShowBadge(badge, record < value);
     }
 

@@ -23,8 +23,8 @@ public static class ProgressBadge
         }
         else if (record.topScore > 0)
         {
-            var percent = TextFormat.Amount(MathF.Floor(record.topProgression * 100));
-            Localization.SetText(Turn(badges, Face.Progress), $"{percent}%", SystemLanguage.English);
+            var percent = TextFormat.Percent(MathF.Floor(record.topProgression * 100));
+            Localization.SetText(Turn(badges, Face.Progress), percent, SystemLanguage.English);
         }
         else
         {

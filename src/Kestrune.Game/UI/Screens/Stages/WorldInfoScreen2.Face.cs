@@ -78,7 +78,7 @@ public sealed partial class WorldInfoScreen2
         float best = stage.topScore;
         if (best > 0)
         {
-            textScore.Text = FormattableString.Invariant($"{TextFormat.Sprite("trophy")} {best:0}");
+            textScore.Text = $"{TextFormat.Sprite("trophy")} {TextFormat.Whole(best)}";
             _uiScreenScore.Show();
         }
         else

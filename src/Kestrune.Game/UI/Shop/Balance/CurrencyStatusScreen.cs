@@ -53,11 +53,11 @@ public sealed partial class CurrencyStatusScreen : BasicScreen
         if (currencyId == CurrencyId.Gold)
         {
             CountTo(goldBalance, App.Model.User.goldBalance, () =>
-                textCoin.Text = $"{TextFormat.Sprite("coin")}{goldBalance.value:0}");
+                textCoin.Text = $"{TextFormat.Sprite("coin")}{TextFormat.Whole(goldBalance.value)}");
         }
         else if (currencyId == CurrencyId.Gem)
         {
-            CountTo(crystalBalance, Gems, () => textGem.Text = $"{TextFormat.Sprite("gem")}{crystalBalance.value:0}/100");
+            CountTo(crystalBalance, Gems, () => textGem.Text = $"{TextFormat.Sprite("gem")}{TextFormat.Whole(crystalBalance.value)}/100");
             OnGemsChanged();
         }
     }

@@ -103,7 +103,7 @@ public sealed class CarColorScreen : BasicScreen, IBackKey
             swatch.bg.Color = NimbraUtils.HexToColor(record.color);
             swatch.select.SetActive(paint is { isPurchased: true, isEquipped: true });
             swatch.notPurchased.Owner.Parent!.SetActive(!paint.isPurchased);
-            swatch.notPurchased.Text = $" {TextFormat.Coins(record.price)}";
+            swatch.notPurchased.Text = $" {TextFormat.Whole(record.price)}<size=110%>{TextFormat.Sprite("coin")}";
         }
     }
 

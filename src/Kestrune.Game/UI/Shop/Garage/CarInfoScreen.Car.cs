@@ -88,7 +88,7 @@ public sealed partial class CarInfoScreen
     {
         if (_carData is null)
             return;
-        var bonus = $"<style=regular>{_carData.incentive}%</style>";
+        var bonus = $"<style=regular>{TextFormat.Percent(_carData.incentive)}</style>";
         Localization.SetText(textIncentive, TextGroup.home, "incentive", bonus, isReplace: true);
     }
 

@@ -88,5 +88,5 @@ public sealed partial class CarInfoScreen
     private void WriteMaster() => Localization.SetText(textLevel, TextGroup.home, "master", "", isReplace: true);
 
     private void WriteSpec(float speed, bool isLast) =>
-        textSpec.Text = $"<sprite name=\"speedmeter\" > {speed:0}{(isLast ? "" : " ")}";
+        textSpec.Text = $"<sprite name=\"speedmeter\" > {TextFormat.Whole(speed)}{(isLast ? "" : " ")}";
 }

@@ -86,7 +86,7 @@ public sealed partial class CarInfoScreen
         var (start, scale, rise) = CarPanelLayout.Current.Gain;
         var label = CopyGainLabel(start, scale);
         var gain = new TransitionData();
-        void Write() => label.Text = $"{TextFormat.Sprite("speedmeter")}+{gain.value:0}";
+        void Write() => label.Text = $"{TextFormat.Sprite("speedmeter")}+{TextFormat.Whole(gain.value)}";
 
         step.Insert(0.8f, label.TweenAlpha(1, 0.1f, Ease.OutCubic))
             .Insert(0.8f, label.RectObject.TweenAnchoredPosition(start + new Vector2(0, rise), 1.3f, Ease.OutBack))

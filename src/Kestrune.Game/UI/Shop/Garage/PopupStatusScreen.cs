@@ -82,7 +82,7 @@ public sealed class PopupStatusScreen : PopupScreen, IBackKey
         var (user, levels, game, cars) = (App.Model.User, App.Manager.Level, App.Model.Game, App.Model.Goods.cars);
         SpinTrophy((int)user.trophy);
         CountUp(user.topStageScore);
-        textDataBestWorldScore.Text = TextFormat.Amount(user.topWorldScore);
+        textDataBestWorldScore.Text = TextFormat.Whole(user.topWorldScore);
 
         var (stages, worlds) = (levels.GetTotalStageInAllWorld(), levels.GetTotalWorldCount());
         WriteCount(textDataPerfectClearStages, levels.GetCountPerfectClearStage(), stages, game.gemColor);
@@ -91,8 +91,8 @@ public sealed class PopupStatusScreen : PopupScreen, IBackKey
         WriteCount(textDataUnlockedWorlds, levels.GetCountUnlockedWorld(), worlds, game.enemyColor);
         WriteCount(textDataUnlockedCar, cars.Count(car => car.isPurchased), cars.Count, Color.White);
 
-        textDataTotalCoinsCollected.Text = $"<size=100%>{TextFormat.Sprite("coin")} {TextFormat.Amount(user.totalEarnGold)}";
-        textDataTotalGemsCollected.Text = $"<size=100%>{TextFormat.Sprite("gem")} {TextFormat.Amount(user.totalEarnGem)}";
+        textDataTotalCoinsCollected.Text = $"<size=100%>{TextFormat.Sprite("coin")} {TextFormat.Whole(user.totalEarnGold)}";
+        textDataTotalGemsCollected.Text = $"<size=100%>{TextFormat.Sprite("gem")} {TextFormat.Whole(user.totalEarnGem)}";
     }
 
     protected override void SetText()
@@ -127,7 +127,7 @@ public sealed class PopupStatusScreen : PopupScreen, IBackKey
         Tween.Stop(TopScore);
         (TopScore.value, textDataBestStageScore.Text) = (0, "0");
         TopScore.TweenValue(score, CountSeconds, Ease.OutCubic)
-            .OnUpdate(() => textDataBestStageScore.Text = TextFormat.Amount(TopScore.value));
+            .OnUpdate(() => textDataBestStageScore.Text = TextFormat.Whole(TopScore.value));
         if (score > 1)
             App.Manager.Sound.PlayScore(CountSeconds);
     }

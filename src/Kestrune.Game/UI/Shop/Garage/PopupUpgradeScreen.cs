@@ -64,7 +64,7 @@ public sealed class PopupUpgradeScreen : DialogScreen
         Write(App.Manager.Upgrade.GetCurrentLevelUpData(), textLevelCurrent, textSpecCurrent);
         Write(next, textLevelNext, textSpecNext);
         Localization.SetText(textUpgradeInfo, TextGroup.popup, "upgrade", LevelGauge.Number(next.Level), isReplace: true);
-        textPrice.Text = $" {TextFormat.Coins(_price)}";
+        textPrice.Text = $" {TextFormat.Whole(_price)}<size=110%>{TextFormat.Sprite("coin")}";
         arrow.Play();
     }
 

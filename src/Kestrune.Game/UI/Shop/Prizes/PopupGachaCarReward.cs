@@ -75,7 +75,7 @@ public sealed class PopupGachaCarReward : PrizePopup
     {
         textCarName.Text = App.Model.Assets.dataGoods.cars[FreeScrollCarIndex].title.ToUpperInvariant();
         imageCar.Sprite = Array.Find(carIconMenu, car => car.name == carName)?.CarMenu;
-        var gain = GetCarSpeed().ToString(CultureInfo.InvariantCulture);
+        var gain = TextFormat.Whole(GetCarSpeed());
         Localization.SetText(textSpeedTips, Localization.GetData(TextGroup.popup, "after-speed").Replace("X", gain));
     }
 

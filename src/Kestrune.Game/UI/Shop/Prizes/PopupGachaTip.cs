@@ -17,7 +17,7 @@ public sealed class PopupGachaTip : PopupScreen, IBackKey
         foreach (var row in odds)
         {
             var chance = App.View.GachaWin.ChanceOf(row.Kind);
-            row.Percent.Text = chance.ToString("0.# %", CultureInfo.InvariantCulture);
+            row.Percent.Text = TextFormat.Percent(chance * 100, "0.#");
             row.Bar.FillAmount = chance;
         }
     }

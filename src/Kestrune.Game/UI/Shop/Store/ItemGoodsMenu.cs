@@ -22,7 +22,7 @@ public sealed class ItemGoodsMenu
     {
         Tween.Stop(shownBalance);
         shownBalance.value = balance;
-        textBalanceCount.Text = $"{balance}";
+        textBalanceCount.Text = TextFormat.Whole(balance);
     }
 
     public void ShowUnlimited()
@@ -36,7 +36,7 @@ public sealed class ItemGoodsMenu
         effect.Play();
         Tween.Stop(shownBalance);
         shownBalance.TweenValue(balance, 1, Ease.Linear)
-            .OnUpdate(() => textBalanceCount.Text = $"{(int)MathF.Round(shownBalance.value)}")
-            .OnComplete(() => textBalanceCount.Text = $"{balance}");
+            .OnUpdate(() => textBalanceCount.Text = TextFormat.Whole(shownBalance.value))
+            .OnComplete(() => textBalanceCount.Text = TextFormat.Whole(balance));
     }
 }

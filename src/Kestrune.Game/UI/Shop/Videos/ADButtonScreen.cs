@@ -77,7 +77,7 @@ public sealed class ADButtonScreen : BasicScreen
     protected override void SetText()
     {
         var (coin, film) = (TextFormat.Sprite("coin"), TextFormat.Sprite("film"));
-        Localization.SetText(textReward, $"{coin}<style=bold>{Reward.amount.Value}</style>");
+        Localization.SetText(textReward, $"{coin}<style=bold>{TextFormat.Amount(Reward.amount.Value)}</style>");
         Localization.SetText(textFree, TextGroup.general, "free", $"<size=110%>{film}</size>{{0}}", isReplace: false);
         Localization.SetText(textGet, TextGroup.general, "get", $"{{0}}{TextFormat.Sprite("gem")}", isReplace: false);
     }

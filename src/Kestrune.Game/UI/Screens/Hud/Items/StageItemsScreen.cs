@@ -119,7 +119,7 @@ public sealed class StageItemsScreen : HudScreen
         if (IndexOf(id) is not (>= 0 and var index))
             return;
         var (menu, balance) = (itemMenus[index], App.Model.User.ItemBalance(id));
-        menu.textAmount.Text = $"{balance}";
+        menu.textAmount.Text = TextFormat.Whole(balance);
         menu.imageBg.FillAmount = balance > 0 ? 1 : 0;
         menu.face.Alpha = balance > 0 || !Items.IsSequenceComplete(index) ? 1 : EmptyAlpha;
         menu.button.Interactable &= balance > 0;

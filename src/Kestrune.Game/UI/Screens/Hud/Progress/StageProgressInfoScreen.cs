@@ -60,7 +60,7 @@ public sealed class StageProgressInfoScreen : SongProgressScreen
 
     public override IEnumerator Process()
     {
-        var percentage = new Readout(textPercentage, "<size=80%> %");
+        var percentage = new Readout(textPercentage, static percent => $"{TextFormat.Amount(percent)}<size=80%>{TextFormat.PercentSign()}");
         while (true)
         {
             percentage.Show(Game.SoundProgress * 100);

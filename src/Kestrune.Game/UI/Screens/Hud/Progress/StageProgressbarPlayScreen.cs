@@ -40,7 +40,7 @@ public sealed class StageProgressbarPlayScreen : SongProgressScreen
 
     public override IEnumerator Process()
     {
-        var percentage = new Readout(textPercentage, "%");
+        var percentage = new Readout(textPercentage, static percent => TextFormat.Percent(percent));
         do
         {
             var width = Game.SoundProgress * _fullSize;
