@@ -81,6 +81,10 @@ public static class MainScene
         sound.AudioSourceIdleBgm = Channel("Idle music");
         sound.AudioSourceIdleBgm.Loop = true;
         sound.AudioSourceMainBgm = Channel("Song");
+
+        // The lesson's run plays the song without passing the home screen's mixing, so at full volume the first song
+        // would be louder there than in every later run.
+        sound.AudioSourceMainBgm.Volume = SoundManager.MusicVolume;
         sound.AudioSourceMainTryBgm = Channel("Preview");
         sound.AudioSourceMainTryBgm.Volume = SoundManager.MusicVolume;
         sound.AudioSourceButton = Channel("Button");

@@ -14,6 +14,7 @@ public sealed class FirstLaunchTests
     {
         using var game = TestGame.New();
         game.TakeLesson();
+        var lessonVolume = game.Manager.Sound.AudioSourceMainBgm.Volume;
         game.Session.DriveToEnd(Driver.Perfect());
         Assert.Equal(GameMode.EndSuccessWorld, game.Mode);
 
@@ -34,6 +35,9 @@ public sealed class FirstLaunchTests
         game.Back();
         Assert.Equal((GameMode.WorldHome, level + 1), (game.Mode, game.Manager.Upgrade.GetCurrentLevelUpData(0).Level));
         game.StartStage(2);
+
+        // The song of the lesson is as loud as the same song in any later run.
+        Assert.Equal(game.Manager.Sound.AudioSourceMainBgm.Volume, lessonVolume);
     }
 
     [Fact]
