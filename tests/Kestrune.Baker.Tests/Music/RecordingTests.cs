@@ -87,7 +87,7 @@ public sealed class RecordingTests
 
     private static Vector2[] Decode(Asset asset) => Decode(asset.Data);
 
-    private static Vector2[] Decode(byte[] ogg)
+    public static Vector2[] Decode(byte[] ogg)
     {
         using var reader = new NVorbis.VorbisReader(new MemoryStream(ogg));
         Assert.Equal((2, Signal.Rate), (reader.Channels, reader.SampleRate));
@@ -96,7 +96,7 @@ public sealed class RecordingTests
         return [.. samples.Take(read).Chunk(2).Select(frame => new Vector2(frame[0], frame[1]))];
     }
 
-    private static byte[] Baked(string bundle, string entry) =>
+    public static byte[] Baked(string bundle, string entry) =>
         Archive.Read(Songbook.Sources.PathOf($"artifacts/bundles/{bundle}{Oven.BundleExtension}"), entry);
 
     /// <summary>The first section of a kind.</summary>

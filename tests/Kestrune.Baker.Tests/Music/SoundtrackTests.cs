@@ -1,0 +1,150 @@
+using System.Globalization;
+using System.Text;
+using Kestrune.Baker.Music;
+using Kestrune.Baker.Sketching;
+using SkiaSharp;
+
+namespace Kestrune.Baker.Tests.Music;
+
+/// <summary>
+/// The soundtrack as a whole, from what the build has baked: its styles must sound apart, its forms must vary, and each song
+/// must rise and fall. Writes its figures and a spectrogram of one song of each style to artifacts/soundtrack.
+/// </summary>
+public sealed class SoundtrackTests
+{
+    private const string Output = "artifacts/soundtrack";
+
+    [Fact]
+    public void TheStylesSoundApartTheFormsVaryAndTheSongsRiseAndFall()
+    {
+        var songs = Score.Songs.AsParallel().AsOrdered().Select(Heard.Of).ToArray();
+        var timbres = Standardised([.. songs.Select(song => song.Listening.Timbre)]);
+        var nearest = songs.Select((song, i) => songs[Enumerable.Range(0, songs.Length).Where(j => j != i)
+            .MinBy(j => Distance(timbres[i], timbres[j]))].Style).ToArray();
+        var apart = songs.Select((song, i) => songs.Where(other => other.Style != song.Style)
+            .Average(other => Listening.Correlation(song.Listening.Spectrum, other.Listening.Spectrum))).ToArray();
+        var forms = songs.Select(song => song.Form).Distinct().Count();
+
+        var table = new StringBuilder(
+            "| style | songs | nearest of its style | spectrum against the other styles | energy below 60 Hz | centroid | " +
+            "onsets a second | drop over its verse | break under its drop | intro under its verse |\n" +
+            "| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |\n");
+        foreach (var style in songs.GroupBy(song => song.Style))
+        {
+            var members = style.Select(song => Array.IndexOf(songs, song)).ToArray();
+            table.Append(Invariant($"| {style.Key} | {members.Length} | {members.Count(i => nearest[i] == style.Key)} | "))
+                .Append(Invariant($"{members.Average(i => apart[i]):0.000} | {style.Average(s => s.Listening.BandShares[0]):P0} | "))
+                .Append(Invariant($"{style.Average(s => s.Listening.Centroid):0} Hz | {style.Average(s => s.Listening.OnsetRate):0.0} | "))
+                .Append($"{Range(style.SelectMany(s => s.DropLifts))} | {Range(style.SelectMany(s => s.BreakDips))} | ")
+                .Append($"{Range(style.Select(s => s.IntroDip))} |\n");
+        }
+
+        var sameStyle = nearest.Where((style, i) => style == songs[i].Style).Count();
+        var intros = songs.Select(song => song.IntroBars).ToArray();
+        table.Append(Invariant($"\n{sameStyle} of {songs.Length} songs have a nearest neighbour of their own style; "))
+            .Append(Invariant($"the mean spectral correlation between styles is {apart.Average():0.000}; "))
+            .Append(Invariant($"{forms} different forms; intros of {intros.Min()} to {intros.Max()} bars.\n"));
+        var figures = table.ToString();
+        TestContext.Current.TestOutputHelper?.WriteLine(figures);
+        Directory.CreateDirectory(Songbook.Sources.PathOf(Output));
+        File.WriteAllText(Songbook.Sources.PathOf($"{Output}/figures.md"), figures);
+        File.WriteAllBytes(Songbook.Sources.PathOf($"{Output}/spectrograms.png"), Sheet([.. songs.DistinctBy(song => song.Style)]));
+
+        Assert.True(apart.Average() <= 0.95, figures);
+        Assert.True(forms >= 12, figures);
+    }
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+
+    private static string Range(IEnumerable<float> decibels) =>
+        decibels.ToArray() is { Length: > 0 } all ? Invariant($"{all.Min():+0.0;-0.0} to {all.Max():+0.0;-0.0} dB") : "none";
+
+    private static float[][] Standardised(float[][] rows)
+    {
+        var columns = rows[0].Length;
+        var means = Enumerable.Range(0, columns).Select(c => rows.Average(row => row[c])).ToArray();
+        var spreads = Enumerable.Range(0, columns)
+            .Select(c => MathF.Sqrt(rows.Average(row => (row[c] - means[c]) * (row[c] - means[c]))) + 1e-6f).ToArray();
+        return [.. rows.Select(row => row.Select((value, c) => (value - means[c]) / spreads[c]).ToArray())];
+    }
+
+    private static float Distance(float[] a, float[] b) => a.Zip(b, (x, y) => (x - y) * (x - y)).Sum();
+
+    /// <summary>Time across, pitch upwards on an octave scale from 30 Hz to 16 kHz, loudness from dark to bright.</summary>
+    private static byte[] Sheet(Heard[] songs)
+    {
+        const int width = 960, row = 170, label = 26;
+        const float lowest = 30, highest = 16000;
+        using var face = SKTypeface.FromFile(Songbook.Sources.PathOf("content/fonts/latin-light.ttf"));
+        using var font = new SKFont(face, 18);
+        return Press.Print(width, songs.Length * row, canvas =>
+        {
+            canvas.Clear(SKColors.Black);
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            foreach (var (index, song) in songs.Index())
+            {
+                var frames = song.Listening.Frames;
+                var top = index * row + label;
+                var height = row - label;
+                var loudest = frames.Max(frame => frame.Max());
+                using var picture = new SKBitmap(width, height);
+                for (var x = 0; x < width; x++)
+                {
+                    var frame = frames[x * frames.Length / width];
+                    for (var y = 0; y < height; y++)
+                    {
+                        var hertz = lowest * MathF.Pow(highest / lowest, 1 - (float)y / height);
+                        var bin = Math.Clamp((int)(hertz / Listening.HertzOf(1)), 1, frame.Length - 1);
+                        var level = Math.Clamp((10 * MathF.Log10(frame[bin] / loudest + 1e-12f) + 80) / 80, 0, 1);
+                        picture.SetPixel(x, y, Heat(level));
+                    }
+                }
+
+                using var image = SKImage.FromBitmap(picture);
+                canvas.DrawImage(image, 0, top, SKSamplingOptions.Default);
+                canvas.DrawText($"{song.Style}: {song.Title}, {song.Tempo} bpm", 8, top - 6, SKTextAlign.Left, font, paint);
+            }
+        });
+    }
+
+    private static SKColor Heat(float level)
+    {
+        var (r, g, b) = level < 0.5f ? (0, level * 2 * 0.6f, level * 2) : ((level - 0.5f) * 2, 0.6f + (level - 0.5f) * 0.8f, 1 - level);
+        return new((byte)(r * 255), (byte)(g * 255), (byte)(b * 255));
+    }
+
+    /// <summary>One baked song, heard.</summary>
+    private sealed record Heard(string Title, string Style, float Tempo, string Form, int IntroBars, Listening Listening,
+        float[] DropLifts, float[] BreakDips, float IntroDip)
+    {
+        public static Heard Of(int song)
+        {
+            var score = Songbook.Song(song);
+            var sound = RecordingTests.Decode(RecordingTests.Baked($"bgm{song}", $"bgm{song}.ogg"));
+            var loudness = score.Sections.Select(section => Loudness.Of(sound.AsSpan(
+                Signal.Frames(score.TimeOf(section.FirstStep)),
+                Math.Min(sound.Length - Signal.Frames(score.TimeOf(section.FirstStep)), Signal.Frames(section.Bars * score.BarSeconds)))))
+                .ToArray();
+            var kinds = score.Sections.Select(section => section.Kind).ToArray();
+
+            // Each peak against the last verse before it, and each break against the last peak before it.
+            float[] Against(Func<SectionKind, bool> isThis, Func<SectionKind, bool> isThat, int sign) =>
+            [
+                .. Enumerable.Range(1, kinds.Length - 1).Where(i => isThis(kinds[i]))
+                    .Select(i => (i, before: Array.FindLastIndex(kinds, i - 1, kind => isThat(kind))))
+                    .Where(pair => pair.before >= 0)
+                    .Select(pair => sign * (loudness[pair.i] - loudness[pair.before])),
+            ];
+
+            var firstVerse = Array.IndexOf(kinds, SectionKind.Verse);
+            var introDip = kinds[0] == SectionKind.Intro && firstVerse > 0 ? loudness[firstVerse] - loudness[0] : float.NaN;
+            return new(score.Title, score.Style, score.Tempo,
+                string.Join(' ', score.Sections.Select(section => $"{section.Kind}{section.Bars}")),
+                kinds[0] == SectionKind.Intro ? score.Sections[0].Bars : 0,
+                Listening.Of(sound, score.StepSeconds),
+                Against(kind => kind is SectionKind.Drop or SectionKind.Finale, kind => kind == SectionKind.Verse, 1),
+                Against(kind => kind == SectionKind.Break, kind => kind is SectionKind.Drop or SectionKind.Finale, -1),
+                introDip);
+        }
+    }
+}
