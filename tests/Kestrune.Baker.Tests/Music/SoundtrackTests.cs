@@ -52,6 +52,12 @@ public sealed class SoundtrackTests
 
         Assert.True(apart.Average() <= 0.95, figures);
         Assert.True(forms >= 12, figures);
+        Assert.All(songs, song =>
+        {
+            Assert.All(song.DropLifts, lift => Assert.InRange(lift, 4, 6));
+            Assert.All(song.BreakDips, dip => Assert.InRange(dip, 6, 10));
+            Assert.True(song.IntroDip > 0, song.Title);
+        });
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

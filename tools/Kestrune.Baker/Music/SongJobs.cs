@@ -22,6 +22,7 @@ internal static class SongJobs
     {
         var score = Score.Load(sources, Score.FileOf(song));
         var mix = Mixer.Record(score, Score.Tail);
+        Contrast.Ride(mix, score);
         Mastering.Finish(mix, SongLoudness);
         mix.Fade(0.002, Score.Tail * 0.8);
         return

@@ -1,0 +1,59 @@
+namespace Kestrune.Baker.Music;
+
+/// <summary>
+/// Rides the fader over a whole mix, so that each section sits where its kind belongs against the drops, whatever its
+/// arrangement: a verse well under the drop that follows it, a break far under, an intro under the verse.
+/// </summary>
+internal static class Contrast
+{
+    /// <summary>Seconds over which the fader moves at a join, short enough that a drop still lands at once.</summary>
+    private const double Move = 0.03;
+
+    /// <summary>Decibels under the song's peaks at which each kind of section sits; null leaves it as it was played.</summary>
+    private static float? Place(SectionKind kind) => kind switch
+    {
+        SectionKind.Intro => -8.5f,
+        SectionKind.Verse => -5.6f,
+        SectionKind.Break => -8,
+        SectionKind.Drop or SectionKind.Finale => 0,
+        _ => null,
+    };
+
+    public static void Ride(Vector2[] mix, Score score)
+    {
+        var spans = score.Sections.Select(section => Span(mix, score, section)).ToArray();
+        var loudness = spans.Select(span => Loudness.Of(mix.AsSpan(span.Start, span.Length))).ToArray();
+        var peaks = score.Sections.Index().Where(pair => pair.Item.IsPeak).Select(pair => loudness[pair.Index]).ToArray();
+        if (peaks.Length == 0)
+            return;
+
+        var peak = peaks.Average();
+        var gains = score.Sections.Select((section, i) =>
+            Place(section.Kind) is { } place ? Signal.Gain(peak + place - loudness[i]) : 1f).ToArray();
+
+        // A section that is left alone is held between the sections around it, never above the drops.
+        for (var i = 0; i < gains.Length; i++)
+        {
+            if (Place(score.Sections[i].Kind) is null)
+                gains[i] = Math.Min(Signal.Gain(peak - loudness[i]), i > 0 ? gains[i - 1] : 1);
+        }
+
+        var move = Signal.Frames(Move);
+        for (var i = 0; i < spans.Length; i++)
+        {
+            var before = i > 0 ? gains[i - 1] : gains[i];
+            var end = i + 1 < spans.Length ? spans[i].Start + spans[i].Length : mix.Length;
+            for (var frame = spans[i].Start; frame < end; frame++)
+            {
+                var progress = Math.Min(1f, (frame - spans[i].Start) / (float)move);
+                mix[frame] *= float.Lerp(before, gains[i], progress);
+            }
+        }
+    }
+
+    private static (int Start, int Length) Span(Vector2[] mix, Score score, Section section)
+    {
+        var start = Math.Min(mix.Length, Signal.Frames(score.TimeOf(section.FirstStep)));
+        return (start, Math.Min(mix.Length - start, Signal.Frames(section.Bars * score.BarSeconds)));
+    }
+}
