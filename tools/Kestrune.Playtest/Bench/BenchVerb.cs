@@ -26,12 +26,24 @@ internal static class BenchVerb
             AllowMultipleArgumentsPerToken = true,
         };
         only.AcceptOnlyFromAmong([.. All.Select(bench => bench.Name)]);
-        var command = new Command("bench", "Measures speed and timing. Run it on an idle machine that has a display.") { only };
+        var check = new Option<bool>("--check")
+        {
+            Description = "Fails when a figure is over its budget; timings are judged against the reference scene.",
+        };
+        var command = new Command("bench", "Measures speed and timing. Run it on an idle machine that has a display.")
+        {
+            only, check,
+        };
         command.SetAction(given => Report.Run(report =>
         {
             var chosen = given.GetValue(only) ?? [];
             foreach (var (_, measure) in chosen.Length == 0 ? Usual : All.Where(bench => chosen.Contains(bench.Name)))
                 report.Guard(() => measure(report));
+
+            // Last, so that the game's first run meets a renderer that has drawn nothing yet.
+            report.Guard(() => ReferenceBench.Measure(report));
+            if (given.GetValue(check))
+                BenchBudgets.Check(report);
         }));
         return command;
     }

@@ -22,10 +22,13 @@ internal static class RunBench
 
         report.Set("stepP99Ms", costs.StepMs.Percentile(99));
         report.Set("stepMaxMs", costs.StepMs.Max());
-        report.Set("bytesPerStep", (double)costs.StepBytes / costs.StepMs.Count);
+        report.Set("bytesPerStep", costs.StepBytes.Average());
+        report.Set("stepBytesP99", costs.StepBytes.Percentile(99));
+        report.Set("stepBytesMax", costs.StepBytes.Max());
         report.Set("bytesPerPicture", (double)costs.PictureBytes / costs.FrameMs.Count);
         report.Set("fullCollections", costs.FullCollections);
         report.Set("saveStepMaxMs", run.SlowestSavingStepMs);
+        report.Set("saveStepBytes", run.MostSavingStepBytes);
         report.Set("frameMedianMs", costs.FrameMs.Median());
         report.Set("frameP99Ms", costs.FrameMs.Percentile(99));
         report.Set("frameMaxMs", costs.FrameMs.Max());

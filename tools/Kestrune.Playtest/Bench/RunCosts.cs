@@ -9,16 +9,19 @@ internal sealed class RunCosts
 
     public List<double> RushFrameMs { get; } = [];
 
-    /// <summary>Allocated by the game's thread.</summary>
-    public long StepBytes { get; set; }
+    /// <summary>Allocated by the game's thread in each step.</summary>
+    public List<double> StepBytes { get; } = [];
 
-    /// <inheritdoc cref="StepBytes"/>
+    /// <summary>Allocated by the game's thread in all pictures.</summary>
     public long PictureBytes { get; set; }
 
-    /// <summary>Of all threads while drawing. Unlike the other times, it changes little when the machine is busy.</summary>
-    public TimeSpan PictureCpu { get; set; }
+    /// <summary>
+    /// Of all threads in the frames that were drawn, each step and its picture together. Unlike the other times, it
+    /// changes little when the machine is busy.
+    /// </summary>
+    public TimeSpan FrameCpu { get; set; }
 
-    public double CpuMsPerFrame => PictureCpu.TotalMilliseconds / FrameMs.Count;
+    public double CpuMsPerFrame => FrameCpu.TotalMilliseconds / FrameMs.Count;
 
     /// <summary>The most in any frame.</summary>
     public int DrawCalls { get; set; }

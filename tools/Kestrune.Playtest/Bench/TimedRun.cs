@@ -34,6 +34,9 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
 
     public double SlowestSavingStepMs { get; private set; }
 
+    /// <summary>The most that a step which saved allocated.</summary>
+    public long MostSavingStepBytes { get; private set; }
+
     /// <summary>
     /// Starts the stage of a world whose chart has the most notes a second, and gives the seconds from the list to the run.
     /// With <paramref name="densestOfAll"/> that stage plays the densest chart of the whole game instead of its own.
@@ -61,11 +64,15 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
         while (game.Mode == GameMode.Play)
         {
             driver.Act(game.Session.Input);
+            var isDrawn = (costs.StepMs.Count + 1) % stepsPerPicture == 0;
+            var cpuBefore = isDrawn ? Environment.CpuUsage.TotalTime : default;
             var (milliseconds, bytes) = Step();
             costs.StepMs.Add(milliseconds);
-            costs.StepBytes += bytes;
-            if (costs.StepMs.Count % stepsPerPicture == 0)
-                Draw(costs);
+            costs.StepBytes.Add(bytes);
+            if (!isDrawn)
+                continue;
+            Draw(costs);
+            costs.FrameCpu += Environment.CpuUsage.TotalTime - cpuBefore;
         }
 
         costs.FullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
@@ -133,15 +140,16 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
         var savesBefore = saves;
         var cost = CostOf(game.Session, static session => session.Step());
         if (saves > savesBefore)
+        {
             SlowestSavingStepMs = Math.Max(SlowestSavingStepMs, cost.Milliseconds);
+            MostSavingStepBytes = Math.Max(MostSavingStepBytes, cost.Bytes);
+        }
         return cost;
     }
 
     private void Draw(RunCosts costs)
     {
-        var cpuBefore = Environment.CpuUsage.TotalTime;
         var (milliseconds, bytes) = CostOf(window, static window => window.PresentAtOnce());
-        costs.PictureCpu += Environment.CpuUsage.TotalTime - cpuBefore;
         costs.PictureBytes += bytes;
         costs.DrawCalls = Math.Max(costs.DrawCalls, window.DrawCalls);
         costs.FrameMs.Add(costs.StepMs[^1] + milliseconds);

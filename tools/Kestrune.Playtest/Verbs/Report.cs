@@ -26,6 +26,10 @@ public sealed class Report
 
     public void Set(string name, string value) => figures[name] = value;
 
+    /// <summary>A figure set so far, or null if there is none by that name.</summary>
+    public double? Figure(string name) =>
+        figures[name] is JsonValue value && value.TryGetValue<double>(out var number) ? number : null;
+
     public void Set(string name, Dictionary<string, double> group) =>
         figures[name] = new JsonObject(group.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)Math.Round(pair.Value, 3))));
 
