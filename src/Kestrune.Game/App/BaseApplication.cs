@@ -82,6 +82,7 @@ public sealed partial class BaseApplication : Element
         Manager.Sound.Initialize();
         Manager.VibrationManager.Initialize();
         Manager.Reward.Initialize();
+        View.GachaWin.PayOwedDraw();
         Manager.Ad.SetConfigurationAdCapping();
         Manager.GameMode.StartPlay(isTutorial: !Model.User.isViewTutorial && !Model.Game.isForceSkipTutorialMode);
         StartRoutine(LoadWordStage());

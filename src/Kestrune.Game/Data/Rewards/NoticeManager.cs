@@ -91,7 +91,9 @@ public sealed class NoticeManager : Element
     {
         if (User.isFirstLaunched || noticeElement is null)
             return;
-        Grant(noticeElement);
+
+        // The eight-hour wait is stored in this step, and the gift is paid 0.4 s later; until then it is stored as owed.
+        Grant(noticeElement, isOwed: true);
         EventBus.Broadcast(GameEvent.START_TIME_AWARDLOGIN_NOTICESCREEN);
     }
 
@@ -191,8 +193,8 @@ public sealed class NoticeManager : Element
         return App.Manager.Popup.Open(notice);
     }
 
-    private Routine Grant(JSONDataNoticeElement notice) => StartRoutine(
-        App.Manager.Reward.ShowResultPopup(notice.rewards, isDoubleReward: false, null, RewardDelay, success: true));
+    private Routine Grant(JSONDataNoticeElement notice, bool isOwed = false) => StartRoutine(
+        App.Manager.Reward.ShowResultPopup(notice.rewards, isDoubleReward: false, null, RewardDelay, success: true, isOwed));
 
     private void StoreFirstStart() => Timestamp.Write(_timeKey, _timeStamp.UnbiasedTimerEndTimestamp);
 }

@@ -16,7 +16,28 @@ public sealed partial class RewardManager
     /// <summary>For the very step in which the amount is paid.</summary>
     public static void StrikeOff(string rewardType, int amount) => Owe(rewardType, -amount);
 
+    /// <summary>Notes every coin, gem and item of a list as owed.</summary>
+    public static void OweAll(IEnumerable<JSONDataReward> rewards)
+    {
+        foreach (var reward in rewards.Where(reward => reward.type is RewardType.Coin or RewardType.Gem or RewardType.Item))
+            Owe(DebtOf(reward), reward.amount);
+    }
+
     private static string DebtKey(string rewardType) => $"owedResult.{rewardType}";
+
+    /// <summary>Coins and gems are owed by their kind, items each by its id.</summary>
+    private static string DebtOf(JSONDataReward reward) =>
+        reward.type == RewardType.Item ? $"{RewardType.Item}.{reward.id}" : reward.type;
+
+    private static void PayItemDebt(string item)
+    {
+        var debt = DebtOf(new JSONDataReward { type = RewardType.Item, id = item });
+        var amount = Preferences.Encrypted.GetInt(DebtKey(debt));
+        if (amount <= 0)
+            return;
+        StrikeOff(debt, amount);
+        App.Manager.Store.OnChangeItems(item, amount);
+    }
 
     private static void PayDebt(string rewardType)
     {

@@ -41,6 +41,8 @@ public sealed partial class RewardManager : Element
         PayBonus();
         PayDebt(RewardType.Coin);
         PayDebt(RewardType.Gem);
+        foreach (var item in Item.Stocked)
+            PayItemDebt(item);
 
         // The baker sees to it that every placement is there.
         static JSONDataReward Placement(string id) => Balance.rewardByAd.Find(reward => reward.id == id)!;
@@ -64,49 +66,66 @@ public sealed partial class RewardManager : Element
     public bool CheckConsume(List<JSONDataReward>? rewards) => rewards is null || rewards == _consumeRewards;
 
     /// <summary>Grants the rewards one after another.</summary>
-    public IEnumerator Give(List<JSONDataReward> rewards)
+    /// <param name="isOwed">The rewards stand as a debt (<see cref="OweAll"/>), struck off in the step in which each is paid.</param>
+    public IEnumerator Give(List<JSONDataReward> rewards, bool isOwed = false)
     {
         var store = App.Manager.Store;
         foreach (var reward in rewards)
         {
+            Action? paid = isOwed ? () => StrikeOff(DebtOf(reward), reward.amount) : null;
             switch (reward.type)
             {
                 case RewardType.Coin:
                     PlayPayout();
                     App.Model.User.IncrementGold(reward.amount);
-                    yield return StartRoutine(store.GiveGold(reward.amount, "reward", reward.id));
+                    yield return StartRoutine(store.GiveGold(reward.amount, "reward", reward.id, paid));
                     break;
                 case RewardType.Gem:
                     PlayPayout();
                     App.Model.User.IncrementGem(reward.amount);
-                    yield return StartRoutine(store.GiveGem(reward.amount, "reward", reward.id));
+                    yield return StartRoutine(store.GiveGem(reward.amount, "reward", reward.id, paid));
                     break;
                 case RewardType.Item:
-                    yield return StartRoutine(store.GiveItem(reward.amount, "reward", reward.id));
+                    yield return StartRoutine(store.GiveItem(reward.amount, "reward", reward.id, paid));
                     break;
             }
         }
     }
 
     /// <summary>Grants the rewards, shows them, and calls back once the popup has closed.</summary>
+    /// <param name="isOwed">
+    /// Whoever calls has just stored that the rewards are taken (a wait begun, a video counted). They are then stored as owed
+    /// in this very step, and paid at the next launch if the game ends before the payment; without that, a kill in between
+    /// would keep the wait and lose the prize.
+    /// </param>
     public IEnumerator ShowResultPopup(
-        List<JSONDataReward>? rewards, bool isDoubleReward, Action<bool>? callback, float delay, bool success)
+        List<JSONDataReward>? rewards, bool isDoubleReward, Action<bool>? callback, float delay, bool success,
+        bool isOwed = false)
     {
         if (CheckConsume(rewards))
-        {
-            callback?.Invoke(success);
-            yield break;
-        }
+            return Consumed(callback, success);
 
         // Remembered before the wait, or a second call during it would be paid too.
         _consumeRewards = rewards;
-        yield return Wait.Seconds(delay);
-
         var granted = isDoubleReward ? rewards!.ConvertAll(Doubled) : rewards!;
+        if (isOwed)
+            OweAll(granted);
+        return Pay(granted, callback, delay, success, isOwed);
+    }
+
+    private static IEnumerator Consumed(Action<bool>? callback, bool success)
+    {
+        callback?.Invoke(success);
+        yield break;
+    }
+
+    private IEnumerator Pay(List<JSONDataReward> granted, Action<bool>? callback, float delay, bool success, bool isOwed)
+    {
+        yield return Wait.Seconds(delay);
         var sum = new RewardSum(granted);
         if (sum.HasCurrency || sum.HasItems)
         {
-            StartRoutine(Give(granted));
+            StartRoutine(Give(granted, isOwed));
             yield return Show(sum);
         }
 

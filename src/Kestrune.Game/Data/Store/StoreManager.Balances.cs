@@ -42,9 +42,11 @@ public sealed partial class StoreManager
             App.Manager.User.SaveDataToLocalStorage();
     }
 
-    public IEnumerator GiveGold(int amount, string itemType, string itemId)
+    /// <param name="paid">Runs in the step in which the coins are added.</param>
+    public IEnumerator GiveGold(int amount, string itemType, string itemId, Action? paid = null)
     {
         yield return UntilGrant(amount);
+        paid?.Invoke();
         AddGold(CurrencyId.Gold, amount);
         if (itemId.Contains("video"))
             Analytics.SendAddCoinObtainEvnetSource("CoinSource_ad", itemId, amount);
@@ -54,17 +56,19 @@ public sealed partial class StoreManager
             BeginHandOff();
     }
 
-    public IEnumerator GiveGem(int amount, string itemType, string itemId)
+    public IEnumerator GiveGem(int amount, string itemType, string itemId, Action? paid = null)
     {
         yield return UntilGrant(amount);
+        paid?.Invoke();
         AddGold(CurrencyId.Gem, amount);
         if (itemId.Contains("video"))
             Analytics.SendAddGemConsumeEventSource("GemsSource_ad", itemId, amount);
     }
 
-    public IEnumerator GiveItem(int amount, string itemType, string itemId)
+    public IEnumerator GiveItem(int amount, string itemType, string itemId, Action? paid = null)
     {
         yield return UntilGrant(amount);
+        paid?.Invoke();
         OnChangeItems(itemId, amount);
     }
 

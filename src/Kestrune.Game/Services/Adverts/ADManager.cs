@@ -143,6 +143,10 @@ public sealed partial class ADManager : Element, IBackKey
         User.totalAdViewedCount++;
     }
 
+    /// <summary>
+    /// The cap, a cooldown or a gift's wait is stored in the step in which the video ends, so what it pays is stored as owed in
+    /// that step too: the payment comes a few steps later, and a kill in between would otherwise lose it.
+    /// </summary>
     private void Report(List<JSONDataReward>? paid, bool success) =>
-        StartRoutine(App.Manager.Reward.ShowResultPopup(paid, _isDoubleReward, _callback, delay: 0, success));
+        StartRoutine(App.Manager.Reward.ShowResultPopup(paid, _isDoubleReward, _callback, delay: 0, success, isOwed: true));
 }

@@ -6,6 +6,8 @@ namespace Kestrune.Game.UI.Shop;
 // The draw, and handing the prize over.
 public sealed partial class GachaScreen
 {
+    private const string OwedDrawKey = "owedWheelPrize";
+
     /// <summary>The names of the kinds that can be drawn. Each needs a cell, and one must be coins, gems or items.</summary>
     public List<string> L_JackpotFirstPrize = [];
 
@@ -67,6 +69,31 @@ public sealed partial class GachaScreen
         return PrizeName;
     }
 
+    /// <summary>
+    /// Grants a prize that a video paid for and that the light did not reach before the game ended. Without it, a kill in the
+    /// seconds between the draw, when the video ends, and the grant, when the light stops, would lose the prize.
+    /// </summary>
+    public void PayOwedDraw()
+    {
+        if (!Preferences.Encrypted.HasKey(OwedDrawKey))
+            return;
+        if (Preferences.Encrypted.GetString(OwedDrawKey).Split('|') is not [var kind, var count, var item, var car, var song]
+            || !Enum.TryParse(kind, out PrizeMode _)
+            || !int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
+        {
+            Preferences.Encrypted.DeleteKey(OwedDrawKey);
+            return;
+        }
+
+        (PrizeName, PrizeNameCount, ItemName, CarName, MusicName) = (kind, amount, item, car, song);
+        Log.Info($"A prize drawn before the game ended is granted: {kind} * {amount}");
+        Grant();
+    }
+
+    /// <summary>Stores the prize that was just drawn as owed until <see cref="Grant"/> has handed it over.</summary>
+    private void OweDraw() => Preferences.Encrypted.SetString(
+        OwedDrawKey, string.Join('|', PrizeName, PrizeNameCount.ToString(CultureInfo.InvariantCulture), ItemName, CarName, MusicName));
+
     private static int Pick(int[] percentages) => WeightedPick.GetPrizeProbability1(percentages);
 
     private static int DrawAmount(int group) => GetCurrencyPrizeCount(group, Pick(L_JackpotCurrencyPrizeProbs[group]));
@@ -111,6 +138,7 @@ public sealed partial class GachaScreen
 
     private void Grant()
     {
+        Preferences.Encrypted.DeleteKey(OwedDrawKey);
         var draw = App.Manager.GachaManager;
         switch (PrizeKind)
         {

@@ -150,6 +150,7 @@ public sealed partial class GachaScreen : PopupScreen, IBackKey
             if (!success)
                 return;
             PizeDetectionType();
+            OweDraw();
             HideVideoButton(false);
         });
     }

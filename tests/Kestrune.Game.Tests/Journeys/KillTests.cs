@@ -1,0 +1,89 @@
+using static Kestrune.Game.UI.Shop.PrizeItem;
+
+namespace Kestrune.Game.Tests.Journeys;
+
+/// <summary>A game that ends without warning loses at most its last second, and never a prize whose wait it has stored.</summary>
+public sealed class KillTests
+{
+    [Fact]
+    public void A_daily_gift_killed_between_its_claim_and_its_payment_is_paid_at_the_next_launch_and_not_again()
+    {
+        using var game = TestGame.Returning();
+        var notice = OpenNotice(game);
+        game.Tap(notice.buttonNomal);
+        game.Session.Until("the wait has begun", () => !notice.IsDue);
+        Assert.Equal(0, game.Coins);
+
+        game.KillAndRelaunch();
+        game.Idle(1);
+        Assert.Equal((200, false), (game.Coins, game.View.Notice.IsDue));
+        game.Restart();
+        Assert.Equal(200, game.Coins);
+    }
+
+    [Fact]
+    public void A_doubled_daily_gift_killed_as_its_video_ends_is_paid_at_the_next_launch()
+    {
+        using var game = TestGame.Returning();
+        game.UntilVideoIsReady();
+        var notice = OpenNotice(game);
+        game.Tap(notice.buttonDouble);
+        game.WatchVideoUntil("the wait has begun", () => !notice.IsDue);
+        Assert.Equal(0, game.Coins);
+
+        game.KillAndRelaunch();
+        game.Idle(1);
+        Assert.Equal((400, false), (game.Coins, game.View.Notice.IsDue));
+    }
+
+    [Fact]
+    public void The_home_video_killed_as_its_cooldown_begins_pays_at_the_next_launch()
+    {
+        using var game = TestGame.Returning();
+        game.Tap(game.View.AD.buttonAD);
+        game.WatchVideoUntil("the cooldown has begun", () => !game.View.AD.buttonAD.Interactable);
+        Assert.Equal(0, game.Coins);
+
+        game.KillAndRelaunch();
+        game.UntilVideoIsReady();
+        game.Idle(1);
+        Assert.Equal((250, false), (game.Coins, game.View.AD.buttonAD.Interactable));
+    }
+
+    [Theory]
+    [InlineData(PrizeMode.COINS)]
+    [InlineData(PrizeMode.ITEM)]
+    [InlineData(PrizeMode.CAR)]
+    public void A_wheel_prize_killed_while_the_light_runs_is_granted_at_the_next_launch_once(PrizeMode kind)
+    {
+        using var game = TestGame.Returning();
+        var wheel = game.OpenWheel();
+        wheel.L_JackpotFirstPrizeProbs = wheel.L_JackpotFirstPrize.ConvertAll(name => name == kind.ToString() ? 1f : 0);
+        game.UntilVideoIsReady();
+        game.Tap(wheel.videoLotteryBtn);
+        game.WatchVideoUntil("the light runs", () => wheel.isOpenGacha);
+        var (count, item, car) = (wheel.PrizeNameCount, wheel.ItemName, wheel.CarName);
+
+        game.KillAndRelaunch();
+        game.Restart();
+        switch (kind)
+        {
+            case PrizeMode.COINS:
+                Assert.Equal(count, game.Coins);
+                break;
+            case PrizeMode.ITEM:
+                Assert.Equal(count, (int)game.Model.User.ItemBalance(item));
+                break;
+            default:
+                Assert.True(game.Manager.Store.GetCarGoods(car)!.isPurchased);
+                break;
+        }
+    }
+
+    private static PopupNoticeScreen OpenNotice(TestGame game)
+    {
+        game.Tap(game.View.loginRewardSceen.buttonLoginReward);
+        game.Until("the notice is open", () => game.View.Notice.containerContents!.IsActive);
+        return game.View.Notice;
+    }
+}
