@@ -80,6 +80,23 @@ public sealed class KillTests
         }
     }
 
+    [Fact]
+    public void A_clear_killed_during_its_popup_keeps_its_records_its_count_and_its_money()
+    {
+        using var game = TestGame.Returning(options: new() { AdvertFault = Kestrune.Desktop.AdvertFault.LoadFails }).InRun(1);
+        var run = game.Model.Game;
+        Assert.Equal(RunOutcome.Perfect, game.Session.DriveToEnd(Driver.Perfect()).Outcome);
+        game.Until("CLEARED! is shown", () => game.View.Clear.IsView);
+        var perfect = game.Manager.Reward.GetRewardByStagePerfect(run.CurrentStage.difficulty).amount.Value;
+        var (score, combo, coins) = (run.TotalScore.Value, run.TopComboPoint.Value, run.AmountAddedGold + perfect);
+        Assert.True(score > 0 && coins > 0);
+
+        game.KillAndRelaunch();
+        var stage = game.Manager.Level.GetStage(1)!;
+        Assert.Equal((score, combo, 1, true), ((int)stage.topScore, stage.topComboPoint, stage.timesCompleted, stage.isClear));
+        Assert.Equal((coins, score), (game.Coins, (int)game.Model.User.topStageScore));
+    }
+
     private static PopupNoticeScreen OpenNotice(TestGame game)
     {
         game.Tap(game.View.loginRewardSceen.buttonLoginReward);

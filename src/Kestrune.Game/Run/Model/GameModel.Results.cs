@@ -4,6 +4,9 @@ public sealed partial class GameModel
 {
     private static readonly Wait PauseBeforeRecords = Wait.Seconds(0.1f);
 
+    /// <summary>The records of the stage or world as they stood before this run, which the result's "best" marks compare with.</summary>
+    public RunRecords? RecordsBefore { get; private set; }
+
     public int ScoreSoFar =>
         ScoreRules.Score(BeatPoint + CrystalPoint, PlayDistance, TopComboPoint, TimesSkillSuccess, Car.incentive);
 
@@ -24,7 +27,7 @@ public sealed partial class GameModel
         AnalysticsManager.Instance.SendDesignEventPercentTotalCollect(mode, CurrentStage.id, Car.id, _progressionTotalCollect);
     }
 
-    /// <summary>Pays the run out, raises the records and saves them.</summary>
+    /// <summary>Pays the run out and saves; the records were raised and saved when the run ended.</summary>
     public IEnumerator SaveResult()
     {
         // The store runs the grants, so that stopping the model cannot cut a payment short.
@@ -36,11 +39,6 @@ public sealed partial class GameModel
         if (AmountAddedGem > 0)
             yield return store.StartRoutine(store.GiveGem(AmountAddedGem, "calculate", "gameover"));
         yield return PauseBeforeRecords;
-
-        var isChallenge = CurrentPlayMode == GamePlayMode.Challenge;
-        SubmitBests(App.Model.User, isChallenge);
-        RecordOn(isChallenge ? CurrentWorld : CurrentStage);
-        RecordOn(App.Model.User);
         SaveProgress();
     }
 
@@ -59,13 +57,24 @@ public sealed partial class GameModel
         App.Manager.Upgrade.SaveDataToLocalStorage();
     }
 
-    /// <summary>The result screen is seconds away, and whoever quits before it must keep the clear and the earnings.</summary>
+    /// <summary>
+    /// The result screen is seconds away, and whoever quits before it must keep the clear and the earnings. The records go to
+    /// the disk in this step too: raised only by the result's animation, a best score and its leaderboard entry would be lost
+    /// to a kill during "CLEARED!".
+    /// </summary>
     private void SecureResult()
     {
         if (!GameController.Instance.tryStageLevel)
         {
             RewardManager.Owe(RewardType.Coin, AmountAddedGold);
             RewardManager.Owe(RewardType.Gem, AmountAddedGem);
+
+            var isChallenge = CurrentPlayMode == GamePlayMode.Challenge;
+            Structure node = isChallenge ? CurrentWorld : CurrentStage;
+            RecordsBefore = RunRecords.Of(node);
+            SubmitBests(App.Model.User, isChallenge);
+            RecordOn(node);
+            RecordOn(App.Model.User);
         }
 
         SaveProgress();
@@ -91,6 +100,10 @@ public sealed partial class GameModel
             social.SumitScore(board, perfect);
     }
 
+    /// <remarks>
+    /// The combo record takes the run's longest combo, not the one running at its end: otherwise a run whose longest combo
+    /// beat the record, but which ended on a miss, would be marked "best" on the result and leave the record as it was.
+    /// </remarks>
     private void RecordOn(Structure node)
     {
         node.TopBeatPoint(BeatPoint);

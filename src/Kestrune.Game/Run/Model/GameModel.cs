@@ -30,6 +30,7 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
     public void Reset()
     {
         App.Manager.DebugConsole.IsPerfectClear = false;
+        RecordsBefore = null;
         App.Manager.NoEnemy.Reset();
         IsRushMode = IsRushModeByItem = IsTriggerSkill = IsBlockSkill = IsPause = IsEnd = IsInvincible = IsUp = false;
         Tween.Stop(_transitionDataForBufferSpaceSpeed);

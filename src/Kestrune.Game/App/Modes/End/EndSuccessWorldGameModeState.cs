@@ -17,6 +17,9 @@ public sealed class EndSuccessWorldGameModeState : EndSuccessGameModeState
             StartRoutine(startShowAll());
         else
             RecordClear(Game.CurrentStage);
+
+        // With the records and the money owed, or a kill before the result would lose the count of completions.
+        Managers.Level.SaveDataToLocalStorage();
         Managers.Sound.PlayIdleBgmOn();
     }
 

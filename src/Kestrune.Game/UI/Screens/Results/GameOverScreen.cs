@@ -60,7 +60,7 @@ public sealed partial class GameOverScreen : PopupScreen, IBackKey
         App.View.CarInfo.Hide(CarPanelHideSpeed);
     }
 
-    /// <summary>Runs before the result is saved, so the records are still those from before the run.</summary>
+    /// <summary>Marks what beat the records as they stood before the run, which has raised them already.</summary>
     protected override void SetData()
     {
         var word = Localization.GetData(TextGroup.general, IsChallenge ? "world" : "stage");
@@ -69,13 +69,13 @@ public sealed partial class GameOverScreen : PopupScreen, IBackKey
             : StageCaption(word, Game.CurrentStage.accumulatedIndex);
         Localization.SetText(textWorld, title);
 
-        Structure records = IsChallenge ? Game.CurrentWorld : Game.CurrentStage;
-        SetValue(textDistance, textBestBadgeDistance, Game.PlayDistance, records.topDistance);
-        SetValue(textBeats, textBestBadgeBeats, Game.BeatPoint.Value, (int)records.topBeatPoint);
-        SetValue(textGem, textBestBadgeGem, Game.CrystalPoint.Value, (int)records.topCrystalPoint);
-        SetValue(textCombo, textBestBadgeCombo, Game.TopComboPoint.Value, (int)records.topComboPoint);
+        var records = Game.RecordsBefore ?? RunRecords.Of(IsChallenge ? Game.CurrentWorld : Game.CurrentStage);
+        SetValue(textDistance, textBestBadgeDistance, Game.PlayDistance, records.Distance);
+        SetValue(textBeats, textBestBadgeBeats, Game.BeatPoint.Value, records.Beats);
+        SetValue(textGem, textBestBadgeGem, Game.CrystalPoint.Value, records.Gems);
+        SetValue(textCombo, textBestBadgeCombo, Game.TopComboPoint.Value, records.Combo);
 
-        _bestScoreBadge = records.topScore < Game.TotalScore;
+        _bestScoreBadge = records.Score < Game.TotalScore;
         ShowBadge(textBestBadgeTotalScore, false);
         TotalScore = 0;
         SetVideoLook(isCapped: App.Manager.Ad.IsCapping());
