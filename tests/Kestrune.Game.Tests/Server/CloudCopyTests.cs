@@ -45,19 +45,39 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData("record")]
     [InlineData("last document")]
     [InlineData("file")]
+    [InlineData("missing document")]
+    [InlineData("no worlds")]
+    [InlineData("no cars")]
+    [InlineData("no upgrades")]
+    [InlineData("another player")]
     public void ABadCopyChangesNothingAndCanBeReplaced(string damage)
     {
         using var game = Play(InFolder, coins: 7);
         var richer = UserStorage.GetString().Replace(":7,", ":9000,");
+        byte[] Whole(string? level = null, string? store = null, string? upgrade = null) => CloudPacking.Pack(new()
+        {
+            user = richer,
+            level = level ?? WorldStorage.GetString(),
+            store = store ?? StoreStorage.GetString(),
+            upgrade = upgrade ?? UpgradeStorage.GetString(),
+        });
         var data = damage switch
         {
             "record" => Lzf.Compress("[1, 2"u8),
             "last document" => CloudPacking.Pack(new() { user = richer, upgrade = "{ cut" }),
+            "missing document" => Whole(level: ""),
+            "no worlds" => Whole(level: """{ "worlds": [] }"""),
+            "no cars" => Whole(store: """{ "cars": [] }"""),
+            "no upgrades" => Whole(upgrade: """{ "list": [] }"""),
+            "another player" => Whole(),
             _ => [0xFF],
         };
         new FolderCloudTable(InFolder.Folder).Save(new(Player, "", DateTime.UnixEpoch, data, "", "", ""));
+        var file = Directory.GetFiles(InFolder.Folder)[0];
         if (damage == "file")
-            File.WriteAllText(Directory.GetFiles(InFolder.Folder)[0], "{ \"Id\": ");
+            File.WriteAllText(file, "{ \"Id\": ");
+        if (damage == "another player")
+            File.WriteAllText(file, File.ReadAllText(file).Replace(System.Text.Json.JsonSerializer.Serialize(Player), "\"sam\""));
         var before = Documents();
 
         game.ExpectError("The cloud copy failed");

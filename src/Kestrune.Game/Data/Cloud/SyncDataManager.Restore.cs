@@ -8,17 +8,20 @@ public sealed partial class SyncDataManager
     private const float BeforeReplacing = 0.6f;
     private const float AfterReplacing = 1;
 
-    /// <summary>Changes nothing unless all four documents can be read.</summary>
-    public void StartLoadProcess(byte[] data)
+    /// <summary>Changes nothing unless the record is this player's and all four of its documents are there and whole.</summary>
+    public void StartLoadProcess(UserCloudData record)
     {
         try
         {
-            var documents = CloudPacking.Unpack(data);
+            // A copy filed under this player that names another would hand the player a stranger's progress.
+            if (record.Id != Social.UserId)
+                throw new InvalidDataException("It is the record of another player.");
+            var documents = CloudPacking.Unpack(record.Data);
             var managers = App.Manager;
-            managers.User.Check(documents.user);
-            managers.Level.Check(documents.level);
-            managers.Store.Check(documents.store);
-            managers.Upgrade.Check(documents.upgrade);
+            managers.User.CheckWhole(documents.user);
+            managers.Level.CheckWhole(documents.level);
+            managers.Store.CheckWhole(documents.store);
+            managers.Upgrade.CheckWhole(documents.upgrade);
             StartRoutine(Restore(documents));
         }
         catch (Exception fault) when (fault is InvalidDataException or JsonException)

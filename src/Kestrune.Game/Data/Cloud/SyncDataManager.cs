@@ -27,7 +27,7 @@ public sealed partial class SyncDataManager : Element
         if (record is null)
             Tell(CloudSyncMode.LoadNoData);
         else
-            Ask(CloudSyncMode.LoadNomal, record, () => StartLoadProcess(record.Data));
+            Ask(CloudSyncMode.LoadNomal, record, () => StartLoadProcess(record));
     });
 
     public void Serialize() => _userData = CloudPacking.Pack(new JSONDataCloudSave

@@ -13,6 +13,8 @@ public sealed class LevelManager() : DocumentManager<Level>(WorldStorage.Key)
 
     private static GamePlayMode PlayMode => App.Model.Game.CurrentPlayMode;
 
+    protected override bool IsWhole(Level document) => document.worlds.Count > 0;
+
     public override void Generate() => LevelMerge.Apply(Document, App.Model.Assets.dataLevel, App.Model.Assets.dataGoods);
 
     public World GetWorld(int worldIndex) => Worlds[worldIndex - 1];

@@ -41,6 +41,20 @@ public abstract class DocumentManager<T>(string key) : Element where T : class
             Parse(text);
     }
 
+    /// <summary>
+    /// Checks a document that is to replace the player's: it must be there and hold entries of its kind. A restore that let
+    /// one pass without would reset that part of the progress (every stage, upgrade or bought paint) and call it a success.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It is missing, or holds none of its entries.</exception>
+    /// <exception cref="System.Text.Json.JsonException">It is not a readable document of this kind.</exception>
+    public void CheckWhole(string text)
+    {
+        if (text.Length == 0)
+            throw new InvalidDataException($"It has no document \"{key}\".");
+        if (!IsWhole(Parse(text)))
+            throw new InvalidDataException($"Its document \"{key}\" holds none of its entries.");
+    }
+
     /// <summary>Brings the document into line with the configuration and keeps the player's progress.</summary>
     public abstract void Generate();
 
@@ -60,4 +74,7 @@ public abstract class DocumentManager<T>(string key) : Element where T : class
     protected virtual void ForgetEntries() { }
 
     protected virtual T Parse(string text) => DocumentJson.Read<T>(text);
+
+    /// <summary>Whether a document holds what every player has of its kind.</summary>
+    protected virtual bool IsWhole(T document) => true;
 }

@@ -12,6 +12,8 @@ public sealed partial class StoreManager() : DocumentManager<GoodsGroup>(StoreSt
 
     private static AnalysticsManager Analytics => AnalysticsManager.Instance;
 
+    protected override bool IsWhole(GoodsGroup document) => document.cars.Count > 0;
+
     public override void Generate() => GoodsMerge.Apply(Document, App.Model.Assets.dataGoods, App.Model.Game.isRecordMode);
 
     public Goods? GetGemGoods(string id) => Find(Document.gems, id);

@@ -17,6 +17,8 @@ public sealed class UpgradeManager() : DocumentManager<CarUpgradeGroup>(UpgradeS
 
     private int TotalBeats => GetCarUpgradeData().totalBeatAmount;
 
+    protected override bool IsWhole(CarUpgradeGroup document) => document.list.Count > 0;
+
     public override void Generate() => Document.Merge(App.Model.Assets.dataGoods.cars);
 
     public void OnRefreshCarData(int index) => levelUpTable = Document.list.Count > 0 ? TableOf(GetCarUpgradeData()) : null;
