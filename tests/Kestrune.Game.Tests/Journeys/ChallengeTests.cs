@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kestrune.Playtest;
 
 namespace Kestrune.Game.Tests.Journeys;
@@ -14,6 +15,10 @@ public sealed class ChallengeTests
         game.Session.Drive(Driver.Perfect(), "the ending begins", () => ending.IsView, seconds: 600);
         game.Until("both lines are in", () => ending.textStep.All(line => line is { Owner.IsActiveInScene: true, Color.A: 1 }));
         game.UntilMode(GameMode.EndSuccessChallenge);
+        var reports = game.Session.Analytics.Select(line => JsonNode.Parse(line)!).ToList();
+        Assert.Contains(reports, line => $"{line["event"]}" == "ProgressionComplete"
+            && $"{line["parameters"]!["stage"]}" == worlds[0].id && $"{line["parameters"]!["mode"]}" == "Challenge");
+        Assert.DoesNotContain(reports, line => $"{line["event"]}" == "ProgressionFail");
         game.LeaveResult();
         var coins = game.Coins;
 

@@ -28,6 +28,8 @@ public sealed partial class GameModel
         _defaultDistance = 0;
         CurrentEnemyMode = EnemyMode.Random;
         CurrentEnemyDirection = Direction.Center;
+        // The end of the song is forgotten too: a run left between the song's end and the gate would otherwise hand the
+        // next run an enemy that only ever falls back.
         _isEnemyModeChaseFlag = _isEnemyModeRandomFlag = _isEndSound = false;
 
         // A run left from the pause leaves its timers paused, and the next run's first resume would set them going.

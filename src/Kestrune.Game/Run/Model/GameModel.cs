@@ -19,6 +19,10 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
     private static bool IsEnemyAbsent => App.Manager.NoEnemy.IsEnable;
 
     /// <summary>On the game's very first stage the enemy shows itself but never closes in.</summary>
+    /// <remarks>
+    /// Only in world play: a challenge's stages are counted from 1 too, and without the play mode every challenge would
+    /// begin with an enemy that neither wanders nor closes in.
+    /// </remarks>
     public bool IsFirstStage => CurrentPlayMode == GamePlayMode.World && GameController.Instance.stageIndex == 1;
 
     public void Initialize()
