@@ -74,20 +74,34 @@ public sealed class DocumentJsonTests
         Assert.Equal((false, true), (user.isNoEnemyMode, user.isViewItemShop));
     }
 
+    [Fact]
+    public void AProfileWithoutItsBalanceIsRefusedRatherThanEmptied()
+    {
+        var saved = ProfileKeys(User.NewPlayer());
+        saved.Remove("goldBalance");
+
+        Assert.ThrowsAny<JsonException>(() => User.Parse(saved.ToJsonString()));
+    }
+
     [Theory]
-    [InlineData("goldBalance", null)]
     [InlineData("gemBalance", -1)]
     [InlineData("goldBalance", int.MinValue)]
     [InlineData("itemShieldBalance", -3)]
-    public void AProfileWithoutItsBalanceOrWithANegativeOneIsRefusedRatherThanEmptied(string key, int? balance)
+    public void AProfileWithANegativeBalanceIsLoadedAsItStands(string key, int balance)
     {
         var saved = ProfileKeys(User.NewPlayer());
-        if (balance is null)
-            saved.Remove(key);
-        else
-            saved[key] = balance;
+        saved[key] = balance;
+        saved["isViewTutorial"] = true;
 
-        Assert.ThrowsAny<JsonException>(() => User.Parse(saved.ToJsonString()));
+        var user = User.Parse(saved.ToJsonString());
+
+        int loaded = key switch
+        {
+            "itemShieldBalance" => user.itemShieldBalance,
+            "gemBalance" => user.gemBalance,
+            _ => user.goldBalance,
+        };
+        Assert.Equal((balance, true), (loaded, user.isViewTutorial));
     }
 
     private static JsonObject ProfileKeys(User user) => JsonNode.Parse(DocumentJson.Write(user))!.AsObject();

@@ -29,12 +29,7 @@ public sealed partial class User
         DropUnlessAllAre<int>(keys, ItemBalances);
         DropUnlessAllAre<int>(keys, LifetimeCounters);
         keys.TryAdd(nameof(quality), (int)VisualQuality.none);
-        var user = DocumentJson.Read<User>(keys.ToJsonString());
-
-        // No play takes a balance below nothing, so such a profile is damaged, however well formed.
-        if (user.goldBalance < 0 || user.gemBalance < 0 || Item.Stocked.Any(id => user.ItemBalance(id) < 0))
-            throw new JsonException("A balance of the profile is negative.");
-        return user;
+        return DocumentJson.Read<User>(keys.ToJsonString());
     }
 
     private static void DropUnlessAllAre<T>(JsonObject keys, params string[] names)
