@@ -22,7 +22,8 @@ public class HudTests
         using var game = TestGame.Returning(clearedStages: 6).InRun(stage: 7);
         var (bar, panel) = (game.Screen<StageProgressbarPlayScreen>(), game.Screen<StageProgressInfoScreen>());
         var fill = bar.imageProgressbar.RectObject;
-        game.Until("both name the stage", () => bar.textStage.Text.Contains("07") && panel.textStage.Text.Contains("07"), 5);
+        game.Until("both name the stage by its place in its world", () =>
+            bar.textStage.Text.Contains(">03<") && panel.textStage.Text.Contains(" 03<"), 5);
         Assert.Equal(38, fill.SizeDelta.X);
         Assert.False(bar.textPercentage.Owner.IsActiveInScene);
 
@@ -65,7 +66,8 @@ public class HudTests
             profile: user => (user.isGetRewardItemShopFirst, user.itemNoEnemyBalance) = (true, 1),
             options: new SessionOptions { AdvertFault = Kestrune.Desktop.AdvertFault.LoadFails });
         var hearts = game.Screen<HeartPointScreen>();
-        game.Tap(game.OpenStageList().buttonMode);
+        game.OpenStageList();
+        game.Manager.Popup.Open(PopupMode.SelectMode);
         game.Tap(game.View.SelectMode.buttonSelectNoEnemyMode);
         game.Tap(game.View.SelectMode.buttonOk);
         game.StartStage(2);

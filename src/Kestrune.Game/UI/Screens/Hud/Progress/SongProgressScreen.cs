@@ -14,9 +14,8 @@ public abstract class SongProgressScreen : HudScreen
     /// <summary>What stands between the word for a stage and its number.</summary>
     protected abstract string NumberTag { get; }
 
-    /// <summary>A challenge counts its own stages; elsewhere a stage has the number of its card.</summary>
-    private static int StageNumber =>
-        Game.CurrentPlayMode == GamePlayMode.Challenge ? Game.CurrentStage.index + 1 : Game.CurrentStage.accumulatedIndex;
+    /// <summary>The stage's place in its world: "03" for the third stage of any world.</summary>
+    private static int StageNumber => Game.CurrentStage.index + 1;
 
     public override void Show()
     {
