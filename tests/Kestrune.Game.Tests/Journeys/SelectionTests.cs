@@ -47,7 +47,8 @@ public sealed class SelectionTests
     {
         using var game = TestGame.Returning(profile: user => (user.isGetRewardItemShopFirst, user.itemNoEnemyBalance) = (true, 0));
         game.Manager.NoEnemy.Toggle(true);
-        game.Tap(game.OpenStageList().buttonMode);
+        game.OpenStageList();
+        game.Manager.Popup.Open(PopupMode.SelectMode);
         var popup = game.View.SelectMode;
         game.Until("the popup is open", () => popup.buttonOk.Owner.IsActiveInScene);
         game.Idle(0.5);

@@ -18,8 +18,6 @@ public static partial class HomeScreens
             window.Band.RaycastTarget = true;
             var page = window.Contents;
             screen.buttonClose = page.CloseButton();
-            var modeLook = Theme.Outlined.In(Theme.Item) with { Shape = PlateShape.Hexagon };
-            screen.buttonMode = page.IconButton("noEnemy", At.TopRight(-118, -52, 76, 76), modeLook);
 
             page.Wash(Theme.Star.WithAlpha(0.3f), At.TopLeft(-8, BoxRowY, 140, 140));
             page.Icon("chest", At.TopLeft(32, BoxRowY, 60, 60), Theme.Star);

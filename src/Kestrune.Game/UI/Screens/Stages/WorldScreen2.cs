@@ -7,7 +7,6 @@ public sealed partial class WorldScreen2 : PopupScreen, IBackKey
     private const float CardsExitSpeed = 1.3f;
     private const float WindowExitSpeed = 1.8f;
 
-    public Button buttonMode = null!;
     public Label textTitle = null!;
     public Label textBox = null!;
     public Label textBonusComp = null!;
@@ -55,7 +54,6 @@ public sealed partial class WorldScreen2 : PopupScreen, IBackKey
             GoHome();
             EventBus.Broadcast<Stage?>(GameEvent.CHANGE_STAGETRYSTOPSOIND, null);
         });
-        BindGuarded(buttonMode, () => App.Manager.Popup.Open(PopupMode.SelectMode));
         HoldBackKey(this);
         Listen<Stage>(GameEvent.BUY_STAGE, StrikeOffSong);
     }
