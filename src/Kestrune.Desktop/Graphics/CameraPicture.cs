@@ -36,9 +36,11 @@ internal sealed class CameraPicture : IDisposable
     {
         var name = gl.GetStringS(StringName.Renderer) ?? "";
         string[] processorDrivers = ["llvmpipe", "softpipe", "software"];
-        return gl.GetInteger(GetPName.MaxColorTextureSamples) >= Samples &&
-            !processorDrivers.Any(driver => name.Contains(driver, StringComparison.OrdinalIgnoreCase));
+        return CanMultisample(gl) && !processorDrivers.Any(driver => name.Contains(driver, StringComparison.OrdinalIgnoreCase));
     }
+
+    /// <summary>Whether the driver can keep as many samples in a texture as the pictures use, whatever they cost.</summary>
+    public static bool CanMultisample(GL gl) => gl.GetInteger(GetPName.MaxColorTextureSamples) >= Samples;
 
     /// <summary>Ever smaller pictures of the scene's light.</summary>
     public List<GlTarget> Bloom { get; } = [];

@@ -18,7 +18,13 @@ public sealed class GlRenderer : IDisposable
     private GlTarget? offscreen;
     private (uint Framebuffer, Rect Area) output;
 
-    public GlRenderer(GL gl)
+    /// <param name="gl">The context to draw with.</param>
+    /// <param name="forceMultisampling">
+    /// Smooths high quality's edges by multisampling on any driver, as on a graphics card, so that the path can be tried
+    /// on a machine without one.
+    /// </param>
+    /// <exception cref="LaunchException">Multisampling is forced, and the driver cannot keep four samples in a texture.</exception>
+    public GlRenderer(GL gl, bool forceMultisampling = false)
     {
         this.gl = gl;
         textures = new GlTextures(gl);
@@ -26,9 +32,15 @@ public sealed class GlRenderer : IDisposable
         surfaces = new Surfaces(gl, textures);
         finisher = new Finisher(gl, textures);
         var multisamples = CameraPicture.Multisamples(gl);
+        if (forceMultisampling && !(multisamples = CameraPicture.CanMultisample(gl)))
+            throw new LaunchException("The graphics driver cannot keep four samples to a pixel in a texture.");
+        Multisampled = multisamples;
         pictures = new(
             key => new(gl, (int)key.Size.X, (int)key.Size.Y, key.Quality, multisamples), old => old.Dispose(), PictureKeptFrames);
     }
+
+    /// <summary>Whether high quality smooths edges by multisampling, rather than by the edge filter.</summary>
+    public bool Multisampled { get; }
 
     /// <summary>Of the last frame, the passes over whole pictures included.</summary>
     public int DrawCalls { get; private set; }

@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private int bottom;
     private int pixelHeight;
 
-    private GameWindow(PictureSize size, SDL_WindowFlags flags)
+    private GameWindow(PictureSize size, SDL_WindowFlags flags, bool forceMultisampling = false)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -34,10 +34,13 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException($"Kestrune needs OpenGL 3.3, which the graphics driver lacks ({SDL_GetError()}).");
 
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        renderer = new GlRenderer(gl);
+        renderer = new GlRenderer(gl, forceMultisampling);
     }
 
     public string DriverName => $"{gl.GetStringS(StringName.Renderer)} on {SDL_GetCurrentVideoDriver()}";
+
+    /// <inheritdoc cref="GlRenderer.Multisampled"/>
+    public bool Multisampled => renderer.Multisampled;
 
     /// <summary>Draw calls of the latest frame.</summary>
     public int DrawCalls => renderer.DrawCalls;
@@ -61,11 +64,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A window that is never shown, for <see cref="Capture"/> and <see cref="DrawUnseen"/> at any size.</summary>
-    /// <exception cref="LaunchException">There is no OpenGL 3.3.</exception>
-    public static GameWindow OpenHidden()
+    /// <param name="forceMultisampling">Smooths edges by multisampling even on a driver that draws on the processor.</param>
+    /// <exception cref="LaunchException">There is no OpenGL 3.3, or no multisampling that was forced.</exception>
+    public static GameWindow OpenHidden(bool forceMultisampling = false)
     {
         StartVideo();
-        return new GameWindow(PictureSize.Smallest, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GameWindow(PictureSize.Smallest, SDL_WindowFlags.SDL_WINDOW_HIDDEN, forceMultisampling);
     }
 
     /// <summary>Draws the running game off screen, and returns when the picture is finished.</summary>

@@ -28,25 +28,33 @@ internal static class TourVerb
             DefaultValueFactory = _ => SystemLanguage.English,
         };
         var size = PictureSize.CreateOption("The size of the pictures.");
+        var multisample = new Option<bool>("--multisample")
+        {
+            Description = "Smooths high quality's edges by multisampling, as a graphics card does, even on a software driver.",
+        };
 
         var command = new Command("tour", "Pictures every view; fails on a missing text or glyph, or text that leaves its box.")
         {
-            folder, only, language, size,
+            folder, only, language, size, multisample,
         };
         command.SetAction(given => Report.Run(report => Run(
             report,
             given.GetValue(folder),
             given.GetValue(only) ?? [],
             given.GetValue(language),
-            given.GetValue(size) ?? PictureSize.Default)));
+            given.GetValue(size) ?? PictureSize.Default,
+            given.GetValue(multisample))));
         return command;
     }
 
     private static string NameOf(Type stop) => stop.Name[..^"Stop".Length].ToLowerInvariant();
 
-    private static void Run(Report report, string? folder, string[] only, SystemLanguage language, PictureSize size)
+    private static void Run(
+        Report report, string? folder, string[] only, SystemLanguage language, PictureSize size, bool multisample)
     {
-        using var window = folder is null ? null : GameWindow.OpenHidden();
+        if (multisample && folder is null)
+            throw new PlaytestException("--multisample draws, and so needs --out.");
+        using var window = folder is null ? null : GameWindow.OpenHidden(multisample);
         var phone = new SessionOptions { Width = size.Width, Height = size.Height, Language = language };
         var tour = new Tour(phone with { Capture = window is null ? null : window.Capture }, folder, report);
         foreach (var stop in Stops.Where(stop => only.Length == 0 || only.Contains(NameOf(stop))))
@@ -55,5 +63,7 @@ internal static class TourVerb
         report.Set("views", tour.Views);
         report.Set("missing", tour.Missing);
         report.Set("overflows", tour.Overflows);
+        if (window is not null)
+            report.Set("multisampled", window.Multisampled ? 1 : 0);
     }
 }
