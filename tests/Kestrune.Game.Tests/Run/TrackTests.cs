@@ -45,6 +45,26 @@ public sealed class TrackTests : RunTest
     }
 
     [Fact]
+    public void The_road_moves_on_in_every_step_the_ones_that_lay_the_next_modules_included()
+    {
+        Lay((A, 1));
+        (Model.TrackSpeed, Model.isFixedEnemy) = (200, true);
+        var (rig, layings) = (Track.cameraContainer, 0);
+
+        for (var step = 0; step < 120; step++)
+        {
+            var (before, nearest) = (rig.LocalPosition.Z, Nearest());
+            Session.Step();
+            Assert.True(rig.LocalPosition.Z > before, $"The road stood still in step {step}.");
+            layings += Nearest() != nearest ? 1 : 0;
+        }
+
+        Assert.InRange(layings, 3, 4);
+
+        static float Nearest() => Track.trackContainer.Children.Min(module => module.LocalPosition.Z);
+    }
+
+    [Fact]
     public void Clearing_other_modules_leaves_no_placed_one_behind()
     {
         Lay((A, 1), (B, 1));

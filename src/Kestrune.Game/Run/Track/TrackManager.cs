@@ -98,6 +98,10 @@ public sealed partial class TrackManager : Element, IBasicActor, IProcess
         {
             _trackGenerateCount++;
             Generate();
+
+            // The road goes on in the step that lays the next modules: standing still in it made every picture judder once
+            // a module, and brought the notes laid before it to the car a step after their beat.
+            cameraContainer.Translate(Vector3.UnitZ * step);
         }
     }
 }
