@@ -14,6 +14,7 @@ public sealed class Runtime : IDisposable
     private readonly ConcurrentQueue<Action> mailbox = new();
     private readonly List<IDisposable> owned = [];
     private object?[] slots = new object?[64];
+    private int stepCount;
 
     /// <summary>Starts a runtime on the calling thread, which becomes the game's thread.</summary>
     public Runtime(int seed = 1)
@@ -29,6 +30,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>True once the game has asked its host to close it.</summary>
     public bool IsQuitRequested { get; private set; }
+
+    /// <summary>Steps that the game on this thread has taken; 0 without a game.</summary>
+    internal static int StepCount => current?.stepCount ?? 0;
 
     /// <summary>The running game's one <typeparamref name="T"/>, made on first use. Takes the place of static fields.</summary>
     public static T Local<T>() where T : class, new() => Find<T>() ?? Current.Provide(new T());
@@ -64,6 +68,7 @@ public sealed class Runtime : IDisposable
         if (IsPaused)
             return;
 
+        stepCount++;
         var components = Local<ComponentLoop>();
         var routines = Local<RoutineRunner>();
 

@@ -9,7 +9,9 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker speak
     private const int BackgroundWaitMs = 100;
 
     private readonly WindowEvents events = new(window, Runtime.Local<InputQueue>());
-    private readonly StepPacer pacer = new();
+    private readonly FramePacer pacer = new();
+    private readonly RefreshClock refreshes = new();
+    private double lastFrame = double.NegativeInfinity;
     private bool hasDrawn;
     private bool isReady;
 
@@ -39,19 +41,24 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker speak
         Log.Info(isInBackground ? "In the background." : "In the foreground.");
         runtime.SetPaused(isInBackground);
         pacer.Restart();
+        refreshes.Restart();
     }
 
+    /// <summary>Takes the steps that are due and draws a picture, once for each refresh of the display.</summary>
     private void Advance()
     {
-        var now = SteadyClock.Now;
-        var steps = pacer.StepsDue(now);
-        if (steps == 0)
+        var (now, refresh) = (SteadyClock.Now, 1 / window.RefreshRate);
+
+        // Where waiting for the display does not hold the loop back, as on a virtual screen, the loop waits itself.
+        if (now - lastFrame < refresh / 2)
         {
-            SteadyClock.Sleep(pacer.TimeToNext(now));
-            return;
+            SteadyClock.Sleep(lastFrame + refresh - now);
+            now = SteadyClock.Now;
         }
 
-        for (; steps > 0 && !runtime.IsQuitRequested; steps--)
+        lastFrame = now;
+        var moment = refreshes.Next(now, refresh);
+        for (var steps = pacer.StepsDue(moment); steps > 0 && !runtime.IsQuitRequested; steps--)
         {
             speaker.Output.StepTime = pacer.Take();
             runtime.Step();
@@ -59,7 +66,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker speak
             KeyPresses += Keyboard.AnyWentDown ? 1 : 0;
         }
 
-        window.Present();
+        window.Present(pacer.Fraction(moment));
         LogProgress();
         speaker.KeepConnected(events.HasNewSoundDevice);
     }

@@ -103,9 +103,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Gives the game's display the size that the window has room for now.</summary>
+    /// <summary>The refreshes a second of the display that the window is on, or the steps' rate where it does not say.</summary>
+    internal double RefreshRate { get; private set; } = Runtime.StepsPerSecond;
+
+    /// <summary>Gives the game's display the size that the window has room for now, and learns its refresh rate.</summary>
     internal void FitDisplay()
     {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        RefreshRate = mode is not null && mode->refresh_rate > 1 ? mode->refresh_rate : Runtime.StepsPerSecond;
+
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         var picture = new PictureSize(width, height).Letterboxed(aspect);
@@ -120,9 +126,11 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density - left, pixelHeight - y * density - bottom);
     }
 
-    internal void Present()
+    /// <summary>Draws the running game into the window, and shows it at the display's next refresh.</summary>
+    /// <param name="fraction">Where the picture stands between the last two steps, as <see cref="Drawing.Build"/> takes it.</param>
+    internal void Present(float fraction = 1)
     {
-        Drawing.Build(list);
+        Drawing.Build(list, fraction);
         renderer.Draw(list, left, bottom);
         SDL_GL_SwapWindow(Handle);
     }

@@ -30,6 +30,9 @@ public sealed class RectObject(string name, SceneObject? parent = null) : SceneO
         set => SizeDelta = value - AnchorSpan;
     }
 
+    /// <summary>A quarter of the reference width in one step is a jump rather than a move.</summary>
+    protected override float JumpDistance => 200;
+
     /// <summary>The rectangle in the object's own space, whose origin is the pivot.</summary>
     public Rect Rect => Rect.FromSize(-pivot * Size, Size);
 
@@ -38,6 +41,7 @@ public sealed class RectObject(string name, SceneObject? parent = null) : SceneO
         get => new(AnchorPoint + anchoredPosition, z);
         set
         {
+            RememberPose();
             z = value.Z;
             anchoredPosition = value.AsVector2() - AnchorPoint;
             InvalidatePose();
@@ -77,6 +81,7 @@ public sealed class RectObject(string name, SceneObject? parent = null) : SceneO
     {
         if (target == value)
             return;
+        RememberPose();
         target = value;
         InvalidatePose();
     }

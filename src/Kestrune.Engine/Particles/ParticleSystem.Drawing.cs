@@ -4,7 +4,11 @@ public sealed partial class ParticleSystem
 {
     private const float FaintestAlpha = 1 / 255f;
 
-    private Matrix4x4 SimulationToWorld => Settings.InWorldSpace ? Matrix4x4.Identity : Owner.WorldMatrix;
+    private Matrix4x4 SimulationToWorld => Settings.InWorldSpace ? Matrix4x4.Identity : Owner.DrawnMatrix;
+
+    /// <summary>The seconds of the latest step that the picture being drawn has yet to show.</summary>
+    private float SecondsAhead =>
+        latestMove.Step == Runtime.StepCount ? (1 - Motion.Moment.Fraction) * latestMove.Seconds : 0;
 
     public override void DrawFlat(DrawList list, in Matrix4x4 worldToPixels, float alpha = 1, Rect? clip = null)
     {
@@ -54,9 +58,17 @@ public sealed partial class ParticleSystem
         DrawList list, in Brush brush, in Matrix4x4 space, (Vector3 X, Vector3 Y) plane, Vector3? eye, float alpha)
     {
         var scale = space.X.AsVector3().Length();
-        var uv = Settings.Uv;
-        foreach (ref readonly var particle in particles.AsSpan(0, ParticleCount))
+        var (uv, ahead) = (Settings.Uv, SecondsAhead);
+        foreach (var latest in particles.AsSpan(0, ParticleCount))
         {
+            // A particle that was born during the step is drawn where it was born.
+            var back = Math.Min(ahead, latest.Age);
+            var particle = latest with
+            {
+                Position = latest.Position - latest.Velocity * back,
+                Age = latest.Age - back,
+                Angle = latest.Angle - latest.Spin * back,
+            };
             var life = particle.Lifetime > 0 ? Maths.Clamp01(particle.Age / particle.Lifetime) : 1;
             var color = particle.Color * Sample(Settings.ColorOverLife, life);
             color = color.WithAlpha(color.A * alpha * Sample(Settings.AlphaOverLife, life));

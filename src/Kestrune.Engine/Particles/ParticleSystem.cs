@@ -5,6 +5,10 @@ public sealed partial class ParticleSystem : Renderer
 {
     private Particle[] particles = [];
 
+    // The seconds that the particles moved by in the step of that number, so that a picture between steps can draw them
+    // where they were part of the way through it.
+    private (float Seconds, int Step) latestMove;
+
     public ParticleSystem() => Settings = new ParticleSettings();
 
     /// <summary>Setting it also resets the values that can be changed.</summary>
@@ -88,7 +92,10 @@ public sealed partial class ParticleSystem : Renderer
     protected internal override void OnLateFrame()
     {
         if (IsPlaying && GameTime.Delta > 0)
-            Advance(GameTime.Delta * PlaybackSpeed);
+        {
+            latestMove = (GameTime.Delta * PlaybackSpeed, Runtime.StepCount);
+            Advance(latestMove.Seconds);
+        }
         lastOrigin = IsEmitting ? Owner.Position : null;
     }
 

@@ -25,9 +25,15 @@ public static class Drawing
     /// </summary>
     public static void KeepReady(Texture[] textures) => Current.Ready = textures;
 
-    /// <summary>Fills a list with the frame as it stands. At equal depths a camera comes before an overlay.</summary>
-    public static void Build(DrawList list)
+    /// <summary>Fills a list with the frame. At equal depths a camera comes before an overlay.</summary>
+    /// <param name="list">Emptied first.</param>
+    /// <param name="fraction">
+    /// The moment that the picture stands for, from 0 at the end of the step before the latest to 1 at the end of the latest,
+    /// where things stand now.
+    /// </param>
+    public static void Build(DrawList list, float fraction = 1)
     {
+        using var moment = Motion.Between(fraction);
         var state = Current;
         list.Reset(Display.Size, state.Quality);
         list.Ready = state.Ready;
@@ -60,7 +66,7 @@ public static class Drawing
         var layers = camera.Sees & ~Layers.UI;
         if (layers == Layers.None || camera.PixelViewport is not { Width: >= 1, Height: >= 1 })
             return;
-        var view = camera.Viewpoint;
+        var view = camera.DrawnViewpoint;
         list.BeginPass(view);
         Current.Order.Draw(Renderers, layers, view, list);
     }

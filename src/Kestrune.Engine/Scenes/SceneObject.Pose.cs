@@ -14,6 +14,7 @@ public partial class SceneObject
         get => localPosition;
         set
         {
+            RememberPose();
             localPosition = value;
             InvalidatePose();
         }
@@ -24,6 +25,7 @@ public partial class SceneObject
         get => localRotation;
         set
         {
+            RememberPose();
             localRotation = value;
             localEuler = null;
             InvalidatePose();
@@ -46,6 +48,7 @@ public partial class SceneObject
         get => localScale;
         set
         {
+            RememberPose();
             localScale = value;
             InvalidatePose();
         }

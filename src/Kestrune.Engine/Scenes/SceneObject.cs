@@ -81,6 +81,7 @@ public partial class SceneObject
         parent?.children.Remove(this);
         parent = newParent;
         parent?.children.Add(this);
+        MarkPlaced();
         InvalidatePose();
         if (keepWorldPose)
             SetWorldPose(world);
@@ -183,6 +184,8 @@ public partial class SceneObject
     private void SpreadActivity(bool active, List<Component> affected)
     {
         IsActiveInScene = active;
+        if (active)
+            MarkPlaced();
         affected.AddRange(components);
         foreach (var child in children)
         {

@@ -44,7 +44,7 @@ public sealed class WorldLabel : Renderer, ITinted
             for (var i = 0; i < vertices.Length; i++)
             {
                 var vertex = vertices[i];
-                quad[i % 4] = vertex with { Position = Owner.ToWorld(vertex.Position), Color = vertex.Color * tint };
+                quad[i % 4] = vertex with { Position = Vector3.Transform(vertex.Position, Owner.DrawnMatrix), Color = vertex.Color * tint };
                 if (i % 4 == 3)
                     list.AddQuads(stretch.Brush, quad);
             }

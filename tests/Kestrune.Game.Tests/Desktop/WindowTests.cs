@@ -17,29 +17,50 @@ public sealed class WindowTests
     [Theory]
     [InlineData(30, 2, 2)]
     [InlineData(60, 1, 1)]
+    [InlineData(75, 0, 1)]
     [InlineData(144, 0, 1)]
-    public void StepsKeepTimeOnAnyMonitorAndJitterDoesNotMakeThemUneven(int hertz, int fewest, int most)
+    [InlineData(240, 0, 1)]
+    public void StepsKeepTimeOnAnyMonitorAndEveryPictureMovesOnByItsShareOfAStep(int hertz, int fewest, int most)
     {
-        var (pacer, random) = (new StepPacer(), new RandomSource(1));
-        TakeSteps(pacer, 0);
-        var steps = Enumerable.Range(1, 10 * hertz)
-            .Select(frame => TakeSteps(pacer, (double)frame / hertz + random.Range(-0.002f, 0.002f)))
-            .ToList();
+        var (clock, pacer, random) = (new RefreshClock(), new FramePacer(), new RandomSource(1));
+        var (steps, shown) = (new List<int>(), new List<double>());
+        for (var frame = 0; frame <= 10 * hertz; frame++)
+        {
+            var moment = clock.Next((double)frame / hertz + random.Range(-0.001f, 0.001f), 1.0 / hertz);
+            steps.Add(TakeSteps(pacer, moment));
+            shown.Add(steps.Sum() - 1 + pacer.Fraction(moment));
+        }
 
-        Assert.InRange(steps.Sum(), 599, 601);
+        Assert.InRange(steps.Sum(), 600, 602);
         Assert.Equal((fewest, most), (steps.Skip(1).Min(), steps.Max()));
+
+        // The jitter of the frames does not reach the picture: each shows a moment one refresh after the one before.
+        var moves = shown.Zip(shown.Skip(1), (before, after) => after - before).ToList();
+        Assert.All(moves, move => Assert.Equal(60.0 / hertz, move, 1e-4));
+    }
+
+    [Fact]
+    public void AtSixtyHertzEveryPictureShowsItsStepAsItStands()
+    {
+        var (clock, pacer) = (new RefreshClock(), new FramePacer());
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var moment = clock.Next(frame / 60.0 + (frame % 3 - 1) * 0.002, 1 / 60.0);
+            Assert.Equal(1, TakeSteps(pacer, moment));
+            Assert.Equal(1, pacer.Fraction(moment));
+        }
     }
 
     [Fact]
     public void ALongStallIsNotCaughtUpWith()
     {
-        var pacer = new StepPacer();
+        var pacer = new FramePacer();
         TakeSteps(pacer, 0);
-        Assert.InRange(TakeSteps(pacer, 10), 2, StepPacer.MaxCatchUp);
+        Assert.InRange(TakeSteps(pacer, 10), 2, FramePacer.MaxCatchUp);
         Assert.InRange(TakeSteps(pacer, 10 + 1 / 60.0), 1, 2);
     }
 
-    private static int TakeSteps(StepPacer pacer, double now)
+    private static int TakeSteps(FramePacer pacer, double now)
     {
         var steps = pacer.StepsDue(now);
         for (var i = 0; i < steps; i++)

@@ -63,13 +63,15 @@ public sealed class DrivingTests
     }
 
     [Fact]
-    public void The_monitors_rate_changes_nothing_in_a_run()
+    public void The_monitors_rate_and_the_pictures_between_steps_change_nothing_in_a_run()
     {
         var steps = Play(stage: 3, Driver.Human(7), seed: 7);
 
-        foreach (var hertz in new[] { 30, 60, 144 })
+        foreach (var hertz in new[] { 30, 60, 144, 240 })
         {
-            Assert.Equal(steps, Play(stage: 3, Driver.Human(7), seed: 7, hertz));
+            var between = 0;
+            Assert.Equal(steps, Play(stage: 3, Driver.Human(7), seed: 7, hertz, (_, fraction, _) => between += fraction < 1 ? 1 : 0));
+            Assert.True(hertz <= 60 ? between == 0 : between > 1000, $"{between} pictures between steps at {hertz} Hz");
         }
     }
 
@@ -105,9 +107,10 @@ public sealed class DrivingTests
     private static void AssertOnTheBeat(double? offsetMs) =>
         Assert.InRange(Assert.NotNull(offsetMs), -BeatMeter.ToleranceMs, BeatMeter.ToleranceMs);
 
-    private static DriveReport Play(int stage, Driver driver, int seed, int? hertz = null)
+    private static DriveReport Play(
+        int stage, Driver driver, int seed, int? hertz = null, Action<double, float, DrawList>? onPicture = null)
     {
-        var phone = new SessionOptions { Seed = seed, Hertz = hertz };
+        var phone = new SessionOptions { Seed = seed, Hertz = hertz, OnPicture = onPicture };
         using var game = TestGame.Returning(clearedStages: stage - 1, options: phone).InRun(stage);
         return game.Session.DriveToEnd(driver);
     }

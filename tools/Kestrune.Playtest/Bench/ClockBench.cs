@@ -23,7 +23,7 @@ internal static class ClockBench
         var output = runtime.Provide(new SoundOutput());
         var song = Scene.Add(new SceneObject("song")).Add<AudioSource>();
         song.Clip = AudioClip.Silence("song", (float)SongSeconds);
-        var (random, pacer) = (new RandomSource(1), new StepPacer());
+        var (random, pacer, refreshes) = (new RandomSource(1), new FramePacer(), new RefreshClock());
         var samples = new float[BufferFrames * SoundOutput.Channels];
         var strayMs = new List<double>();
         var buffers = 0;
@@ -39,7 +39,7 @@ internal static class ClockBench
                 audibleFrom ??= song.IsPlaying ? buffers * BufferSeconds + Latency : null;
             }
 
-            for (var steps = pacer.StepsDue(now); steps > 0; steps--)
+            for (var steps = pacer.StepsDue(refreshes.Next(now, 1.0 / Runtime.StepsPerSecond)); steps > 0; steps--)
             {
                 output.StepTime = pacer.Take();
                 if (!song.IsPlaying && now >= SongStart)

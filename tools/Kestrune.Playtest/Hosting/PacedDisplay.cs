@@ -4,7 +4,7 @@ namespace Kestrune.Playtest;
 
 /// <summary>
 /// A monitor, and perhaps a sound card, on one pretend clock, as the program's own loop meets them: each frame the device
-/// takes what it is due, the steps that are due are taken together, and the picture is drawn.
+/// takes what it is due, the steps that are due are taken together, and the picture is drawn between the last two.
 /// </summary>
 /// <remarks>
 /// The card decodes on worker threads. The pretend clock runs far faster than a real one, so the card waits for the
@@ -19,7 +19,7 @@ internal sealed class PacedDisplay
     private const double Latency = 0.02;
 
     private readonly double frameSeconds;
-    private readonly StepPacer pacer = new();
+    private readonly FramePacer pacer = new();
     private readonly float[] samples = new float[BufferFrames * SoundOutput.Channels];
     private readonly DrawList picture = new();
     private readonly SoundOutput? output;
@@ -34,6 +34,9 @@ internal sealed class PacedDisplay
         output = hasSoundCard ? runtime.Provide(new SoundOutput()) : null;
     }
 
+    /// <summary>Hears of every picture: its refresh's moment, in seconds, and where it stands between the last two steps.</summary>
+    public event Action<double, float, DrawList>? Presented;
+
     /// <summary>The next frame comes this much later than it should.</summary>
     public void Stall(TimeSpan time) => stall += time.TotalSeconds;
 
@@ -44,7 +47,12 @@ internal sealed class PacedDisplay
         while (dueSteps == 0)
         {
             if (now > 0)
-                Drawing.Build(picture);
+            {
+                var fraction = pacer.Fraction(now);
+                Drawing.Build(picture, fraction);
+                Presented?.Invoke(now, fraction, picture);
+            }
+
             var frame = frameSeconds + stall;
             (now, stall) = (now + frame, 0);
             advance(TimeSpan.FromSeconds(frame));

@@ -156,6 +156,8 @@ public sealed partial class Session : IDisposable
         runtime.Provide(new Preferences(Store));
         runtime.Provide(new TrustedClock(Clock, Clock.BootId));
         display = Options.Hertz is { } hertz ? new PacedDisplay(hertz, Options.HasSoundCard, runtime) : null;
+        if (display is not null && Options.OnPicture is { } onPicture)
+            display.Presented += onPicture;
 
         if (launches++ == 0)
             Options.Prepare?.Invoke();

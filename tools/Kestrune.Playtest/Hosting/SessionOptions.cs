@@ -39,6 +39,12 @@ public sealed record SessionOptions
     /// <summary>The refresh rate of a monitor whose frames pace the steps. Without it, steps are taken one by one.</summary>
     public int? Hertz { get; init; }
 
+    /// <summary>
+    /// With <see cref="Hertz"/>, hears of every picture: its refresh's moment in seconds, where it stands between the last
+    /// two steps, and what it draws.
+    /// </summary>
+    public Action<double, float, DrawList>? OnPicture { get; init; }
+
     /// <summary>With <see cref="Hertz"/>, the songs play on a sound card that keeps the monitor's time, not the steps'.</summary>
     public bool HasSoundCard { get; init; }
 

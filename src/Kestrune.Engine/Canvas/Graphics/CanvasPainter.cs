@@ -47,7 +47,7 @@ internal sealed class CanvasPainter
     private bool IsOutOfSight(SceneObject item, Rect? clip) =>
         item is RectObject rect && !OnScreen(rect).Grown(RowOverhang * scale).Overlaps(clip ?? screen);
 
-    private Rect OnScreen(RectObject target) => target.Rect.Transformed(HitTest.ToScreen(target, worldToScreen));
+    private Rect OnScreen(RectObject target) => target.Rect.Transformed(HitTest.ToScreen(target, worldToScreen, asDrawn: true));
 
     private void Draw(Component component, float alpha, Rect? clip)
     {
@@ -67,7 +67,7 @@ internal sealed class CanvasPainter
         if (alpha <= 0)
             return;
         var mesh = graphic.MeshAt(1 / scale);
-        var toScreen = HitTest.ToScreen(graphic.Owner, worldToScreen);
+        var toScreen = HitTest.ToScreen(graphic.Owner, worldToScreen, asDrawn: true);
         var bounds = mesh.Bounds.Transformed(toScreen);
         if (mesh.VertexCount == 0 || !bounds.Overlaps(clip ?? screen))
             return;

@@ -63,9 +63,12 @@ public static class HitTest
     public static Matrix3x2 ToScreen(SceneObject target) =>
         target.GetInParents<CanvasRoot>() is { } canvas ? ToScreen(target, canvas.WorldToScreen) : default;
 
-    internal static Matrix3x2 ToScreen(SceneObject target, in Matrix4x4 worldToScreen)
+    /// <param name="target">Its object.</param>
+    /// <param name="worldToScreen">Its canvas's.</param>
+    /// <param name="asDrawn">Where the picture being drawn shows it, rather than where the game has put it.</param>
+    internal static Matrix3x2 ToScreen(SceneObject target, in Matrix4x4 worldToScreen, bool asDrawn = false)
     {
-        var m = target.WorldMatrix * worldToScreen;
+        var m = (asDrawn ? target.DrawnMatrix : target.WorldMatrix) * worldToScreen;
         return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
     }
 

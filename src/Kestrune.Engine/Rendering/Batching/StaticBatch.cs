@@ -41,10 +41,10 @@ internal sealed class StaticBatch : Renderer
             batch?.Refresh();
     }
 
-    internal override bool IsVisible(in Frustum frustum) => frustum.MaySee(Bounds);
+    internal override bool IsVisible(in Frustum frustum) => frustum.MaySee(mesh.Bounds.Transform(Owner.DrawnMatrix));
 
     protected internal override void Draw(DrawList list, in Viewpoint view, int part) =>
-        list.AddMesh(SharedMaterials[0], mesh, 0, Owner.WorldMatrix);
+        list.AddMesh(SharedMaterials[0], mesh, 0, Owner.DrawnMatrix);
 
     protected internal override void OnEnable()
     {

@@ -68,6 +68,22 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>The view as the picture being drawn shows it, between the last two steps.</summary>
+    internal Viewpoint DrawnViewpoint
+    {
+        get
+        {
+            if (Motion.Moment.Fraction >= 1)
+                return Viewpoint;
+            // As the view of the game's pose, the scale of the camera's ancestors is left out.
+            ref readonly var world = ref Owner.DrawnMatrix;
+            var (x, y, z) = (Vector3.Normalize(world.X.AsVector3()), Vector3.Normalize(world.Y.AsVector3()),
+                Vector3.Normalize(world.Z.AsVector3()));
+            var turnBack = new Matrix4x4(x.X, y.X, z.X, 0, x.Y, y.Y, z.Y, 0, x.Z, y.Z, z.Z, 0, 0, 0, 0, 1);
+            return Viewpoint with { View = Matrix4x4.CreateTranslation(-world.Translation) * turnBack };
+        }
+    }
+
     public void ResetProjection() => customProjection = null;
 
     /// <summary>Pixels from the screen's bottom-left corner, with the depth in front of the camera as z.</summary>

@@ -25,10 +25,11 @@ public sealed class MeshRenderer : Renderer
     internal override int SortKey => Mesh!.SortKey;
 
     protected internal override void Draw(DrawList list, in Viewpoint view, int part) =>
-        list.AddMesh(SharedMaterials[part], MeshSeenFrom(view.Eye), part, Owner.WorldMatrix);
+        list.AddMesh(SharedMaterials[part], MeshSeenFrom(view.Eye), part, Owner.DrawnMatrix);
 
-    internal override bool IsVisible(in Frustum frustum) => frustum.MaySee(Bounds);
+    internal override bool IsVisible(in Frustum frustum) =>
+        frustum.MaySee(Mesh?.Bounds.Transform(Owner.DrawnMatrix) ?? new(Owner.DrawnMatrix.Translation, Vector3.Zero));
 
     private Mesh MeshSeenFrom(Vector3 eye) =>
-        FarMesh is not null && Vector3.Distance(eye, Owner.Position) > FarDistance ? FarMesh : Mesh!;
+        FarMesh is not null && Vector3.Distance(eye, Owner.DrawnMatrix.Translation) > FarDistance ? FarMesh : Mesh!;
 }

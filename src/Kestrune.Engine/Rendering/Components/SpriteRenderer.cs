@@ -32,12 +32,13 @@ public sealed class SpriteRenderer : Renderer, ITinted
     protected internal override void Draw(DrawList list, in Viewpoint view, int part) =>
         list.AddQuads(Brush.Of(SharedMaterial, Sprite!.Texture), [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)]);
 
-    internal override bool IsVisible(in Frustum frustum) => Sprite is not null && Color.A > 0 && frustum.MaySee(Bounds);
+    internal override bool IsVisible(in Frustum frustum) => Sprite is not null && Color.A > 0 &&
+        frustum.MaySee(new Bounds(new Vector3(Area.Center, 0), new Vector3(Area.Size / 2, 0)).Transform(Owner.DrawnMatrix));
 
     private Vertex Corner(float x, float y)
     {
         var (area, uv, at) = (Area, Sprite!.Uv, new Vector2(x, y));
-        return new(Owner.ToWorld(new Vector3(area.Min + area.Size * at, 0)), uv.Min + uv.Size * at, Color);
+        return new(Vector3.Transform(new Vector3(area.Min + area.Size * at, 0), Owner.DrawnMatrix), uv.Min + uv.Size * at, Color);
     }
 
     private sealed class Defaults
