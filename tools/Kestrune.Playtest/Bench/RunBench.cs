@@ -6,7 +6,7 @@ namespace Kestrune.Playtest;
 internal static class RunBench
 {
     /// <summary>The world whose frames cost the processor most, as <see cref="MeasureWorlds"/> finds.</summary>
-    private const int HeaviestWorld = 12;
+    internal const int HeaviestWorld = 12;
 
     private const double BytesPerMegabyte = 1 << 20;
 

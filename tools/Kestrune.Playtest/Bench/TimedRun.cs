@@ -21,16 +21,20 @@ internal sealed class TimedRun : IPreferenceStore, IDisposable
     private readonly TestGame game;
     private int saves;
 
-    public TimedRun(VisualQuality quality)
+    /// <param name="quality">The player's choice.</param>
+    /// <param name="phone">Changes the phone that the game runs on, as to give it a display rate.</param>
+    public TimedRun(VisualQuality quality, Func<SessionOptions, SessionOptions>? phone = null)
     {
         store = new FolderPreferenceStore(folder.Path, Console.Error.WriteLine);
-        var phone = new SessionOptions { Store = this };
+        var options = new SessionOptions { Store = this };
         game = TestGame.Returning(
-            clearedStages: 55, profile: user => user.quality = quality, options: phone, carLevel: CarLevel);
+            clearedStages: 55, profile: user => user.quality = quality, options: phone?.Invoke(options) ?? options, carLevel: CarLevel);
         InRealTime(() => game.Idle(1));
     }
 
     public int WorldCount => game.Model.Level.worlds.Count;
+
+    public TestGame Game => game;
 
     public double SlowestSavingStepMs { get; private set; }
 
