@@ -1,10 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Kestrune.Game.App;
 
 /// <summary>The switches, addresses and service ids of one installation. An empty address disables what would use it.</summary>
-public sealed record BuildSettings
+public sealed partial record BuildSettings
 {
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -84,6 +85,9 @@ public sealed record BuildSettings
     /// <summary>The keys of hosted analytics services. The local event file needs none.</summary>
     public EnvAnalysticInfo Analytics { get; init; } = new();
 
+    [GeneratedRegex(@"\A[A-Za-z0-9._+-]+@[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+\z")]
+    private static partial Regex PlainAddress();
+
     /// <exception cref="FormatException">The text is not a settings document; the message says where and why.</exception>
     public static BuildSettings Parse(string json)
     {
@@ -95,6 +99,10 @@ public sealed record BuildSettings
                 .Except([nameof(SystemLanguage.NotSet), nameof(SystemLanguage.Unknown)]).ToArray();
             if (settings.EditionLanguage.Length > 0 && !languages.Contains(settings.EditionLanguage))
                 throw new FormatException($"editionLanguage must be empty or one of {string.Join(", ", languages)}.");
+
+            // The address goes into a mailto: link as it stands, where "?attach=" and the like would ride along.
+            if (settings.SupportEmail.Length > 0 && !PlainAddress().IsMatch(settings.SupportEmail))
+                throw new FormatException("supportEmail must be empty or a plain address, such as help@example.org.");
             return settings;
         }
         catch (JsonException fault)

@@ -19,6 +19,11 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("{ \"cloud\": { \"folder\": \"a\",\n \"folder\": \"b\" }, \"playerId\": \"sam\" }", "Line 2: cloud.folder is given twice")]
     [InlineData("{ \"playerId\": ", "Line 1")]
     [InlineData(null, "is a folder, not a file")]
+    // A support address is a plain address, or nothing at all.
+    [InlineData("""{ "playerId": "sam", "supportEmail": "help.desk+game@mail.example.org" }""", null)]
+    [InlineData("""{ "playerId": "sam", "supportEmail": "help@example.org?attach=/home/sam/.ssh/id_rsa" }""", "supportEmail")]
+    [InlineData("""{ "playerId": "sam", "supportEmail": "mailto:help@example.org" }""", "supportEmail")]
+    [InlineData("""{ "playerId": "sam", "supportEmail": "help@example.org&cc=x@example.org" }""", "supportEmail")]
     public void ASettingsFileIsReadOrSaysWhatIsWrongWithIt(string? text, string? fault)
     {
         var path = Path.Combine(folder.Path, "settings.json");
