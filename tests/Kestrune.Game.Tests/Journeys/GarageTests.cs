@@ -79,6 +79,8 @@ public sealed class GarageTests
         game.Tap(offer.buttonBuy);
         game.Until("the level-up has played", () => completions == 1);
         Assert.Equal((0, level, speed), (game.Coins, panel.textLevel.Number(), panel.textSpec.Number()));
+        var levelGoods = game.Model.Goods.upgradeLevel.id;
+        Assert.Equal([("CoinSink_upgrade", levelGoods, $"{price}")], PrizeWheelTests.CoinSinks(game));
 
         game.Restart();
         UntilShown(game, "MERLIN");

@@ -132,7 +132,15 @@ public sealed class PrizeWheelTests
         game.Tap(popup.buttonBuySound);
         Assert.EndsWith($">{shown}", popup.textBuy.Text);
         Assert.Equal((5000 - discounted, true, false, false), (game.Coins, stage.isOpen, popup.IsView, preview.IsPlaying));
+        Assert.Equal([("CoinSink_songs", stage.connectedGoodsId, $"{discounted}")], CoinSinks(game));
     }
+
+    /// <summary>What the analytics were told of the coins spent: the sink, the goods and the amount.</summary>
+    internal static IEnumerable<(string, string, string)> CoinSinks(TestGame game) => game.Session.Analytics
+        .Select(line => System.Text.Json.Nodes.JsonNode.Parse(line)!)
+        .Where(line => $"{line["event"]}" == "CoinConsume")
+        .Select(line => line["parameters"]!)
+        .Select(values => ($"{values["itemId"]}", $"{values["itemType"]}", $"{values["amount"]}"));
 
     [Theory]
     [InlineData(true)]

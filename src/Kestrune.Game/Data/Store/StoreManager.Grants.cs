@@ -73,14 +73,14 @@ public sealed partial class StoreManager
         var position = Own(car);
         App.Manager.GachaManager.AddCarRemoveList(car.id);
         EventBus.Broadcast(GameEvent.BUY_CAR, position);
-        Report("CoinSink_upgrade", car.currencyId, car);
+        Report("CoinSink_upgrade", car);
     }
 
     private void GrantColor(Goods color)
     {
         color.isPurchased = true;
         OnChangeColor(Colors.IndexOf(color));
-        Report("CoinSink_paint", color.currencyId, color);
+        Report("CoinSink_paint", color);
     }
 
     private void GrantWorld(Goods goods)
@@ -88,7 +88,7 @@ public sealed partial class StoreManager
         goods.isPurchased = true;
         if (OpenWorld(goods) is not { } world)
             return;
-        Report("CoinSink_songs", goods.id, goods);
+        Report("CoinSink_songs", goods);
         EventBus.Broadcast(GameEvent.BUY_WORLD, world);
     }
 
@@ -97,7 +97,7 @@ public sealed partial class StoreManager
         goods.isPurchased = true;
         if (OpenStage(goods) is not { } stage)
             return;
-        Report("CoinSink_songs", goods.id, goods);
+        Report("CoinSink_songs", goods);
         EventBus.Broadcast(GameEvent.BUY_STAGE, stage);
     }
 
@@ -105,20 +105,20 @@ public sealed partial class StoreManager
     {
         AddGold(CurrencyId.Gem, count);
         ShowBoughtGems(count);
-        Report("CoinSink_ruby", pack.id, pack);
+        Report("CoinSink_ruby", pack);
         Analytics.SendAddGemConsumeEventSource("RubySource_purchase", pack.id, count);
     }
 
     private void GrantLevel()
     {
         OnChangeStartUpgrade();
-        Report("CoinSink_upgrade", Document.upgradeLevel.currencyId, Document.upgradeLevel);
+        Report("CoinSink_upgrade", Document.upgradeLevel);
     }
 
     private void GrantContinue()
     {
         App.Manager.GameMode.Change(GameMode.ContinueResume);
-        Report("CoinSink_revive", Document.continuePlay.id, Document.continuePlay);
+        Report("CoinSink_revive", Document.continuePlay);
         Analytics.SendReviveEventRource("Revive", "Coin");
     }
 
@@ -126,7 +126,7 @@ public sealed partial class StoreManager
     {
         ShowBought(pack.id, count, _ => EventBus.Broadcast(GameEvent.UPDATE_VIEW_UI_ITEM_BALANCE, pack.id));
         OnChangeItems(pack.id, count);
-        Report("CoinSink_item", pack.id, pack);
+        Report("CoinSink_item", pack);
     }
 
     private Stage? OpenStage(Goods goods)
@@ -155,6 +155,9 @@ public sealed partial class StoreManager
     private static void ShowBought(string what, int count, Action<bool> onClosed) =>
         App.Manager.Popup.Open(PopupMode.AfterBuy, what, null, count, null, false)?.OnClose(onClosed);
 
-    private static void Report(string sink, string kind, Goods goods) =>
-        Analytics.SendCoinConsumeEventSource(sink, kind, (int)goods.price);
+    /// <summary>
+    /// Names the goods and the coins that were taken for them, which a level's own price or a discount makes other than the
+    /// goods' listed price; a grant that took nothing reports nothing paid.
+    /// </summary>
+    private void Report(string sink, Goods goods) => Analytics.SendCoinConsumeEventSource(sink, goods.id, _paidCoins);
 }

@@ -9,6 +9,9 @@ public sealed partial class StoreManager
 
     private int _gemNPackAmount;
 
+    /// <summary>The coins taken by the purchase whose goods are being granted.</summary>
+    private int _paidCoins;
+
     public void BuyCar(string id) => Buy(GetCarGoods(id));
 
     public void BuyColor(string id) => Buy(GetColorGoods(id));
@@ -36,6 +39,7 @@ public sealed partial class StoreManager
         _gemNPackAmount = amount;
         AddGold(CurrencyId.Gem, amount);
         CarcolorGoods(id);
+        _paidCoins = 0;
     }
 
     public void BuyUpgradeLevel(string id, int price, Action<bool>? onClosed)
@@ -119,6 +123,7 @@ public sealed partial class StoreManager
         if (!TryPayCoins(price))
             return false;
         CarcolorGoods(id);
+        _paidCoins = 0;
         return true;
     }
 
@@ -127,7 +132,11 @@ public sealed partial class StoreManager
     {
         var isAffordable = App.Model.User.goldBalance.Value >= (double)price;
         if (isAffordable)
+        {
             AddGold(CurrencyId.Gold, -(int)price);
+            _paidCoins = (int)price;
+        }
+
         else
             OpenBuyGold();
         return isAffordable;
