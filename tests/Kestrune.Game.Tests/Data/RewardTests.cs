@@ -23,6 +23,22 @@ public sealed class RewardTests : AtHome
     }
 
     [Fact]
+    public void ItemsFromAGiftOrAPrizeAreAnnouncedAndAnUnknownItemIsPassedOverWithALogLine()
+    {
+        var announced = new List<string>();
+        EventBus.AddListener<string>(GameEvent.UPDATE_VIEW_UI_ITEM_BALANCE, announced.Add);
+        var rush = (int)Saved.User.itemRushBalance;
+
+        Store.AddSignItem(Item.RUSH, 2);
+        Store.AddGachaItem("turbo", 3);
+        Store.AddGachaItem(Item.SHIELD, 1);
+
+        Assert.Equal([Item.RUSH, Item.SHIELD], announced);
+        Assert.Equal(rush + 2, (int)Saved.User.itemRushBalance);
+        Assert.Contains(Game.LogLines, line => line.Contains("Not exist the item : turbo"));
+    }
+
+    [Fact]
     public void PerfectRewardsAreFoundByStarsAndByWorldNumber()
     {
         Assert.Equal(

@@ -43,6 +43,19 @@ public sealed partial class StoreManager
     }
 
     /// <param name="paid">Runs in the step in which the coins are added.</param>
+    /// <summary>Adds items that a gift or a prize brought, and announces the new balance. An unknown id is passed over.</summary>
+    private void AddPrizeItem(string itemId, int count)
+    {
+        if (!Item.Stocked.Contains(itemId))
+        {
+            Log.Warning($"Not exist the item : {itemId}");
+            return;
+        }
+
+        OnChangeItems(itemId, count);
+        EventBus.Broadcast(GameEvent.UPDATE_VIEW_UI_ITEM_BALANCE, itemId);
+    }
+
     public IEnumerator GiveGold(int amount, string itemType, string itemId, Action? paid = null)
     {
         yield return UntilGrant(amount);
@@ -85,9 +98,9 @@ public sealed partial class StoreManager
     /// <summary>Waits like a grant and changes nothing: gems leave only through a purchase.</summary>
     public IEnumerator TakeGem(int amount, string itemType, string itemId) => UntilGrant(amount);
 
-    public void AddSignItem(string itemId, int count) => OnChangeItems(itemId, count);
+    public void AddSignItem(string itemId, int count) => AddPrizeItem(itemId, count);
 
-    public void AddGachaItem(string itemId, int count) => OnChangeItems(itemId, count);
+    public void AddGachaItem(string itemId, int count) => AddPrizeItem(itemId, count);
 
     public void AddGachaGold(string currencyId, int amount) => AddGold(currencyId, amount);
 
