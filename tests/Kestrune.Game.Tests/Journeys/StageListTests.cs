@@ -12,7 +12,8 @@ public sealed class StageListTests
 
         var first = game.ShowCard(1);
         game.Tap(first.buttonPlaySound);
-        game.Until("the first song is heard alone", () => preview is { IsPlaying: true, Clip.Name: "bgm1" } && !idle.IsPlaying);
+        game.Until(
+            "the first song is heard over the home music", () => preview is { IsPlaying: true, Clip.Name: "bgm1" } && idle.IsPlaying);
         game.Tap(game.ShowCard(3).buttonPlaySound);
         game.Until("the third song is heard", () => preview is { IsPlaying: true, Clip.Name: "bgm3" });
         Assert.True(first.buttonPlaySound.Owner.IsActive);
@@ -20,6 +21,17 @@ public sealed class StageListTests
         game.StartStage(2);
         Assert.Equal((2, 35), (game.Model.Game.CurrentStage!.accumulatedIndex, game.Gems));
         Assert.False(preview.IsPlaying || ButtonHandler.IsBlock());
+    }
+
+    [Fact]
+    public void A_locked_stage_without_a_best_score_is_marked_new()
+    {
+        using var game = TestGame.Returning();
+        var card = game.ShowCard(3);
+        Assert.False(card.stage.isOpen);
+        var badge = card.badtesTop.Children[0];
+        Assert.True(card.badtesTop.IsActive && badge.IsActive);
+        Assert.Equal(game.Manager.Localization.GetData(TextGroup.subhome, "new"), badge.GetInChildren<Label>()!.Text);
     }
 
     [Theory]

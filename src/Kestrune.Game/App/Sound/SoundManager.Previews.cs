@@ -38,7 +38,6 @@ public sealed partial class SoundManager
     {
         AudioSourceMainTryBgm.Clip = null;
         StopIEnumerator = null;
-        AudioSourceIdleBgm.Unpause();
     }
 
     public void StopTrySoundGacha() => StopTrySound();
@@ -66,8 +65,7 @@ public sealed partial class SoundManager
             return null;
         }
 
-        // Two pieces of music at once are only noise.
-        AudioSourceIdleBgm.Pause();
+        // The home music plays on under the preview.
         Play(AudioSourceMainTryBgm, preview, loop: false);
         return Wait.Seconds(Maths.RoundToInt(preview.Length));
     }

@@ -7,10 +7,10 @@ public static class ProgressBadge
 
     private static LocalizationManager Localization => LocalizationManager.Instance;
 
-    /// <summary>Shows how far the player has come in a stage or a world; a locked one has no badge.</summary>
+    /// <summary>Shows how far the player has come in a stage or a world; one without a best score, locked or not, is "new".</summary>
     public static void Show(SceneObject badges, Structure record)
     {
-        badges.SetActive(record.isOpen);
+        badges.SetActive(true);
         if (record.isPerfectClear)
         {
             Localization.SetText(Turn(badges, Face.Perfect), TextGroup.subhome, "badge-perfect");
