@@ -89,6 +89,33 @@ public sealed class FolderPreferenceStoreTests : IDisposable
         Assert.Equal("3", LoadCoins());
     }
 
+    [Theory]
+    [InlineData("preferences.key")]
+    [InlineData("preferences.dat")]
+    public void AFolderInAFilesPlaceIsReportedAndTheSavesAreLeftAsTheyAre(string name)
+    {
+        SaveInTurn("1", "2");
+        var before = Directory.GetFiles(folder.Root).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        var moved = folder[name] + ".aside";
+        File.Move(folder[name], moved);
+        Directory.CreateDirectory(folder[name]);
+
+        Assert.Contains($"{name} is not a file", Assert.Throws<StorageException>(LoadCoins).Message);
+        Directory.Delete(folder[name]);
+        File.Move(moved, folder[name]);
+        Assert.Equal(before, Directory.GetFiles(folder.Root).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes));
+        Assert.Equal("2", LoadCoins());
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesNoPartOfItselfBehind()
+    {
+        Directory.CreateDirectory(folder["saved"]);
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(folder["saved"], new byte[4096]));
+        Assert.False(File.Exists(folder["saved.tmp"]));
+    }
+
     [Fact]
     public void ASecondGameOnTheSameFolderIsRefusedUntilTheFirstEnds()
     {

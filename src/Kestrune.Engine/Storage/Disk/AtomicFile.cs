@@ -11,18 +11,36 @@ public static class AtomicFile
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        using (var file = new FileStream(temporary, options))
+        try
         {
-            file.Write(data);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(temporary, options))
+            {
+                file.Write(data);
+                file.Flush(flushToDisk: true);
+            }
 
-        if (backup is not null && File.Exists(path))
-            File.Replace(temporary, path, backup);
-        else
-            File.Move(temporary, path, overwrite: true);
+            if (backup is not null && File.Exists(path))
+                File.Replace(temporary, path, backup);
+            else
+                File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // A full disk stays full while the part that was written lies there.
+            DeleteQuietly(temporary);
+            throw;
+        }
     }
 
     /// <summary>Whether an exception means that the disk refused, as opposed to a fault in the program.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception fault) when (IsDiskFault(fault)) { }
+    }
 }

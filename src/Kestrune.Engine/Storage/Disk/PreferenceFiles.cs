@@ -67,6 +67,10 @@ internal sealed class PreferenceFiles : IDisposable
 
     private static byte[]? ReadIfPresent(string path)
     {
+        // Anything else by the name, such as a folder, is no missing file: taken for one, a key would be made anew and the
+        // good saves set aside as unreadable, or a save passed over in silence.
+        if (Path.Exists(path) && !File.Exists(path))
+            throw new StorageException($"The saved game cannot be read, and has been left as it is: {path} is not a file.");
         try
         {
             return File.Exists(path) ? File.ReadAllBytes(path) : null;
