@@ -59,6 +59,21 @@ public class HudTests
     }
 
     [Fact]
+    public void Near_the_songs_end_the_bars_share_stops_short_of_the_stage_label()
+    {
+        using var game = TestGame.Returning(clearedStages: 6).InRun(stage: 7);
+        var bar = game.Screen<StageProgressbarPlayScreen>();
+        game.Session.Drive(Driver.Perfect(), "the song is nearly over", () => game.Model.Game.SoundProgress > 0.97f, 300);
+
+        var stage = HitTest.ScreenRect(bar.textStage.RectObject);
+        var scale = stage.Width / bar.textStage.RectObject.SizeDelta.X;
+        var stageStart = stage.XMax - bar.textStage.DrawnSize.X * scale;
+        var shareEnd = HitTest.ScreenRect(bar.textPercentage.RectObject).XMax;
+        Assert.True(bar.textPercentage.Owner.IsActiveInScene && bar.textStage.Text.Length > 0);
+        Assert.True(shareEnd < stageStart, $"the share ends at {shareEnd}, the label starts at {stageStart}");
+    }
+
+    [Fact]
     public void An_item_buys_one_run_on_three_hearts()
     {
         using var game = TestGame.Returning(

@@ -69,12 +69,14 @@ public static partial class RunScreens
             var track = screen.imageBg.RectObject;
             track.Plate(Theme.Night.WithAlpha(0.7f), At.Fill());
             track.Outline(Color.White.WithAlpha(0.4f), At.Fill(), line: 3);
-            screen.textStage = track.Text(Theme.Action with { Size = 36 }, At.Right(-36, 0, 400, height));
+            var stageInset = StageProgressbarPlayScreen.StageInset;
+            screen.textStage = track.Text(Theme.Action with { Size = 36 }, At.Right(-stageInset, 0, 400, height));
             screen.textBonuTrophy = track.Text(Theme.Action with { Size = 44 }, At.Right(-10, -height, 200, 0));
 
             screen.imageProgressbar = track.Plate(Color.White, At.Left(0, 0, 0, height));
             var fill = screen.imageProgressbar.RectObject;
             fill.Plate(Theme.Coin, At.Fill(), shade: 0.25f);
-            screen.textPercentage = fill.Text(Theme.Number with { Size = 38 }, At.Right(-22, 0, 0, 0));
+            var shareInset = StageProgressbarPlayScreen.PercentageInset;
+            screen.textPercentage = fill.Text(Theme.Number with { Size = 38 }, At.Right(-shareInset, 0, 0, 0));
         });
 }

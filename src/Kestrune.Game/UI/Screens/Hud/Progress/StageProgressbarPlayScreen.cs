@@ -11,6 +11,12 @@ public sealed class StageProgressbarPlayScreen : SongProgressScreen
     private const float NarrowestFill = 38;
     private const float RoomForPercentage = 100;
 
+    /// <summary>From the fill's end to the share's right edge, and from the bar's end to the stage label's.</summary>
+    public const float PercentageInset = 22, StageInset = 36;
+
+    /// <summary>The least space between the share and the stage label.</summary>
+    private const float LabelGap = 24;
+
     private static readonly Vector2 ShownPosition = new(55, 65);
 
     public Image imageBg = null!;
@@ -47,6 +53,11 @@ public sealed class StageProgressbarPlayScreen : SongProgressScreen
             imageProgressbar.RectObject.SizeDelta = new Vector2(Math.Max(width, NarrowestFill), Height);
             textPercentage.Owner.SetActive(width > RoomForPercentage);
             percentage.Show(Game.SoundProgress * 100);
+
+            // Near the end the fill runs under the stage label; the share stops short of it instead of writing over it.
+            var labelStart = _fullSize - StageInset - textStage.DrawnSize.X - LabelGap;
+            var shareEnd = Math.Min(width - PercentageInset, labelStart);
+            textPercentage.RectObject.AnchoredPosition = new Vector2(shareEnd - width, 0);
             yield return null;
         }
         while (!Game.IsHome && !Game.IsEnd);
