@@ -59,6 +59,21 @@ public class HudTests
     }
 
     [Fact]
+    public void The_pause_dims_the_stage_panel_with_the_rest_of_the_run()
+    {
+        using var game = TestGame.Returning().InRun(stage: 1);
+        var panel = game.View.stageProgressInfoScreen;
+        game.Idle(2);
+        game.Manager.GameMode.Change(GameMode.Pause);
+        game.Idle(1);
+        Assert.True(panel.group.Alpha < 0.3f, $"the panel stands at {panel.group.Alpha}");
+
+        game.Tap(game.Screen<PauseScreen>().buttonResume);
+        game.Idle(1);
+        Assert.Equal(1, panel.group.Alpha);
+    }
+
+    [Fact]
     public void Near_the_songs_end_the_bars_share_stops_short_of_the_stage_label()
     {
         using var game = TestGame.Returning(clearedStages: 6).InRun(stage: 7);

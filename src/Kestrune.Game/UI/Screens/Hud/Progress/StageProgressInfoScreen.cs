@@ -9,6 +9,9 @@ public sealed class StageProgressInfoScreen : SongProgressScreen
     private const float LargeY = 40;
     private const float LargeSlideSeconds = 0.8f;
 
+    /// <summary>What a window's backdrop leaves of what lies under it.</summary>
+    private const float UnderWindowAlpha = 0.18f;
+
     private static readonly Vector2 RunPosition = new(105, -220);
     private static readonly Vector2 LargePosition = new(0, 260);
 
@@ -43,6 +46,16 @@ public sealed class StageProgressInfoScreen : SongProgressScreen
     {
         base.Hide();
         container.SlideOut(HiddenPosition, seconds: 0.3f);
+    }
+
+    /// <summary>
+    /// Dims the panel as a window's backdrop dims the rest of the run. Its canvas lies above every window, for the offer to
+    /// continue, so under the pause it would otherwise stay bright on its own.
+    /// </summary>
+    public void SetUnderWindow(bool isUnder)
+    {
+        Tween.Stop(group);
+        group.Alpha = isUnder ? UnderWindowAlpha : 1;
     }
 
     public void SetStagePosition()
