@@ -87,6 +87,18 @@ public sealed class StartUpTests
         Assert.Equal(expected, game.Mode);
     }
 
+    [Fact]
+    public void TheClickThatBringsTheGameBackIsTaken()
+    {
+        using var game = TestGame.Returning();
+        var settings = game.Screen<SettingButtonScreen>().menu.button;
+        game.Idle(1);
+
+        game.Session.Background(TimeSpan.FromSeconds(30));
+        game.Session.Tap(HitTest.ScreenRect(settings.RectObject).Center);
+        game.Until("the settings open", () => game.View.Setting.IsView, seconds: 2);
+    }
+
     [Theory]
     [InlineData("""{ "playerID": "p", "leaderboards": { "bestStageScore": "s" }, }""", null)]
     [InlineData("""{ "playerNmae": "p" }""", "playerNmae")]

@@ -31,6 +31,8 @@ public sealed class NoticeManager : Element
 
     private static User User => App.Model.User;
 
+    private bool IsWelcomeDue => User.isFirstLaunched || (!hasWelcomed && Preferences.Plain.HasKey(WelcomeOwedKey));
+
     private static JSONDataNoticeSet Notices => App.Model.Assets.dataNotices;
 
     private static DateTime Today => TrustedClock.Now.Date;
@@ -47,7 +49,7 @@ public sealed class NoticeManager : Element
         // In real time: coming back to a game that the exit popup has frozen must not block the back key for good.
         yield return Wait.RealSeconds(delay);
         ButtonHandler.SetBlock(false);
-        if (User.isFirstLaunched || (!hasWelcomed && Preferences.Plain.HasKey(WelcomeOwedKey)))
+        if (IsWelcomeDue)
             yield return StartRoutine(OpenWelcome());
         else
             MarkWelcomed();
@@ -172,8 +174,9 @@ public sealed class NoticeManager : Element
         {
             Initialize();
 
-            // The greeting would lift a block that is not its own, such as that of a payment.
-            if (App.Model.Game.IsHome && !ButtonHandler.IsBlock())
+            // The greeting would lift a block that is not its own, such as that of a payment. Without a greeting to give, it
+            // blocks nothing: its wait would swallow the click that brings the window back.
+            if (App.Model.Game.IsHome && !ButtonHandler.IsBlock() && IsWelcomeDue)
                 StartRoutine(Open(GreetingDelay));
         }
     }
