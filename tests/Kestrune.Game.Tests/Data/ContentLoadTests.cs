@@ -30,6 +30,29 @@ public sealed class ContentLoadTests
     public void ABadConfigurationDocumentEndsInAnAlertThatNamesIt(string document, string? text) =>
         AssertAlert($"{Texts}: \"{document}\"", bundles => bundles.Rewrite(Texts, $"{document}.json", _ => text));
 
+    [Theory]
+    [InlineData("bgm-cover.nimbra3d", "cover2.png")]
+    [InlineData("color.nimbra3d", "color1.png")]
+    [InlineData("effect.nimbra3d", "effect-explode-beat-car1.template")]
+    public void AMissingPieceOfArtIsLoggedAndTheGameStartsAndPlaysWithoutIt(string bundle, string entry)
+    {
+        using var bundles = new TamperedBundles("bgm1.nimbra3d", "textures-module1.nimbra3d", "track-module1.nimbra3d");
+        bundles.Rewrite(bundle, entry, _ => null);
+        using var game = TestGame.Returning(coins: 700, clearedStages: 3, options: bundles.UsedBy(new SessionOptions()));
+
+        // Whatever asks for the missing piece says so, and goes on without it.
+        game.ExpectError("Not Exist !!! AssetBundleAsset");
+        game.ExpectError("Not exist in ObjectPool");
+        game.OpenStageList();
+        game.ShowCard(2);
+        game.TapTab(MainMunuHomeScreen.CarTab);
+        game.InRun(stage: 1);
+        game.Session.Drive(Driver.Perfect(), "a while of the song", () => game.Model.Game.CurrentSoundTime > 10, 30);
+
+        Assert.Empty(game.Session.Shell.Alerts);
+        Assert.Contains(game.Session.LogLines, line => line.Contains("passed over") && line.Contains(entry.Split('.')[0]));
+    }
+
     [Fact]
     public void TheAssetListCannotLeadOutOfTheBundleFolder() => AssertAlert("does not list it", bundles =>
     {

@@ -18,8 +18,12 @@ public sealed partial class ObjectPool
         foreach (var car in App.Model.Assets.dataGoods.cars)
         {
             Extensions.Stock(Loaded(Content.GetAssetBundleNameForCommon(DataAssetBundleCategory.CAR, car.id), car.id), 1);
-            Extensions.Stock(Loaded(effects, ContentNames.BeatExplosion(car.id)), BeatExplosionCopies);
-            Extensions.Stock(Loaded(effects, ContentNames.CubeExplosion(car.id)), CubeExplosionCopies);
+
+            // An effect that did not load has been reported; the run goes on without it.
+            if (Found(effects, ContentNames.BeatExplosion(car.id)) is { } beat)
+                Extensions.Stock(beat, BeatExplosionCopies);
+            if (Found(effects, ContentNames.CubeExplosion(car.id)) is { } cube)
+                Extensions.Stock(cube, CubeExplosionCopies);
         }
     }
 
@@ -64,8 +68,10 @@ public sealed partial class ObjectPool
     }
 
     private static Template Loaded(DataAssetBundleInfo bundle, string name) =>
-        AssetBundleManager.GetLoadedAsset<Template>(bundle.source, name)
-        ?? throw new BundleException($"Not Exist !!! AssetBundleAsset : {name}");
+        Found(bundle, name) ?? throw new BundleException($"Not Exist !!! AssetBundleAsset : {name}");
+
+    private static Template? Found(DataAssetBundleInfo bundle, string name) =>
+        AssetBundleManager.GetLoadedAsset<Template>(bundle.source, name);
 
     /// <summary>Scenery finds the textures of its looks by its module's number.</summary>
     private static Template Numbered(Template module, int number) => new(module.Name, () =>

@@ -28,6 +28,24 @@ public sealed partial class DataLoadManager : BaseLoader
         App.View.LoadingProgressbar.Show();
     }
 
+    /// <summary>
+    /// Waits for loads of art that the game can do without, such as a cover, a paint or a car's effect: one that fails is
+    /// logged and the others go on. Whatever later asks for the missing piece finds none and passes over it.
+    /// </summary>
+    private static IEnumerator LenientStep(params IEnumerable<AssetBundleLoadAssetOperation> loads)
+    {
+        App.View.LoadingProgressbar.Generate();
+        foreach (var load in loads.ToArray())
+        {
+            if (!load.IsDone())
+                yield return load;
+            if (load.Error is { } error)
+                Log.Warning($"Not loaded, and passed over: {error}");
+        }
+
+        App.View.LoadingProgressbar.Show();
+    }
+
     private static T Parse<T>(string file, string name, string text) where T : class
     {
         try
@@ -98,7 +116,7 @@ public sealed partial class DataLoadManager : BaseLoader
     private IEnumerator LoadCommonArt()
     {
         var colors = GetAssetBundleNameForCommon(CAR, COLOR);
-        yield return ProgressStep(Assets.dataGoods.colors.Select(color => LoadAssetFromAssetBundle<Texture>(colors, color.id)));
+        yield return LenientStep(Assets.dataGoods.colors.Select(color => LoadAssetFromAssetBundle<Texture>(colors, color.id)));
 
         var carIds = Assets.dataGoods.cars.ConvertAll(car => car.id);
         yield return ProgressStep(
@@ -106,10 +124,10 @@ public sealed partial class DataLoadManager : BaseLoader
 
         var covers = GetAssetBundleNameForBgm(COVER, BGM_COVER);
         var songs = GetBgmAssetData(SOUND)?.data ?? [];
-        yield return ProgressStep(songs.Select(song => LoadAssetFromAssetBundle<Sprite>(covers, ContentNames.Cover(song.id))));
+        yield return LenientStep(songs.Select(song => LoadAssetFromAssetBundle<Sprite>(covers, ContentNames.Cover(song.id))));
 
         var effects = GetAssetBundleNameForCommon(CAR, EFFECT);
         var explosions = carIds.Select(ContentNames.BeatExplosion).Concat(carIds.Select(ContentNames.CubeExplosion));
-        yield return ProgressStep(explosions.Select(name => LoadAssetFromAssetBundle<Template>(effects, name)));
+        yield return LenientStep(explosions.Select(name => LoadAssetFromAssetBundle<Template>(effects, name)));
     }
 }
