@@ -1,3 +1,6 @@
+using System.Security.AccessControl;
+using System.Security.Principal;
+
 namespace Kestrune.Engine.Storage;
 
 /// <summary>Writes files that appear whole or not at all, whenever the process or the power stops.</summary>
@@ -7,13 +10,9 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> data, string? backup = null)
     {
         var temporary = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         try
         {
-            using (var file = new FileStream(temporary, options))
+            using (var file = CreateForOwner(temporary))
             {
                 file.Write(data);
                 file.Flush(flushToDisk: true);
@@ -30,6 +29,30 @@ public static class AtomicFile
             DeleteQuietly(temporary);
             throw;
         }
+    }
+
+    private static FileStream CreateForOwner(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            return new FileStream(path, new FileStreamOptions
+            {
+                Mode = FileMode.Create,
+                Access = FileAccess.Write,
+                BufferSize = 0,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            });
+        }
+
+        // Windows gives a new file the rights of its folder, which lets every user read it in a folder such as C:\Games,
+        // key file and all. A list of rights of its own, not taken from the folder, keeps the file to the user.
+        var user = WindowsIdentity.GetCurrent().User!;
+        var rights = new FileSecurity();
+        rights.SetOwner(user);
+        rights.SetAccessRuleProtection(isProtected: true, preserveInheritance: false);
+        rights.AddAccessRule(new FileSystemAccessRule(user, FileSystemRights.FullControl, AccessControlType.Allow));
+        // A buffer of one byte is none.
+        return new FileInfo(path).Create(FileMode.Create, FileSystemRights.Write, FileShare.Read, 1, FileOptions.None, rights);
     }
 
     /// <summary>Whether an exception means that the disk refused, as opposed to a fault in the program.</summary>
