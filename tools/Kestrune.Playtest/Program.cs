@@ -15,6 +15,7 @@ var playtest = new RootCommand("Plays Kestrune without a person. Each verb ends 
     BenchVerb.Create(),
     ViewVerb.Create(),
     PrepareVerb.Create(),
+    HoldingsVerb.Create(),
     KillCheckVerb.Create(),
     KillCheckVerb.CreateWriter(),
 };
