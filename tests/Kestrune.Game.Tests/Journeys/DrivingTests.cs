@@ -32,6 +32,36 @@ public sealed class DrivingTests
         Assert.Equal(run, Play(stage: 3, Driver.Human(7), seed: 7));
     }
 
+    [Fact]
+    public void A_driver_sees_a_note_only_a_reaction_time_after_the_picture_shows_it()
+    {
+        using var game = TestGame.Returning(clearedStages: 1).InRun(stage: 2);
+        var (quick, slow) = (new RoadView(), new RoadView(reaction: 0.35f));
+        var (quickFirst, slowFirst) = (-1, -1);
+        for (var step = 0; slowFirst < 0; step++)
+        {
+            Assert.True(step < 60 * Runtime.StepsPerSecond, "Nothing came into view.");
+            game.Session.Step();
+            quick.Look(0);
+            slow.Look(0);
+
+            // The track lays its notes well before the camera can show them, during its opening swing most of all.
+            var laid = Laid();
+            var shown = laid.Count(pickup => RoadView.IsInPicture(Camera.Main!, pickup.Position));
+            Assert.InRange(quick.Pickups.Count, 0, shown);
+            if (quickFirst < 0 && quick.Pickups.Count > 0)
+            {
+                quickFirst = step;
+                Assert.NotEqual(laid.Count, shown);
+            }
+
+            if (slow.Pickups.Count > 0)
+                slowFirst = step;
+        }
+
+        Assert.InRange(slowFirst - quickFirst, 0.35 * Runtime.StepsPerSecond - 1, 0.35 * Runtime.StepsPerSecond + 1);
+    }
+
     [Theory]
     [InlineData(GameMode.Pause, GameMode.Resume)]
     [InlineData(GameMode.Continue, GameMode.ContinueResume)]
@@ -103,6 +133,8 @@ public sealed class DrivingTests
         Assert.Equal((RunOutcome.Perfect, 4), (run.Outcome, songs.Count));
         Assert.Equal(songs.Sum(stage => stage.TotalNoteNumber), run.Collected);
     }
+
+    private static List<PickupItem> Laid() => Element.App.Manager.PickupItem.container.GetAllInChildren<PickupItem>();
 
     private static void AssertOnTheBeat(double? offsetMs) =>
         Assert.InRange(Assert.NotNull(offsetMs), -BeatMeter.ToleranceMs, BeatMeter.ToleranceMs);

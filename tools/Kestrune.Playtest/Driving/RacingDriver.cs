@@ -1,7 +1,10 @@
 namespace Kestrune.Playtest;
 
-/// <summary>Collects, dodges, jumps and attacks. It decides a little ahead, so that a press can fall early or late.</summary>
-internal sealed class RacingDriver(Reflexes reflexes, int seed) : Driver
+/// <summary>
+/// Collects, dodges, jumps and attacks, and with <paramref name="usesItems"/> spends the items of the bar when the enemy
+/// closes in. It decides a little ahead, so that a press can fall early or late.
+/// </summary>
+internal sealed class RacingDriver(Reflexes reflexes, int seed, bool usesItems = false) : Driver
 {
     /// <summary>An attack buys the most time when it is saved until the enemy is this near.</summary>
     private const float AttackGap = 0.4f;
@@ -11,7 +14,7 @@ internal sealed class RacingDriver(Reflexes reflexes, int seed) : Driver
 
     // The driver's own numbers: its mistakes must not change what the game draws.
     private readonly RandomSource random = new(seed);
-    private readonly RoadView view = new();
+    private readonly RoadView view = new(reflexes.Reaction);
     private readonly Queue<(double Time, Key Key)> presses = [];
 
     /// <summary>The lane in which the driver believes the car to be once its presses are made.</summary>
@@ -20,6 +23,7 @@ internal sealed class RacingDriver(Reflexes reflexes, int seed) : Driver
     private double lastMoveTime = double.NegativeInfinity;
     private double landingTime;
     private double? attackTime;
+    private double? itemTime;
 
     private float Lead => 2 * reflexes.Jitter;
 
@@ -39,6 +43,20 @@ internal sealed class RacingDriver(Reflexes reflexes, int seed) : Driver
         Decide();
         if (presses.TryPeek(out var press) && press.Time <= Now)
             input.Press(presses.Dequeue().Key);
+        if (usesItems)
+            ConsiderItem(input);
+    }
+
+    /// <summary>The first item of the bar that the pointer can reach, a reaction time after the enemy came near.</summary>
+    private void ConsiderItem(InputQueue input)
+    {
+        var button = view is { IsRushing: false, EnemyGap: < AttackGap } ? RoadView.UsableItem() : null;
+        itemTime = button is null ? null : itemTime ?? Now + reflexes.Reaction;
+        if (Now < itemTime || button is null)
+            return;
+        input.PointerDown(button.Value);
+        input.PointerUp(button.Value);
+        itemTime = null;
     }
 
     private void Decide()
