@@ -14,19 +14,33 @@ public static class Job
         set => Runtime.Local<State>().UsesThreads = value;
     }
 
+    /// <summary>Jobs whose work is still under way on a worker thread.</summary>
+    public static int Working => Volatile.Read(ref Runtime.Local<State>().Working);
+
     public static Job<T> Run<T>(Func<T?> work, Action<Job<T>>? onDone = null) where T : class
     {
         var job = new Job<T>();
-        var runtime = Runtime.Current;
-        if (UsesThreads)
-            ThreadPool.QueueUserWorkItem(_ => job.Execute(work, runtime, onDone));
+        var (runtime, state) = (Runtime.Current, Runtime.Local<State>());
+        if (state.UsesThreads)
+        {
+            Interlocked.Increment(ref state.Working);
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                job.Execute(work, runtime, onDone);
+                Interlocked.Decrement(ref state.Working);
+            });
+        }
         else
+        {
             job.Execute(work, runtime, onDone);
+        }
+
         return job;
     }
 
     private sealed class State
     {
         public bool UsesThreads;
+        public int Working;
     }
 }

@@ -121,10 +121,12 @@ public sealed class DrivingTests
         AssertOnTheBeat(run.BeatOffsetMs);
     }
 
+    /// <summary>The program decodes on worker threads, and so does this game, so that their loads are tried too.</summary>
     [Fact]
     public void A_challenge_plays_its_songs_one_after_another_without_losing_a_note()
     {
-        using var game = TestGame.Returning(clearedStages: 4).InChallenge(world: 1);
+        var phone = new SessionOptions { UsesThreads = true };
+        using var game = TestGame.Returning(clearedStages: 4, options: phone).InChallenge(world: 1);
         var songs = new List<Stage>();
         EventBus.AddListener<Stage>(GameEvent.FINISHED_SOUND, songs.Add);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kestrune.Desktop;
 
 namespace Kestrune.Playtest;
@@ -64,6 +65,7 @@ public sealed partial class Session : IDisposable
                 Clock.Advance(StepTime);
             else
                 display.TakeStep(Clock.Advance);
+            AllowForWorkers();
             Runtime.Step();
             Stepped?.Invoke();
         }
@@ -133,6 +135,16 @@ public sealed partial class Session : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
+    /// <summary>
+    /// Work on other threads takes time that steps taken one by one do not. While some is under way, a step lasts as long
+    /// as it would in the program, so that a load takes about as many steps as it would there.
+    /// </summary>
+    private static void AllowForWorkers()
+    {
+        for (var start = Stopwatch.GetTimestamp(); Job.Working > 0 && Stopwatch.GetElapsedTime(start) < StepTime;)
+            Thread.Sleep(1);
+    }
+
     private static void Keep(List<string> lines, string line)
     {
         if (lines.Count == MaxKeptLines)
@@ -143,6 +155,7 @@ public sealed partial class Session : IDisposable
     private void Launch()
     {
         runtime = new Runtime(Options.Seed + launches);
+        Job.UsesThreads = Options.UsesThreads;
         Log.Written += Record;
         Display.Resize(Options.Width, Options.Height);
         runtime.Provide(new DeviceInfo { Language = Options.Language });

@@ -48,6 +48,12 @@ public sealed record SessionOptions
     /// <summary>With <see cref="Hertz"/>, the songs play on a sound card that keeps the monitor's time, not the steps'.</summary>
     public bool HasSoundCard { get; init; }
 
+    /// <summary>
+    /// Loads on worker threads, as the program does. A load then ends in whichever step finds it done, so a seed no
+    /// longer replays a game step for step.
+    /// </summary>
+    public bool UsesThreads { get; init; }
+
     /// <summary>Draws the running game as a PNG. Without it, the session needs no display and takes no pictures.</summary>
     public Func<byte[]>? Capture { get; init; }
 }
