@@ -4,7 +4,11 @@ namespace Kestrune.Playtest;
 /// Finds the way out of whatever is on the screen, by pointer and keys: it sits through videos, follows the tutorials,
 /// turns offers down, closes popups and gives runs up. It buys nothing but the upgrade on which the guide insists.
 /// </summary>
-public sealed class Wayfinder(TestGame game)
+/// <param name="takesVideos">
+/// Whether it first takes what a popup offers for a video, within the daily cap: coins after a run, gems that a play is
+/// short of, a notice's gift doubled.
+/// </param>
+public sealed class Wayfinder(TestGame game, bool takesVideos = false)
 {
     /// <summary>Seconds between two moves; anything quicker would count as a double click.</summary>
     private const double Pace = 0.6;
@@ -87,7 +91,22 @@ public sealed class Wayfinder(TestGame game)
     {
         var guide = game.Manager.TutorialManager;
         var lifted = guide.TutorialSteps.Where((_, step) => guide.TutorialStepsTip[step].IsActive);
-        return lifted.Concat(OpenOverlays().SelectMany(ExitsOf).Select(button => button.RectObject));
+        var videos = takesVideos && game.Manager.Ad.CanOffer() ? OpenOverlays().SelectMany(VideosOf) : [];
+        return lifted.Concat(videos.Concat(OpenOverlays().SelectMany(ExitsOf)).Select(button => button.RectObject));
+    }
+
+    /// <summary>The video offers that a press would take up now. A continue is the caller's choice, not the way's.</summary>
+    private static IEnumerable<Button> VideosOf(BasicScreen screen)
+    {
+        Button[] offers = screen switch
+        {
+            GameOverScreen result when result.IsReady => [result.buttons[GameOverScreen.VideoButton]],
+            PopupAfterGetResultScreen bonus => [bonus.buttonBonus],
+            PopupNotEnoughGemScreen shortfall when shortfall.groupAd.IsActiveInScene => [shortfall.buttonGet],
+            PopupNoticeScreen notice => [notice.buttonDouble],
+            _ => [],
+        };
+        return offers.Where(button => button.Interactable);
     }
 
     private static IEnumerable<Button> ExitsOf(BasicScreen screen) => screen switch

@@ -40,6 +40,29 @@ public sealed class WayHomeTests
         Assert.Equal(2, game.Manager.Upgrade.GetCurrentLevel());
     }
 
+    [Fact]
+    public void A_way_that_takes_videos_brings_home_the_coins_that_a_result_offers_for_a_video()
+    {
+        var (plain, watched) = (CoinsHomeFromAResult(takesVideos: false), CoinsHomeFromAResult(takesVideos: true));
+
+        Assert.Equal((0, 1), (plain.Videos, watched.Videos));
+        Assert.True(watched.Coins > plain.Coins, $"{watched.Coins} coins with a video, {plain.Coins} without.");
+    }
+
+    private static (int Coins, int Videos) CoinsHomeFromAResult(bool takesVideos)
+    {
+        using var game = TestGame.Returning(clearedStages: 1).InRun(stage: 2);
+        game.Session.DriveToEnd(Driver.Perfect());
+        var clips = new HashSet<object>();
+        game.Session.Stepped += () =>
+        {
+            if (game.Session.Adverts.Clip is { } clip)
+                clips.Add(clip);
+        };
+        new Wayfinder(game, takesVideos).ClearTheWay();
+        return (game.Coins, clips.Count);
+    }
+
     private static void AssertGetsHome(TestGame game)
     {
         new Wayfinder(game).GoHome();

@@ -7,20 +7,32 @@ internal static class CampaignVerb
 {
     private const int MostTries = 8;
 
+    /// <summary>The drivers that play a whole campaign as players do.</summary>
+    private static readonly string[] Players = ["human", "novice"];
+
+    /// <summary>Longer than this without gems for a play, and the player counts as stuck.</summary>
+    private static readonly TimeSpan LongestGemWait = TimeSpan.FromMinutes(5);
+
     private static readonly TimeSpan FirstHour = TimeSpan.FromHours(1);
 
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Decides lanes, draws and mistakes.", DefaultValueFactory = _ => 1 };
-        var command = new Command("campaign", "Takes a new player, with the human driver, to the end of the game.") { seed };
-        command.SetAction(given => Report.Run(report => Run(report, given.GetValue(seed))));
+        var player = new Option<string>("--player")
+        {
+            Description = "Who plays: human, or novice, who is slower and makes twice the mistakes.",
+            DefaultValueFactory = _ => "human",
+        };
+        player.AcceptOnlyFromAmong(Players);
+        var command = new Command("campaign", "Takes a new player to the end of the game.") { seed, player };
+        command.SetAction(given => Report.Run(report => Run(report, given.GetValue(seed), given.GetRequiredValue(player))));
         return command;
     }
 
-    private static void Run(Report report, int seed)
+    private static void Run(Report report, int seed, string player)
     {
-        using var game = TestGame.New(new SessionOptions { Seed = seed });
-        var career = new Career(game, seed);
+        using var game = TestGame.New(new SessionOptions { Seed = seed, UsesThreads = true });
+        var career = new Career(game, seed, player);
         Console.WriteLine("world  tries at its stages  at its challenge  car level   coins  gems  minutes");
         report.Guard(() =>
         {
@@ -61,6 +73,10 @@ internal static class CampaignVerb
             report.Set("secondCarMinute", Math.Round(secondCar.TotalMinutes));
         if (career.OutOfGemsAt is { } outOfGems)
             report.Set("outOfGemsMinute", Math.Round(outOfGems.TotalMinutes));
+        report.Set("longestGemWaitMinutes", career.LongestGemWait.TotalMinutes);
+        report.Set("videos", career.Videos);
+        report.Set("videoContinues", career.VideoContinues);
+        report.Set("itemsUsed", career.ItemsUsed);
 
         foreach (var stage in stages.Where(stage => stage.Tries > MostTries))
             report.Fail($"Stage {stage.Number} took {stage.Tries} tries.");
@@ -68,5 +84,7 @@ internal static class CampaignVerb
             report.Fail("No second car was affordable in the first hour.");
         if (career.OutOfGemsAt <= FirstHour)
             report.Fail("The player had to wait for gems in the first hour.");
+        if (career.LongestGemWait > LongestGemWait)
+            report.Fail($"The player waited {career.LongestGemWait.TotalMinutes:0} minutes for the gems of a play.");
     }
 }

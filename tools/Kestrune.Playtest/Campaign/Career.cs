@@ -1,8 +1,11 @@
+using Kestrune.Desktop;
+
 namespace Kestrune.Playtest;
 
 /// <summary>
-/// A new player's way to the end of the game, with the human driver: each world's four stages, then its challenge.
-/// The player watches no video for a reward, uses no item, and spends only what the runs and their bonuses bring.
+/// A new player's way to the end of the game, with one of the drivers: each world's four stages, then its challenge.
+/// The player uses the items of the bar when the enemy comes near, takes every video that the game offers for a continue,
+/// for coins or for gems while the daily cap allows, and spends only what the game gives.
 /// </summary>
 public sealed class Career
 {
@@ -13,16 +16,23 @@ public sealed class Career
     private const int HopelessTries = 40;
 
     private readonly TestGame game;
+    private readonly string player;
     private readonly Wayfinder wayfinder;
     private readonly Shopper shopper;
     private readonly RandomSource driverSeeds;
     private readonly DateTimeOffset start;
+    private HouseClip? lastClip;
 
-    public Career(TestGame game, int seed)
+    /// <param name="game">A new player's game.</param>
+    /// <param name="seed">Decides the drivers' mistakes.</param>
+    /// <param name="player">The name of a driver: "human" or "novice".</param>
+    public Career(TestGame game, int seed, string player = "human")
     {
-        (this.game, wayfinder, driverSeeds) = (game, new Wayfinder(game), new RandomSource(seed));
+        (this.game, this.player, driverSeeds) = (game, player, new RandomSource(seed));
+        wayfinder = new Wayfinder(game, takesVideos: true);
         shopper = new Shopper(game, wayfinder);
         start = game.Session.Clock.GetUtcNow();
+        game.Session.Stepped += CountVideos;
     }
 
     /// <summary>What has been cleared so far, in order.</summary>
@@ -41,6 +51,18 @@ public sealed class Career
 
     /// <summary>When the gems first did not suffice for a play.</summary>
     public TimeSpan? OutOfGemsAt { get; private set; }
+
+    /// <summary>The longest time from finding the gems short of a play to having enough, menus and videos included.</summary>
+    public TimeSpan LongestGemWait { get; private set; }
+
+    /// <summary>Videos watched to the end or closed, for any reward.</summary>
+    public int Videos { get; private set; }
+
+    /// <summary>Continues bought with a video rather than coins.</summary>
+    public int VideoContinues { get; private set; }
+
+    /// <summary>Items of the bar set off in runs.</summary>
+    public int ItemsUsed { get; private set; }
 
     public TimeSpan Played => game.Session.Clock.GetUtcNow() - start;
 
@@ -84,13 +106,11 @@ public sealed class Career
 
         var play = mode == GamePlayMode.World ? game.Model.Goods.stagePlay : game.Model.Goods.worldPlay;
         if (game.Gems < play.price)
-        {
-            OutOfGemsAt ??= Played;
-            game.Until("the refill has brought gems", () => game.Gems >= play.price, seconds: 3600);
-        }
+            TopUpGems((int)play.price, () => TapStart(mode, number));
 
         if (mode == GamePlayMode.World)
         {
+            LookAtItems();
             game.OpenStageList();
             wayfinder.ClearTheWay();
             game.StartStage(number);
@@ -101,29 +121,118 @@ public sealed class Career
         }
     }
 
+    /// <summary>
+    /// The store greets the first visit to its items with a gift of them. A player looks round the shop sooner or later;
+    /// this one does so once the tutorials are done.
+    /// </summary>
+    private void LookAtItems()
+    {
+        if (game.Model.User.isGetRewardItemShopFirst || game.Manager.TutorialManager.IsTutoria)
+            return;
+        wayfinder.GoHome();
+        game.TapTab(MainMunuHomeScreen.ShopTab);
+        game.Tap(game.View.Store.panelPack[(int)StorePanelEnum.PanelItem].button);
+        game.Until("the welcome items are given", () => game.Model.User.isGetRewardItemShopFirst);
+        wayfinder.ClearTheWay();
+    }
+
+    private void TapStart(GamePlayMode mode, int number) =>
+        game.Tap(mode == GamePlayMode.World ? game.ShowCard(number).buttonStart : game.ShowChallenge(number).buttonStart.button);
+
+    /// <summary>
+    /// Asks for the play all the same while a video can be offered, so that the game offers the missing gems for one;
+    /// otherwise waits for the refill.
+    /// </summary>
+    private void TopUpGems(int price, Action tapStart)
+    {
+        var since = Played;
+        OutOfGemsAt ??= since;
+        while (game.Gems < price)
+        {
+            if (game.Manager.Ad.CanOffer())
+            {
+                tapStart();
+                game.Until("the missing gems are offered", () => game.View.NotEnoughGem.IsView);
+                wayfinder.ClearTheWay();
+            }
+            else
+            {
+                game.Until("the refill has brought gems", () => game.Gems >= price || game.Manager.Ad.CanOffer(), 3600);
+            }
+        }
+
+        LongestGemWait = Played - since > LongestGemWait ? Played - since : LongestGemWait;
+    }
+
+    private void CountVideos()
+    {
+        var clip = game.Session.Adverts.Clip;
+        if (clip is not null && clip != lastClip)
+            Videos++;
+        lastClip = clip;
+    }
+
     /// <summary>Drives until the run is won or given up, and counts a try for each time that the car is caught.</summary>
     private bool Drive(GamePlayMode mode, ref int tries)
     {
-        var driver = Driver.Human(driverSeeds.Range(0, int.MaxValue));
-        while (game.Session.DriveToEnd(driver).Outcome == RunOutcome.Caught)
+        var driver = Driver.Named(player, driverSeeds.Range(0, int.MaxValue), usesItems: true);
+        EventBus.AddListener<string, bool>(GameEvent.USE_ITEM_START, CountItem);
+        try
         {
-            tries++;
-            var price = ContinueScreen.Price(game.Model.Goods.continuePlay.price, game.Model.Game.countContinue);
-            var isWorthCoins = mode == GamePlayMode.Challenge || tries > ProudTries;
-            if (!isWorthCoins || game.Coins < price)
-                return false;
+            while (game.Session.DriveToEnd(driver).Outcome == RunOutcome.Caught)
+            {
+                tries++;
+                var offer = game.Screen<ContinueScreen>();
+                var price = ContinueScreen.Price(game.Model.Goods.continuePlay.price, game.Model.Game.countContinue);
+                var isWorthCoins = mode == GamePlayMode.Challenge || tries > ProudTries;
+                if (game.Manager.Ad.CanOffer())
+                {
+                    // A continue for a video costs nothing, so it is always worth taking.
+                    game.Tap(offer.buttonContinueForAd);
+                    game.WatchVideo();
+                    VideoContinues++;
+                }
+                else if (isWorthCoins && game.Coins >= price)
+                {
+                    game.Tap(offer.buttonContinue);
+                }
+                else
+                {
+                    return false;
+                }
 
-            game.Tap(game.Screen<ContinueScreen>().buttonContinue);
-            game.UntilMode(GameMode.ContinueResume);
-            Continues++;
+                game.UntilMode(GameMode.ContinueResume);
+                Continues++;
+            }
+
+            return true;
         }
+        finally
+        {
+            EventBus.RemoveListener<string, bool>(GameEvent.USE_ITEM_START, CountItem);
+        }
+    }
 
-        return true;
+    /// <summary>An item with a fixed balance is the game's own, given for the tutorial.</summary>
+    private void CountItem(string item, bool isFixedBalance) => ItemsUsed += isFixedBalance ? 0 : 1;
+
+    /// <summary>The garage's own offer of coins for a video, whenever it is not resting.</summary>
+    private void TakeGarageVideo()
+    {
+        if (!game.Manager.Ad.CanOffer() || game.View.AD is not { buttonAD.Interactable: true } offer)
+            return;
+        wayfinder.GoHome();
+        if (HitTest.PointOn(offer.buttonAD.RectObject) is null)
+            return;
+        game.Tap(offer.buttonAD);
+        game.WatchVideo();
+        wayfinder.ClearTheWay();
     }
 
     /// <summary>A better car comes first; what is left goes on levels, more freely when the enemy has just won.</summary>
     private void GoShopping(bool wasBeaten)
     {
+        TakeGarageVideo();
         if (shopper.CanAffordSecondCar)
             SecondCarAt ??= Played;
         shopper.BuyFasterCar();
