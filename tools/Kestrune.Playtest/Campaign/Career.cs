@@ -15,6 +15,9 @@ public sealed class Career
     /// <summary>More than this, and the game counts as one that cannot be finished.</summary>
     private const int HopelessTries = 40;
 
+    /// <summary>Seconds in which a player takes in a popup before pressing.</summary>
+    private const double ReadingTime = 1;
+
     private readonly TestGame game;
     private readonly string player;
     private readonly Wayfinder wayfinder;
@@ -185,7 +188,10 @@ public sealed class Career
                 var offer = game.Screen<ContinueScreen>();
                 var price = ContinueScreen.Price(game.Model.Goods.continuePlay.price, game.Model.Game.countContinue);
                 var isWorthCoins = mode == GamePlayMode.Challenge || tries > ProudTries;
-                if (game.Manager.Ad.CanOffer())
+
+                // A player reads the offers first; the video's only shows while one is ready.
+                game.Idle(ReadingTime);
+                if (game.Manager.Ad.CanOffer() && HitTest.PointOn(offer.buttonContinueForAd.RectObject) is not null)
                 {
                     // A continue for a video costs nothing, so it is always worth taking.
                     game.Tap(offer.buttonContinueForAd);
