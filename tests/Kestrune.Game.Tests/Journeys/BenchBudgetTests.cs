@@ -15,6 +15,7 @@ public sealed class BenchBudgetTests
         { "a timing without its reference", new() { ["frameCpuMs"] = 10 }, 1 },
         { "a lag either way", new() { ["clockLagMs"] = -0.8 }, 1 },
         { "a bench that did not run", new() { ["referenceFrameMedianMs"] = 10 }, 0 },
+        { "uneven motion at one of the rates", new() { ["motionCv144"] = 0.001, ["motionCv75"] = 0.2 }, 1 },
     };
 
     [Theory]

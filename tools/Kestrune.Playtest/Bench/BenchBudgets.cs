@@ -27,6 +27,10 @@ internal static class BenchBudgets
         // A lag either way is a fault: the notes would sound early or late by that much for the whole song.
         new("clockLagMs", 0.5),
 
+        // At each refresh rate that the bench was given.
+        new("motionCv*", 0.05),
+        new("repeatedPictures*", 0),
+
         // What the game's thread does alone goes by the reference's step; what is drawn, by its frame.
         new("stepP99Ms", 25, Per: "referenceStepMedianMs"),
         new("tweens10kUs", 4, Per: "referenceStepMedianMs", ToMs: Microseconds),
@@ -44,7 +48,8 @@ internal static class BenchBudgets
     /// <summary>Fails the report for each figure over its budget. A figure whose bench did not run is not judged.</summary>
     public static void Check(Report report)
     {
-        foreach (var budget in All)
+        var named = report.FigureNames.ToList();
+        foreach (var budget in All.SelectMany(budget => budget.For(named)))
         {
             if (report.Figure(budget.Figure) is not { } figure)
                 continue;
@@ -69,4 +74,9 @@ internal static class BenchBudgets
 internal sealed record Budget(string Figure, double Limit, string? Per = null, double ToMs = 1)
 {
     public string Describe(double value) => Per is null ? $"{value:0.###}" : $"{value:0.###} × {Per}";
+
+    /// <summary>A name that ends in "*" stands for every figure that begins with the rest of it.</summary>
+    public IEnumerable<Budget> For(IEnumerable<string> figures) => Figure.EndsWith('*')
+        ? figures.Where(name => name.StartsWith(Figure[..^1], StringComparison.Ordinal)).Select(name => this with { Figure = name })
+        : [this];
 }

@@ -26,6 +26,9 @@ public sealed class Report
 
     public void Set(string name, string value) => figures[name] = value;
 
+    /// <summary>The names of the figures set so far.</summary>
+    public IEnumerable<string> FigureNames => figures.Select(pair => pair.Key);
+
     /// <summary>A figure set so far, or null if there is none by that name.</summary>
     public double? Figure(string name) =>
         figures[name] is JsonValue value && value.TryGetValue<double>(out var number) ? number : null;
