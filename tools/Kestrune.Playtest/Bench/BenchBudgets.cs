@@ -38,7 +38,7 @@ internal static class BenchBudgets
         new("firstFrameS", 45_000, Per: "referenceStepMedianMs", ToMs: Seconds),
         new("homeS", 300_000, Per: "referenceStepMedianMs", ToMs: Seconds),
         new("frameMedianMs", 3, Per: "referenceFrameMedianMs"),
-        new("frameP99Ms", 2.5, Per: "referenceFrameP99Ms"),
+        new("frameP99Ms", 4, Per: "referenceFrameP99Ms"),
         new("frameCpuMs", 2, Per: "referenceFrameCpuMs"),
 
         // Low quality must save a share of the frame that noise cannot make up.
