@@ -32,11 +32,14 @@ internal sealed class CameraPicture : IDisposable
     /// fewer than four draws without them rather than not at all. A driver that draws on the processor spends about
     /// two fifths of a frame on four samples, where the edge filter costs a twentieth and looks much the same.
     /// </summary>
-    public static bool Multisamples(GL gl)
+    public static bool Multisamples(GL gl) => CanMultisample(gl) && !DrawsOnProcessor(gl);
+
+    /// <summary>Whether the driver draws on the processor rather than on a graphics card.</summary>
+    public static bool DrawsOnProcessor(GL gl)
     {
         var name = gl.GetStringS(StringName.Renderer) ?? "";
         string[] processorDrivers = ["llvmpipe", "softpipe", "software"];
-        return CanMultisample(gl) && !processorDrivers.Any(driver => name.Contains(driver, StringComparison.OrdinalIgnoreCase));
+        return processorDrivers.Any(driver => name.Contains(driver, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>Whether the driver can keep as many samples in a texture as the pictures use, whatever they cost.</summary>

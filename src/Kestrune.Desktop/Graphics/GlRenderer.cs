@@ -9,12 +9,18 @@ public sealed class GlRenderer : IDisposable
     // Short, because dragging the window's edge makes pictures of a new size in every frame.
     private const int PictureKeptFrames = 20;
 
+    // A driver that draws on the processor starts on a picture only once it has been handed all of it: handed over a few
+    // draw calls at a time, its threads draw the first while this one prepares the next, which takes a twentieth off a
+    // frame of the run on eight cores.
+    private const int BatchesPerHandover = 4;
+
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly GlGeometry geometry;
     private readonly Surfaces surfaces;
     private readonly Finisher finisher;
     private readonly GpuCache<(Vector2 Size, DrawQuality Quality), CameraPicture> pictures;
+    private readonly bool handsOverInParts;
     private GlTarget? offscreen;
     private (uint Framebuffer, Rect Area) output;
 
@@ -32,6 +38,7 @@ public sealed class GlRenderer : IDisposable
         surfaces = new Surfaces(gl, textures);
         finisher = new Finisher(gl, textures);
         var multisamples = CameraPicture.Multisamples(gl);
+        handsOverInParts = CameraPicture.DrawsOnProcessor(gl);
         if (forceMultisampling && !(multisamples = CameraPicture.CanMultisample(gl)))
             throw new LaunchException("The graphics driver cannot keep four samples to a pixel in a texture.");
         Multisampled = multisamples;
@@ -157,8 +164,11 @@ public sealed class GlRenderer : IDisposable
         gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, addedAlpha, BlendingFactor.OneMinusSrcAlpha);
 
         Switch(EnableCap.DepthTest, true);
-        foreach (ref readonly var batch in batches)
+        for (var index = 0; index < batches.Length; index++)
         {
+            if (handsOverInParts && index > 0 && index % BatchesPerHandover == 0)
+                gl.Flush();
+            ref readonly var batch = ref batches[index];
             var isOpaque = batch.Brush.Blend == Blend.Opaque;
             gl.DepthMask(isOpaque);
             Switch(EnableCap.Blend, !isOpaque);
