@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kestrune.Game.App;
 
 namespace Kestrune.Desktop;
 
@@ -7,8 +8,11 @@ public sealed class HouseClip : Component
 {
     public const float Seconds = 5;
 
-    /// <summary>The game takes a second to come back after the close.</summary>
-    private const float FadeSeconds = 0.9f;
+    /// <summary>How long the clip takes to uncover the game once the game is back.</summary>
+    private const float LeavingSeconds = 0.25f;
+
+    /// <summary>Past this, a closed clip goes even if the game has not said that it is back.</summary>
+    private const int MostHeldSteps = 3 * Runtime.StepsPerSecond;
 
     private const float HoverScale = 1.06f;
     private const float PressScale = 0.95f;
@@ -16,6 +20,8 @@ public sealed class HouseClip : Component
     private int steps;
     private int secondsShown;
     private bool isOver;
+    private bool isGameBack;
+    private int heldSteps;
     private RectObject? pressed;
 
     /// <summary>The countdown has run out; the clip stays until it is closed.</summary>
@@ -38,25 +44,33 @@ public sealed class HouseClip : Component
 
     internal Image Curtain { get; init; } = null!;
 
+    /// <summary>Fades the whole clip at once.</summary>
+    internal CanvasGroup Group { get; init; } = null!;
+
     private float Time => (float)steps / Runtime.StepsPerSecond;
 
-    /// <summary>Takes the clip off the screen without another report.</summary>
+    /// <summary>
+    /// Takes the clip off the screen without another report. The game hears of the close only a second later, and its
+    /// interface and cameras are off until then: a clip that faded out on its own would leave the screen black for that
+    /// time. So the clip holds its last picture until the game is back, and then uncovers it.
+    /// </summary>
     internal void FadeOut()
     {
         isOver = true;
-        Tween.Stop(Curtain);
-        Curtain.TweenAlpha(1, FadeSeconds, Ease.InQuad);
-        Invoke(Owner.Destroy, FadeSeconds);
+        EventBus.AddListener(GameEvent.END_SHOW_AD, OnGameBack);
     }
 
     protected override void OnFrame()
     {
+        if (isOver)
+        {
+            Leave();
+            return;
+        }
+
         var wasFinished = IsFinished;
         steps++;
         Picture.Time = Time;
-        if (isOver)
-            return;
-
         ShowTimeLeft();
         if (IsFinished && !wasFinished)
             Finished?.Invoke();
@@ -64,6 +78,19 @@ public sealed class HouseClip : Component
             Closed?.Invoke();
         if (!Pointer.IsHeld)
             pressed = null;
+    }
+
+    protected override void OnDestroy() => EventBus.RemoveListener(GameEvent.END_SHOW_AD, OnGameBack);
+
+    private void OnGameBack() => isGameBack = true;
+
+    private void Leave()
+    {
+        if (!isGameBack && ++heldSteps < MostHeldSteps)
+            return;
+        Group.Alpha -= 1 / (LeavingSeconds * Runtime.StepsPerSecond);
+        if (Group.Alpha <= 0)
+            Owner.Destroy();
     }
 
     private void ShowTimeLeft()

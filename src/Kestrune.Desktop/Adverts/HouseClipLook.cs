@@ -31,6 +31,7 @@ internal static class HouseClipLook
             CloseButton = close.RectObject,
             ClaimButton = claim.Button.RectObject,
             Curtain = root.Block(Color.Black, At.Fill()),
+            Group = root.Add(new CanvasGroup()),
         });
         clip.Finished += () =>
         {
