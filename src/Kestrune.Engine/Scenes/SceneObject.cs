@@ -13,6 +13,9 @@ public partial class SceneObject
     public SceneObject(string name, SceneObject? parent = null)
     {
         Name = name;
+
+        // Made during a step, it is drawn where it is put, and not swept there from the origin.
+        MarkPlaced();
         if (parent is null)
             return;
         Layer = parent.Layer;

@@ -33,6 +33,7 @@ public class BetweenStepsTests : EngineTest
 
     [Theory]
     [InlineData("taken from the pool")]
+    [InlineData("made under a live object")]
     [InlineData("put far ahead")]
     [InlineData("moved to another parent")]
     [InlineData("turned round")]
@@ -44,10 +45,18 @@ public class BetweenStepsTests : EngineTest
         Live("camera").Add<Camera>().Owner.Position = new(0, 0, -20);
         if (jump == "taken from the pool")
             pickup.SetActive(false);
+        if (jump == "made under a live object")
+            pickup.Destroy();
         Steps(1);
 
         Runtime.Post(() =>
         {
+            if (jump == "made under a live object")
+            {
+                pickup = new SceneObject("pickup", pool);
+                pickup.Add(new MeshRenderer { Mesh = Triangle, SharedMaterial = new("coin") });
+            }
+
             pickup.LocalPosition = new(0, 0, jump == "put far ahead" ? 60 : 3);
             switch (jump)
             {
