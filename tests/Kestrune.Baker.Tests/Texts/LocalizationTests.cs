@@ -56,6 +56,34 @@ public sealed class LocalizationTests
         Assert.Contains(expected, Assert.Throws<ContentException>(() => GlyphCheck.Run(Songbook.Sources, file, script)).Message);
     }
 
+    [Theory]
+    [InlineData("German", "{0} JUWELEN", "PLAY", "needs the forms [one:…; other:…]")]
+    [InlineData("German", "{0} [one:JUWEL]", "PLAY", "gives the forms [one:JUWEL], this language needs")]
+    [InlineData("Russian", "{0} [one:АЛМАЗ; other:АЛМАЗОВ]", "PLAY", "needs [one:…; few:…; many:…]")]
+    [InlineData("Japanese", "{0} [other:ジェム]", "PLAY", "one form for every number")]
+    [InlineData("German", "{0} [one:JUWEL; other:JUWELEN]", "[one:A; other:B]", "menu.play: the game gives this text no number")]
+    public void AWordAfterANumberHasTheFormsOfItsLanguage(string language, string pack, string play, string expected)
+    {
+        var message = Assert.Throws<ContentException>(() => BakeCounted(language, pack, play)).Message;
+
+        Assert.Contains(expected, message);
+    }
+
+    [Fact]
+    public void EachLanguageGivesTheFormsThatItHas()
+    {
+        var document = BakeCounted("Russian", "{0} [one:АЛМАЗ; few:АЛМАЗА; many:АЛМАЗОВ]", "ИГРАТЬ");
+
+        Assert.Equal("{0} [one:АЛМАЗ; few:АЛМАЗА; many:АЛМАЗОВ]", (string?)document["store"]![0]!["text"]!["Russian"]);
+        Assert.Equal("{0} ジェム", (string?)BakeCounted("Japanese", "{0} ジェム", "プレイ")["store"]![0]!["text"]!["Japanese"]);
+    }
+
+    private static JsonNode BakeCounted(string language, string pack, string play) => JsonNode.Parse(Localization.Document(
+    [
+        ("English", new TextFile("en.txt", "store.pack = {0} [one:GEM; other:GEMS]\nmenu.play = PLAY")),
+        (language, new TextFile("xx.txt", $"store.pack = {pack}\nmenu.play = {play}")),
+    ]))!;
+
     private static JsonNode Bake(string german) => JsonNode.Parse(
         Localization.Document([("English", new TextFile("en.txt", English)), ("German", new TextFile("de.txt", german))]))!;
 }

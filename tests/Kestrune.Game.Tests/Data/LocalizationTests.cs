@@ -59,6 +59,24 @@ public sealed class LocalizationTests
         static Label NewLabel() => new RectObject("label").Add(new Label { Text = "untouched" });
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, 1, "GEM")]
+    [InlineData(SystemLanguage.English, 30, "GEMS")]
+    [InlineData(SystemLanguage.German, 1, "JUWEL")]
+    [InlineData(SystemLanguage.German, 5, "JUWELEN")]
+    [InlineData(SystemLanguage.Russian, 1, "АЛМАЗ")]
+    [InlineData(SystemLanguage.Russian, 3, "АЛМАЗА")]
+    [InlineData(SystemLanguage.Russian, 25, "АЛМАЗОВ")]
+    [InlineData(SystemLanguage.French, 1, "GEMME")]
+    public void An_amount_of_gems_is_followed_by_the_form_that_it_needs(SystemLanguage language, int amount, string word)
+    {
+        using var game = TestGame.Returning();
+        game.Manager.Localization.SetLanguage(language);
+
+        Assert.EndsWith($"</style>\u00A0{word}", RewardText.Plain("gem", "gems", amount));
+        Assert.EndsWith($"</style> {word}", game.Manager.Localization.GetDataForCount(TextGroup.store, "pack-gem", amount));
+    }
+
     /// <summary>Loads the profile anew into a manager that knows only the small document above.</summary>
     private static LocalizationManager LoadProfile(TestGame game, SystemLanguage chosen)
     {

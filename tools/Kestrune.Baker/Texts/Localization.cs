@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Kestrune.Engine.Device;
+using Kestrune.Engine.Text;
 
 namespace Kestrune.Baker.Texts;
 
@@ -53,8 +55,12 @@ internal static class Localization
     public static string Document(IReadOnlyList<(string Language, TextFile File)> languages)
     {
         var english = languages[0].File;
-        foreach (var (_, file) in languages.Skip(1))
+        english.CheckCounts(CountForms.Of(SystemLanguage.English), english);
+        foreach (var (language, file) in languages.Skip(1))
+        {
             file.CheckAgainst(english);
+            file.CheckCounts(CountForms.Of(Enum.Parse<SystemLanguage>(language)), english);
+        }
 
         var document = new JsonObject
         {

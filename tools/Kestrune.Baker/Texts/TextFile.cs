@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Kestrune.Engine.Text;
 
 namespace Kestrune.Baker.Texts;
 
@@ -52,6 +53,31 @@ internal sealed partial class TextFile
 
         if (english.Texts.Keys.FirstOrDefault(key => !texts.ContainsKey(key)) is { } untranslated)
             throw new ContentException(Path, untranslated, $"it is in {english.Path} and needs a translation here");
+    }
+
+    /// <summary>
+    /// Stops at a word that follows a number without the forms that this language's counts need, or with forms where the
+    /// game gives the text no number.
+    /// </summary>
+    public void CheckCounts(IReadOnlyList<string> kinds, TextFile english)
+    {
+        var wanted = $"[{string.Join("; ", kinds.Select(kind => $"{kind}:…"))}]";
+        foreach (var (key, text) in texts)
+        {
+            var choices = CountForms.Find(text).ToList();
+            var counted = CountForms.Find(english.Texts[key]).Any();
+            if (choices.Count > 0 && !counted)
+                throw new ContentException(Path, key, "the game gives this text no number, so it can have no forms for counts");
+            if (choices.Count > 0 && kinds.Count == 1)
+                throw new ContentException(Path, key, "this language has one form for every number: write the word plainly");
+            if (choices.Count == 0 && counted && kinds.Count > 1)
+                throw new ContentException(Path, key, $"it follows a number, so it needs the forms {wanted}");
+            if (choices.FirstOrDefault(forms => !forms.Select(form => form.Kind).SequenceEqual(kinds)) is { } wrong)
+            {
+                var given = string.Join("; ", wrong.Select(form => $"{form.Kind}:{form.Text}"));
+                throw new ContentException(Path, key, $"it gives the forms [{given}], this language needs {wanted}");
+            }
+        }
     }
 
     [GeneratedRegex(@"^(?<group>\w+)\.(?<id>[^=]*[^=\s])\s*=\s*(?<text>.*)$")]

@@ -71,10 +71,21 @@ public sealed partial class LocalizationManager : Element
     /// <summary>A text in the current language; empty, and noted in <see cref="MissingKeys"/>, when there is none.</summary>
     public string GetData(LocalizationDataGroup group, string id) => GetData(group, id, _currentLanguage);
 
-    public string GetData(LocalizationDataGroup group, string id, SystemLanguage lang)
+    /// <remarks>A word that changes with a number takes its form for none in particular.</remarks>
+    public string GetData(LocalizationDataGroup group, string id, SystemLanguage lang) => Look(group, id, lang, count: null);
+
+    /// <summary>A text in the current language, with each word that follows a number in its form for <paramref name="count"/>.</summary>
+    public string GetDataForCount(LocalizationDataGroup group, string id, double count) =>
+        Look(group, id, _currentLanguage, count);
+
+    private string Look(LocalizationDataGroup group, string id, SystemLanguage lang, double? count)
     {
         if (entries.TryGetValue((group, id), out var texts) && (texts.In(lang) ?? texts.English) is { } text)
-            return text;
+        {
+            // An English text stands in for a language without its own, and takes English forms.
+            var forms = ReferenceEquals(text, texts.English) ? SystemLanguage.English : lang;
+            return CountForms.Choose(text, forms, count);
+        }
 
         if (group == LocalizationDataGroup.Title)
             Log.Error("Not Exist localization data group !!!");

@@ -68,8 +68,8 @@ public sealed partial class PopupBonusScreen
     private void ShowCount(float count)
     {
         rewardCount = count;
-        textReward.Text =
-            $"{TextFormat.Sprite(Currency)}<style=regular><b>{TextFormat.Amount(count)}</b></style> {_coinsLocalization}";
+        var name = Localization.GetDataForCount(TextGroup.general, Counted, count);
+        textReward.Text = $"{TextFormat.Sprite(Currency)}<style=regular><b>{TextFormat.Amount(count)}</b></style> {name}";
     }
 
     private void PutChestAway()

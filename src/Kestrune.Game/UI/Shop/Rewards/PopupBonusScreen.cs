@@ -16,10 +16,12 @@ public sealed partial class PopupBonusScreen : PopupScreen
     private ClearMode _currentClearMode;
     private ObscuredInt _bonusData;
     private JSONDataReward reward = new();
-    private string _coinsLocalization = "";
 
-    /// <summary>The icon and the key of the name of what is paid, which are the reward's type.</summary>
+    /// <summary>The icon of what is paid, which is the reward's type.</summary>
     private string Currency => reward.type == RewardType.Gem ? "gem" : "coin";
+
+    /// <summary>The key of its name after an amount.</summary>
+    private string Counted => reward.type == RewardType.Gem ? "gems" : "coins";
 
     /// <param name="timeScale">Not used; the chest has its own timing.</param>
     /// <param name="mode">What was cleared.</param>
@@ -48,7 +50,6 @@ public sealed partial class PopupBonusScreen : PopupScreen
     protected override void SetData()
     {
         textReward.Font = Localization.GetFontData(isLight: false);
-        _coinsLocalization = Localization.GetData(TextGroup.general, Currency);
         var world = _currentClearMode is ClearMode.ClearWorld or ClearMode.PerfectWorld
             ? $"{Localization.GetData(TextGroup.general, "world")} {App.Model.Game.CurrentStage.parentIndex + 1:D2}"
             : "";

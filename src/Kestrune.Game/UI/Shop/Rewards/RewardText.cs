@@ -10,7 +10,7 @@ public static class RewardText
 
     private static LocalizationManager Texts => LocalizationManager.Instance;
 
-    /// <param name="word">The key of the currency's name.</param>
+    /// <param name="word">The key of the currency's name: "coin" or "gem" alone, "coins" or "gems" after an amount.</param>
     /// <param name="amount">None names the currency alone.</param>
     public static string Coins(string word, double? amount = null) => InColor(Theme.Coin, Plain("coin", word, amount));
 
@@ -28,9 +28,11 @@ public static class RewardText
     /// <summary>The icon, the amount and the name of a currency, in the colour of the text around them.</summary>
     public static string Plain(string icon, string word, double? amount)
     {
+        if (amount is not { } number)
+            return TextFormat.Sprite(icon) + Texts.GetData(TextGroup.general, word);
+
         // The space is a no-break one: an amount stays on the line of its currency.
-        var figure = amount is { } number ? $"{Bold(number)}\u00A0" : "";
-        return TextFormat.Sprite(icon) + figure + Texts.GetData(TextGroup.general, word);
+        return $"{TextFormat.Sprite(icon)}{Bold(number)}\u00A0{Texts.GetDataForCount(TextGroup.general, word, number)}";
     }
 
     private static string Bold(double amount) => $"<style=bold>{TextFormat.Amount(amount)}</style>";

@@ -51,12 +51,12 @@ public sealed class PopupNotEnoughGemScreen : PopupScreen, IBackKey
 
     protected override void SetData()
     {
-        var shortfall = (_isAvailableAd ? RewardText.NewLine : "") + RewardText.Gems("gem", amount.Value);
+        var shortfall = (_isAvailableAd ? RewardText.NewLine : "") + RewardText.Gems("gems", amount.Value);
         string[] gems = [RewardText.Gems("gem"), shortfall];
         Localization.SetText([textInfo, textBuy], TextGroup.popup, "not-enough", gems, isReplace: true);
         textPrice.Text = TextFormat.Coins(price.Value);
 
-        var offer = "{0}" + RewardText.NewLine + RewardText.Gems("gem", VideoReward.amount.Value);
+        var offer = "{0}" + RewardText.NewLine + RewardText.Gems("gems", VideoReward.amount.Value);
         Localization.SetText(textAd, TextGroup.general, "get", offer, isReplace: false);
         Localization.SetText(textWatchAd, TextGroup.general, "watch-ad", RewardText.OnVideoButton, isReplace: false);
     }

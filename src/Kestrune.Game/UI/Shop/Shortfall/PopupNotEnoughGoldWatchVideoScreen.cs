@@ -35,7 +35,7 @@ public sealed class PopupNotEnoughGoldWatchVideoScreen : PopupScreen, IBackKey
 
     protected override void SetData()
     {
-        string[] coins = [RewardText.Coins("coin"), RewardText.Coins("coin", amount.Value)];
+        string[] coins = [RewardText.Coins("coin"), RewardText.Coins("coins", amount.Value)];
         Localization.SetText([textInfo, textBuy], TextGroup.popup, "not-enoughWatchVideo", coins, isReplace: true);
         Localization.SetText(textButtonFreeBuy, TextGroup.general, "free", RewardText.OnVideoButton, isReplace: false);
     }

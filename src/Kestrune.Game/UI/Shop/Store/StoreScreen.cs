@@ -112,7 +112,8 @@ public sealed class StoreScreen : ItemShelfScreen, IBackKey
         foreach (var (row, goods) in goodsGem.Zip(App.Model.Goods.gems))
         {
             var pack = App.Model.Assets.dataGoods.gems.First(record => record.id == goods.id);
-            Localization.SetText(row.title, TextGroup.store, "pack-gem", TextFormat.Amount(pack.amount), isReplace: true);
+            var title = Localization.GetDataForCount(TextGroup.store, "pack-gem", pack.amount);
+            Localization.SetText(row.title, title.Replace("{0}", TextFormat.Amount(pack.amount), StringComparison.Ordinal));
             row.price.Text = TextFormat.Coins(pack.price);
         }
 
