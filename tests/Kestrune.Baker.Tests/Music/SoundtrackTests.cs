@@ -50,7 +50,9 @@ public sealed class SoundtrackTests
         File.WriteAllText(Songbook.Sources.PathOf($"{Output}/figures.md"), figures);
         File.WriteAllBytes(Songbook.Sources.PathOf($"{Output}/spectrograms.png"), Sheet([.. songs.DistinctBy(song => song.Style)]));
 
+        Assert.True(sameStyle >= 32, figures);
         Assert.True(apart.Average() <= 0.95, figures);
+        Assert.Equal("drum and bass", songs.GroupBy(song => song.Style).MaxBy(style => style.Average(s => s.Listening.BandShares[0]))!.Key);
         Assert.True(forms >= 12, figures);
         Assert.All(songs, song =>
         {

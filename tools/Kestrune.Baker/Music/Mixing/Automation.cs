@@ -9,6 +9,10 @@ internal sealed class Automation
     private const float Glide = 0.05f;
     private const float DuckAttack = 0.004f;
 
+    /// <summary>A sweep closes the band's filter over this many bars before a drop, nearly to its darkest.</summary>
+    private const double SweepBars = 2;
+    private const float Closed = 0.05f;
+
     public Automation(Score score, IEnumerable<DrumHit> hits, int frames)
     {
         var blocks = frames / Block + 1;
@@ -53,6 +57,9 @@ internal sealed class Automation
 
             var section = score.Sections[current];
             var target = Target(section.Kind, (float)Math.Min(1, (bar - section.FirstBar) / section.Bars));
+            var barsLeft = section.FirstBar + section.Bars - bar;
+            if (score.Join == Join.Sweep && barsLeft < SweepBars && current + 1 < score.Sections.Count && score.Sections[current + 1].IsPeak)
+                target.Openness = float.Lerp(target.Openness, Closed, (float)(1 - barsLeft / SweepBars));
             decibels = float.Lerp(decibels, target.Decibels, Glide);
             openness = float.Lerp(openness, target.Openness, Glide);
             Gain[block] = Signal.Gain(decibels);

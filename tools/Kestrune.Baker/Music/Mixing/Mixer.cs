@@ -8,18 +8,23 @@ internal sealed class Mixer
     private const float OffbeatGain = 0.85f;
     private const int EchoSteps = 3;
 
+    /// <summary>Seconds of quiet between a reverse swell and the downbeat that it leads into.</summary>
+    private const double SwellGap = 0.03;
+
     /// <summary>Each drum is recorded a few times over, so that its noise does not repeat like a machine gun.</summary>
     private const int Takes = 3;
 
     private readonly Score score;
     private readonly List<DrumHit> hits;
     private readonly Automation automation;
+    private readonly StyleMix style;
     private readonly Vector2[] mix, reverbSend, echoSend, track;
 
     private Mixer(Score score, int frames)
     {
         this.score = score;
         hits = Drummer.Play(score);
+        style = StyleMix.Of(score.Style);
         automation = new(score, hits, frames);
         (mix, track) = (new Vector2[frames], new Vector2[frames]);
         (reverbSend, echoSend) = (new Vector2[frames], new Vector2[frames]);
@@ -33,8 +38,9 @@ internal sealed class Mixer
             mixer.AddPart(part.Key, part);
         foreach (var drum in mixer.hits.GroupBy(hit => hit.Drum))
             mixer.AddDrum(drum.Key, drum);
-        mixer.AddRisers();
+        mixer.AddJoins();
         mixer.AddSpace();
+        mixer.style.Apply(mixer.mix);
         return mixer.mix;
     }
 
@@ -93,18 +99,53 @@ internal sealed class Mixer
         }
     }
 
-    /// <summary>A long rush of noise through each build, and a short one into every other section.</summary>
-    private void AddRisers()
+    /// <summary>Leads into each section in the song's own way.</summary>
+    private void AddJoins()
     {
+        var swell = score.Join == Join.Reverse ? ReverseSwell() : [];
         foreach (var section in score.Sections.SkipLast(1))
         {
             var isBuild = section.Kind == SectionKind.Build;
-            var riser = Riser(Signal.Frames(score.BarSeconds * (isBuild ? section.Bars : 1)));
-            var start = Signal.Frames(score.TimeOf(section.FirstStep + section.Steps)) - riser.Length;
-            var gain = new Vector2(isBuild ? 0.17f : 0.06f);
-            mix.Add(riser, start, gain);
-            reverbSend.Add(riser, start, gain * 0.4f);
+            var end = Signal.Frames(score.TimeOf(section.FirstStep + section.Steps));
+            switch (score.Join)
+            {
+                case Join.Riser:
+                case Join.Sweep when isBuild:
+                    AddRiser(end, score.BarSeconds * (isBuild ? section.Bars : 1), isBuild ? 0.17f : 0.06f);
+                    break;
+                case Join.Stop when isBuild:
+                    // The rush breaks off where the band stops, and the hall carries it over the gap.
+                    AddRiser(end - Signal.Frames(score.StepSeconds * Phrase.StepsPerBeat), score.BarSeconds * section.Bars, 0.17f);
+                    break;
+                case Join.Reverse:
+                    // The swell gives way just before the downbeat, so that the downbeat still strikes out of a hush.
+                    var length = Math.Min(swell.Length, Signal.Frames(score.BarSeconds * (isBuild ? 1 : 0.5)));
+                    var start = end - Signal.Frames(SwellGap) - length;
+                    var gain = new Vector2(isBuild ? 1 : 0.6f);
+                    // Dry: in the hall it would ring on over the downbeat and blur the first beats of the section.
+                    mix.Add(swell.AsSpan(swell.Length - length), start, gain);
+                    break;
+            }
         }
+    }
+
+    private void AddRiser(int end, double seconds, float loudness)
+    {
+        var riser = Riser(Signal.Frames(seconds));
+        var gain = new Vector2(loudness);
+        mix.Add(riser, end - riser.Length, gain);
+        reverbSend.Add(riser, end - riser.Length, gain * 0.4f);
+    }
+
+    /// <summary>The kit's crash played backwards, at the loudness of the crash itself.</summary>
+    private Vector2[] ReverseSwell()
+    {
+        var crash = new DrumPatch(score.Studio.DrumOf(score.Kit, Drum.Crash));
+        var sound = crash.Render(Takes + 1);
+        sound.Scale(Signal.Gain(crash.Level - Loudness.Momentary(sound)));
+        Array.Reverse(sound);
+        sound.Fade(0.01, 0.008);
+        return sound;
     }
 
     private static Vector2[] Riser(int frames)
@@ -129,6 +170,7 @@ internal sealed class Mixer
         Array.Clear(track);
         Echo.Add(track, echoSend, score.StepSeconds * EchoSteps);
         reverbSend.Add(track, 0, new(0.3f));
+        reverbSend.Scale(style.Hall);
         Reverb.Add(track, reverbSend, score.Room);
         for (var i = 0; i < mix.Length; i++)
             mix[i] += track[i] * (1 - 0.7f * automation.Duck[i / Automation.Block]);

@@ -8,7 +8,7 @@ internal static class Band
     private const int Tritone = 6;
 
     public static List<PlayedNote> Play(Score score) =>
-        [.. score.Sections.SelectMany(section => section.Entries.SelectMany(entry => Play(score.Key, section, entry)))];
+        [.. score.Sections.SelectMany(section => section.Entries.SelectMany(entry => Play(score, section, entry)))];
 
     /// <summary>The chord that a note is heard against.</summary>
     public static Chord ChordUnder(Section section, int step, int length) =>
@@ -24,10 +24,11 @@ internal static class Band
         _ => 58,
     };
 
-    private static IEnumerable<PlayedNote> Play(Key key, Section section, Section.Entry entry)
+    private static IEnumerable<PlayedNote> Play(Score score, Section section, Section.Entry entry)
     {
         // The rhythm section draws breath for the last beat of a build.
-        var breathes = section.Kind == SectionKind.Build && entry.Role is Role.Bass or Role.Keys;
+        var key = score.Key;
+        var breathes = section.Kind == SectionKind.Build && entry.Role is Role.Bass or Role.Keys || score.StopsAfter(section);
         var end = section.Steps - (breathes ? Phrase.StepsPerBeat : 0);
         int? previous = null;
         foreach (var note in Repeat(entry.Phrase, end).SelectMany(note => FollowChords(section, note)))

@@ -37,6 +37,8 @@ internal static class Drummer
     {
         var strokes = section.Groove?.At(step) ?? [];
         var left = section.Steps - step;
+        if (left <= Phrase.StepsPerBeat && score.StopsAfter(section))
+            return [];
         if (section.Kind == SectionKind.Build && left <= RollSteps)
             return left < Phrase.StepsPerBeat ? [] : strokes.Where(stroke => stroke.Drum != Drum.Snare).Concat(Roll(left));
 

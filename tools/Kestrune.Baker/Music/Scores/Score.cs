@@ -36,6 +36,8 @@ internal sealed class Score(Studio studio)
     /// <summary>The groove that takes over the last half bar before a join.</summary>
     public Groove? Fill { get; set; }
 
+    public Join Join { get; set; }
+
     public Dictionary<Role, Settings> Parts { get; } = [];
 
     public List<Section> Sections { get; } = [];
@@ -52,6 +54,10 @@ internal sealed class Score(Studio studio)
 
     public static Score Load(Sources sources, string file) =>
         ScoreParser.Parse(file, sources.ReadText(file), Studio.Load(sources));
+
+    /// <summary>Whether the band stops for the last beat of a section, before the drop that follows it.</summary>
+    public bool StopsAfter(Section section) =>
+        Join == Join.Stop && Sections.IndexOf(section) is var index && index + 1 < Sections.Count && Sections[index + 1].IsPeak;
 
     public double TimeOf(int step) => (step + step % 2 * Swing) * StepSeconds;
 }

@@ -48,6 +48,7 @@ internal sealed class ScoreParser(Score score)
             throw line.Fault($"there is no kit \"{score.Kit}\"");
 
         score.Fill = feel.Text("fill") is { } fill ? line.Find(score.Studio.Grooves, fill, "groove") : null;
+        score.Join = feel.Text("join") is { } join ? line.ToChoice<Join>(join) : Join.Riser;
         score.Swing = feel.Number("swing");
         score.Pump = feel.Number("pump", score.Pump);
         score.Room = feel.Number("room", score.Room);
