@@ -94,12 +94,16 @@ internal sealed class ChartMaker
         !keptClear.Any(span => onset.Time > span.From && onset.Time < span.To) &&
         notes.All(note => Math.Abs(note.Time - onset.Time) >= difficulty.ClosestNotes);
 
-    /// <summary>The note that opens each phrase: phrases are two bars long in a drop, four elsewhere.</summary>
+    /// <summary>
+    /// The loudest note of each phrase, the first of them where several are as loud: phrases are two bars long in a drop,
+    /// four elsewhere.
+    /// </summary>
     private HashSet<Onset> Accents() =>
     [
         .. score.Sections
             .SelectMany(section => Enumerable.Range(section.FirstBar, section.Bars).Chunk(section.IsPeak ? 2 : 4))
-            .Select(phrase => notes.Where(note => note.Bar == phrase[0]).MinBy(note => note.Step))
+            .Select(phrase => notes.Where(note => note.Bar >= phrase[0] && note.Bar <= phrase[^1])
+                .OrderBy(note => note.Step).MaxBy(note => note.Weight))
             .OfType<Onset>(),
     ];
 
