@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Kestrune.Baker.Charts;
 using Kestrune.Baker.Music;
-using Kestrune.Baker.Sketching;
 using SkiaSharp;
 
 namespace Kestrune.Baker.Tests.Music;
@@ -27,8 +27,8 @@ public sealed class SoundtrackTests
 
         var table = new StringBuilder(
             "| style | songs | nearest of its style | spectrum against the other styles | energy below 60 Hz | centroid | " +
-            "onsets a second | drop over its verse | break under its drop | intro under its verse |\n" +
-            "| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |\n");
+            "onsets a second | drop over its verse | break under its drop | intro under its verse | cubes that stand out | " +
+            "barriers in a hush |\n| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |\n");
         foreach (var style in songs.GroupBy(song => song.Style))
         {
             var members = style.Select(song => Array.IndexOf(songs, song)).ToArray();
@@ -36,7 +36,8 @@ public sealed class SoundtrackTests
                 .Append(Invariant($"{members.Average(i => apart[i]):0.000} | {style.Average(s => s.Listening.BandShares[0]):P0} | "))
                 .Append(Invariant($"{style.Average(s => s.Listening.Centroid):0} Hz | {style.Average(s => s.Listening.OnsetRate):0.0} | "))
                 .Append($"{Range(style.SelectMany(s => s.DropLifts))} | {Range(style.SelectMany(s => s.BreakDips))} | ")
-                .Append($"{Range(style.Select(s => s.IntroDip))} |\n");
+                .Append($"{Range(style.Select(s => s.IntroDip))} | ")
+                .Append(Invariant($"{style.Average(s => s.CubesHeard):P0} | {style.Average(s => s.BarriersInRests):P0} |\n"));
         }
 
         var sameStyle = nearest.Where((style, i) => style == songs[i].Style).Count();
@@ -48,7 +49,7 @@ public sealed class SoundtrackTests
         TestContext.Current.TestOutputHelper?.WriteLine(figures);
         Directory.CreateDirectory(Songbook.Sources.PathOf(Output));
         File.WriteAllText(Songbook.Sources.PathOf($"{Output}/figures.md"), figures);
-        File.WriteAllBytes(Songbook.Sources.PathOf($"{Output}/spectrograms.png"), Sheet([.. songs.DistinctBy(song => song.Style)]));
+        File.WriteAllBytes(Songbook.Sources.PathOf($"{Output}/spectrograms.jpg"), Sheet([.. songs.DistinctBy(song => song.Style)]));
 
         Assert.True(sameStyle >= 32, figures);
         Assert.True(apart.Average() <= 0.95, figures);
@@ -85,7 +86,8 @@ public sealed class SoundtrackTests
         const float lowest = 30, highest = 16000;
         using var face = SKTypeface.FromFile(Songbook.Sources.PathOf("content/fonts/latin-light.ttf"));
         using var font = new SKFont(face, 18);
-        return Press.Print(width, songs.Length * row, canvas =>
+        using var surface = SKSurface.Create(new SKImageInfo(width, songs.Length * row));
+        var canvas = surface.Canvas;
         {
             canvas.Clear(SKColors.Black);
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
@@ -112,7 +114,11 @@ public sealed class SoundtrackTests
                 canvas.DrawImage(image, 0, top, SKSamplingOptions.Default);
                 canvas.DrawText($"{song.Style}: {song.Title}, {song.Tempo} bpm", 8, top - 6, SKTextAlign.Left, font, paint);
             }
-        });
+        }
+
+        using var sheet = surface.Snapshot();
+        using var jpeg = sheet.Encode(SKEncodedImageFormat.Jpeg, 85);
+        return jpeg.ToArray();
     }
 
     private static SKColor Heat(float level)
@@ -123,7 +129,7 @@ public sealed class SoundtrackTests
 
     /// <summary>One baked song, heard.</summary>
     private sealed record Heard(string Title, string Style, float Tempo, string Form, int IntroBars, Listening Listening,
-        float[] DropLifts, float[] BreakDips, float IntroDip)
+        float[] DropLifts, float[] BreakDips, float IntroDip, double CubesHeard, double BarriersInRests)
     {
         public static Heard Of(int song)
         {
@@ -144,6 +150,7 @@ public sealed class SoundtrackTests
                     .Select(pair => sign * (loudness[pair.i] - loudness[pair.before])),
             ];
 
+            var (cubes, barriers) = Accents(sound, score, Encoding.UTF8.GetString(RecordingTests.Baked("note", $"note{song}.txt")));
             var firstVerse = Array.IndexOf(kinds, SectionKind.Verse);
             var introDip = kinds[0] == SectionKind.Intro && firstVerse > 0 ? loudness[firstVerse] - loudness[0] : float.NaN;
             return new(score.Title, score.Style, score.Tempo,
@@ -152,7 +159,36 @@ public sealed class SoundtrackTests
                 Listening.Of(sound, score.StepSeconds),
                 Against(kind => kind is SectionKind.Drop or SectionKind.Finale, kind => kind == SectionKind.Verse, 1),
                 Against(kind => kind == SectionKind.Break, kind => kind is SectionKind.Drop or SectionKind.Finale, -1),
-                introDip);
+                introDip, cubes, barriers);
+        }
+
+        /// <summary>
+        /// The share of cubes that strike louder than the beats of the bar around them, and of barriers that stand where it is
+        /// quieter than there.
+        /// </summary>
+        private static (double Cubes, double Barriers) Accents(Vector2[] sound, Score score, string chart)
+        {
+            var lines = chart.TrimEnd('\n').Split('\n').Select(line => line.Split('\t'))
+                .Select(cells => (Time: double.Parse(cells[0], CultureInfo.InvariantCulture) - ChartShift.Seconds, Codes: string.Concat(cells[1..4])))
+                .ToArray();
+            var beats = lines.Where(line => line.Codes is "B" or "b").Select(line => line.Time).ToArray();
+            float Around(double time) => beats.Where(beat => Math.Abs(beat - time) <= score.BarSeconds / 2 && Math.Abs(beat - time) > 0.01)
+                .Select(beat => Level(sound, beat)).DefaultIfEmpty(float.NaN).Average();
+            var cubes = lines.Where(line => line.Codes is "C" or "c").Select(line => Level(sound, line.Time) > Around(line.Time)).ToArray();
+            var barriers = lines.Where(line => line.Codes.Any(code => code is 'h' or 'H' or 'j'))
+                .Select(line => Level(sound, line.Time) < Around(line.Time)).ToArray();
+            return (cubes.Average(heard => heard ? 1.0 : 0), barriers.Length == 0 ? 1 : barriers.Average(quiet => quiet ? 1.0 : 0));
+        }
+
+        /// <summary>The strength of what strikes at a moment: its power over the next 40 ms, in decibels.</summary>
+        private static float Level(Vector2[] sound, double time)
+        {
+            var start = Math.Clamp(Signal.Frames(time), 0, sound.Length);
+            var span = sound.AsSpan(start, Math.Min(Signal.Frames(0.04), sound.Length - start));
+            var power = 1e-12;
+            foreach (var frame in span)
+                power += frame.LengthSquared() / span.Length;
+            return (float)(10 * Math.Log10(power));
         }
     }
 }
