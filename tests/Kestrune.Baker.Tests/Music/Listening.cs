@@ -17,8 +17,8 @@ internal sealed class Listening
     private static readonly float[] Hann =
         [.. Enumerable.Range(0, Window).Select(i => (float)(0.5 - 0.5 * Math.Cos(Math.Tau * i / Window)))];
 
-    private static readonly float[] Cosines = [.. Enumerable.Range(0, Window / 2).Select(k => (float)Math.Cos(-Math.Tau * k / Window))];
-    private static readonly float[] Sines = [.. Enumerable.Range(0, Window / 2).Select(k => (float)Math.Sin(-Math.Tau * k / Window))];
+    private static readonly float[] Cosines = [.. Enumerable.Range(0, Window / 2).Select(k => MathF.Cos(MathF.Tau * k / Window))];
+    private static readonly float[] Sines = [.. Enumerable.Range(0, Window / 2).Select(k => -MathF.Sin(MathF.Tau * k / Window))];
 
     private Listening(float[][] frames, double stepSeconds)
     {

@@ -37,9 +37,29 @@ public sealed class ScoreTests
     [InlineData("play drop 4 loop lead:missing", "line 6: there is no phrase \"missing\"")]
     [InlineData("play drop 4 loop pad:hold", "line 6: no instrument plays the part \"pad\"")]
     [InlineData("play drop", "line 6: the line is too short")]
+    [InlineData("feel join=crash", "line 6: \"crash\" is not one of riser, reverse, sweep, stop")]
     [InlineData("", "play: the score plays no section")]
     public void AFaultIsReportedWithItsLine(string text, string message) =>
         Assert.Contains($"test.score: error: {message}", Assert.Throws<ContentException>(() => Parse(text)).Message);
+
+    [Fact]
+    public void ABandThatStopsRestsForTheLastBeatBeforeADropOnly()
+    {
+        var score = Parse("""
+            feel join=stop
+            groove beat kick xxxx
+            phrase long 1--- ---- ---- ----
+            play verse 1 loop drums:beat lead:long
+            play drop 1 loop drums:beat lead:long
+            play ending 1 loop drums:beat lead:long
+            """);
+
+        var lead = Band.Play(score).Select(note => (note.Step, note.Length));
+        var kicks = Drummer.Play(score).Where(hit => hit.Drum == Drum.Kick && hit.Step < 32).Select(hit => hit.Step);
+
+        Assert.Equal([(0, 12), (16, 16), (32, 16)], lead);
+        Assert.Equal([0, 4, 8, 16, 20, 24, 28], kicks);
+    }
 
     [Theory]
     [MemberData(nameof(Songs))]

@@ -33,8 +33,9 @@ public sealed class SoundtrackTests
         {
             var members = style.Select(song => Array.IndexOf(songs, song)).ToArray();
             table.Append(Invariant($"| {style.Key} | {members.Length} | {members.Count(i => nearest[i] == style.Key)} | "))
-                .Append(Invariant($"{members.Average(i => apart[i]):0.000} | {style.Average(s => s.Listening.BandShares[0]):P0} | "))
-                .Append(Invariant($"{style.Average(s => s.Listening.Centroid):0} Hz | {style.Average(s => s.Listening.OnsetRate):0.0} | "))
+                .Append(Invariant($"{members.Average(i => apart[i]):0.000} | {style.Average(s => s.LowShare):P0} | "))
+                .Append(Invariant($"{style.Average(s => s.Listening.Centroid):0} Hz | "))
+                .Append(Invariant($"{style.Average(s => s.Listening.OnsetRate):0.0} | "))
                 .Append($"{Range(style.SelectMany(s => s.DropLifts))} | {Range(style.SelectMany(s => s.BreakDips))} | ")
                 .Append($"{Range(style.Select(s => s.IntroDip))} | ")
                 .Append(Invariant($"{style.Average(s => s.CubesHeard):P0} | {style.Average(s => s.BarriersInRests):P0} |\n"));
@@ -49,11 +50,12 @@ public sealed class SoundtrackTests
         TestContext.Current.TestOutputHelper?.WriteLine(figures);
         Directory.CreateDirectory(Songbook.Sources.PathOf(Output));
         File.WriteAllText(Songbook.Sources.PathOf($"{Output}/figures.md"), figures);
-        File.WriteAllBytes(Songbook.Sources.PathOf($"{Output}/spectrograms.jpg"), Sheet([.. songs.DistinctBy(song => song.Style)]));
+        var sheet = Sheet([.. songs.DistinctBy(song => song.Style)]);
+        File.WriteAllBytes(Songbook.Sources.PathOf($"{Output}/spectrograms.jpg"), sheet);
 
         Assert.True(sameStyle >= 32, figures);
         Assert.True(apart.Average() <= 0.95, figures);
-        Assert.Equal("drum and bass", songs.GroupBy(song => song.Style).MaxBy(style => style.Average(s => s.Listening.BandShares[0]))!.Key);
+        Assert.Equal("drum and bass", songs.GroupBy(song => song.Style).MaxBy(style => style.Average(s => s.LowShare))!.Key);
         Assert.True(forms >= 12, figures);
         Assert.All(songs, song =>
         {
@@ -123,7 +125,9 @@ public sealed class SoundtrackTests
 
     private static SKColor Heat(float level)
     {
-        var (r, g, b) = level < 0.5f ? (0, level * 2 * 0.6f, level * 2) : ((level - 0.5f) * 2, 0.6f + (level - 0.5f) * 0.8f, 1 - level);
+        var (r, g, b) = level < 0.5f
+            ? (0, level * 2 * 0.6f, level * 2)
+            : ((level - 0.5f) * 2, 0.6f + (level - 0.5f) * 0.8f, 1 - level);
         return new((byte)(r * 255), (byte)(g * 255), (byte)(b * 255));
     }
 
@@ -131,13 +135,18 @@ public sealed class SoundtrackTests
     private sealed record Heard(string Title, string Style, float Tempo, string Form, int IntroBars, Listening Listening,
         float[] DropLifts, float[] BreakDips, float IntroDip, double CubesHeard, double BarriersInRests)
     {
+        /// <summary>The share of the energy below 60 Hz.</summary>
+        public float LowShare => Listening.BandShares[0];
+
         public static Heard Of(int song)
         {
             var score = Songbook.Song(song);
             var sound = RecordingTests.Decode(RecordingTests.Baked($"bgm{song}", $"bgm{song}.ogg"));
             var loudness = score.Sections.Select(section => Loudness.Of(sound.AsSpan(
                 Signal.Frames(score.TimeOf(section.FirstStep)),
-                Math.Min(sound.Length - Signal.Frames(score.TimeOf(section.FirstStep)), Signal.Frames(section.Bars * score.BarSeconds)))))
+                Math.Min(
+                    sound.Length - Signal.Frames(score.TimeOf(section.FirstStep)),
+                    Signal.Frames(section.Bars * score.BarSeconds)))))
                 .ToArray();
             var kinds = score.Sections.Select(section => section.Kind).ToArray();
 
@@ -150,7 +159,8 @@ public sealed class SoundtrackTests
                     .Select(pair => sign * (loudness[pair.i] - loudness[pair.before])),
             ];
 
-            var (cubes, barriers) = Accents(sound, score, Encoding.UTF8.GetString(RecordingTests.Baked("note", $"note{song}.txt")));
+            var chart = Encoding.UTF8.GetString(RecordingTests.Baked("note", $"note{song}.txt"));
+            var (cubes, barriers) = Accents(sound, score, chart);
             var firstVerse = Array.IndexOf(kinds, SectionKind.Verse);
             var introDip = kinds[0] == SectionKind.Intro && firstVerse > 0 ? loudness[firstVerse] - loudness[0] : float.NaN;
             return new(score.Title, score.Style, score.Tempo,
@@ -169,15 +179,19 @@ public sealed class SoundtrackTests
         private static (double Cubes, double Barriers) Accents(Vector2[] sound, Score score, string chart)
         {
             var lines = chart.TrimEnd('\n').Split('\n').Select(line => line.Split('\t'))
-                .Select(cells => (Time: double.Parse(cells[0], CultureInfo.InvariantCulture) - ChartShift.Seconds, Codes: string.Concat(cells[1..4])))
+                .Select(cells => (
+                    Time: double.Parse(cells[0], CultureInfo.InvariantCulture) - ChartShift.Seconds,
+                    Codes: string.Concat(cells[1..4])))
                 .ToArray();
             var beats = lines.Where(line => line.Codes is "B" or "b").Select(line => line.Time).ToArray();
-            float Around(double time) => beats.Where(beat => Math.Abs(beat - time) <= score.BarSeconds / 2 && Math.Abs(beat - time) > 0.01)
+            float Around(double time) => beats
+                .Where(beat => Math.Abs(beat - time) <= score.BarSeconds / 2 && Math.Abs(beat - time) > 0.01)
                 .Select(beat => Level(sound, beat)).DefaultIfEmpty(float.NaN).Average();
-            var cubes = lines.Where(line => line.Codes is "C" or "c").Select(line => Level(sound, line.Time) > Around(line.Time)).ToArray();
+            var cubes = lines.Where(line => line.Codes is "C" or "c")
+                .Select(line => Level(sound, line.Time) > Around(line.Time)).ToArray();
             var barriers = lines.Where(line => line.Codes.Any(code => code is 'h' or 'H' or 'j'))
                 .Select(line => Level(sound, line.Time) < Around(line.Time)).ToArray();
-            return (cubes.Average(heard => heard ? 1.0 : 0), barriers.Length == 0 ? 1 : barriers.Average(quiet => quiet ? 1.0 : 0));
+            return (cubes.Average(loud => loud ? 1.0 : 0), barriers.Length == 0 ? 1 : barriers.Average(quiet => quiet ? 1.0 : 0));
         }
 
         /// <summary>The strength of what strikes at a moment: its power over the next 40 ms, in decibels.</summary>

@@ -58,7 +58,8 @@ internal sealed class Automation
             var section = score.Sections[current];
             var target = Target(section.Kind, (float)Math.Min(1, (bar - section.FirstBar) / section.Bars));
             var barsLeft = section.FirstBar + section.Bars - bar;
-            if (score.Join == Join.Sweep && barsLeft < SweepBars && current + 1 < score.Sections.Count && score.Sections[current + 1].IsPeak)
+            var dropFollows = current + 1 < score.Sections.Count && score.Sections[current + 1].IsPeak;
+            if (score.Join == Join.Sweep && dropFollows && barsLeft < SweepBars)
                 target.Openness = float.Lerp(target.Openness, Closed, (float)(1 - barsLeft / SweepBars));
             decibels = float.Lerp(decibels, target.Decibels, Glide);
             openness = float.Lerp(openness, target.Openness, Glide);

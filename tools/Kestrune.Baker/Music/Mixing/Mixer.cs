@@ -115,7 +115,8 @@ internal sealed class Mixer
                     break;
                 case Join.Stop when isBuild:
                     // The rush breaks off where the band stops, and the hall carries it over the gap.
-                    AddRiser(end - Signal.Frames(score.StepSeconds * Phrase.StepsPerBeat), score.BarSeconds * section.Bars, 0.17f);
+                    var stop = Signal.Frames(score.StepSeconds * Phrase.StepsPerBeat);
+                    AddRiser(end - stop, score.BarSeconds * section.Bars, 0.17f);
                     break;
                 case Join.Reverse:
                     // The swell gives way just before the downbeat, so that the downbeat still strikes out of a hush.

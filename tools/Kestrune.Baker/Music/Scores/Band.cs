@@ -26,7 +26,7 @@ internal static class Band
 
     private static IEnumerable<PlayedNote> Play(Score score, Section section, Section.Entry entry)
     {
-        // The rhythm section draws breath for the last beat of a build.
+        // The rhythm section draws breath for the last beat of a build, and the whole band before a drop that it stops for.
         var key = score.Key;
         var breathes = section.Kind == SectionKind.Build && entry.Role is Role.Bass or Role.Keys || score.StopsAfter(section);
         var end = section.Steps - (breathes ? Phrase.StepsPerBeat : 0);

@@ -9,7 +9,7 @@ internal enum Join
     /// <summary>A cymbal played backwards, swelling into the downbeat.</summary>
     Reverse,
 
-    /// <summary>The band's filter closes over the last bar before a drop and opens on it.</summary>
+    /// <summary>The band's filter closes over the last two bars before a drop and opens on it.</summary>
     Sweep,
 
     /// <summary>Everyone stops for the last beat before a drop, and the hall rings on alone.</summary>
