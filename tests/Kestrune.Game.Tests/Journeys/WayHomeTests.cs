@@ -49,6 +49,19 @@ public sealed class WayHomeTests
         Assert.True(watched.Coins > plain.Coins, $"{watched.Coins} coins with a video, {plain.Coins} without.");
     }
 
+    [Fact]
+    public void A_way_that_takes_videos_takes_the_gems_that_a_play_is_short_of()
+    {
+        using var game = TestGame.Returning(gems: 0);
+        game.UntilVideoIsReady();
+        game.Tap(game.ShowCard(1).buttonStart);
+        game.Until("the missing gems are offered", () => game.View.NotEnoughGem.IsView);
+
+        new Wayfinder(game, takesVideos: true).ClearTheWay();
+
+        Assert.Equal(game.Manager.Reward.GetRewardByNotEnoughGemScreenAd.amount.Value, game.Gems);
+    }
+
     private static (int Coins, int Videos) CoinsHomeFromAResult(bool takesVideos)
     {
         using var game = TestGame.Returning(clearedStages: 1).InRun(stage: 2);
