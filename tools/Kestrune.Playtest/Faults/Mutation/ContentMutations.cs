@@ -3,6 +3,9 @@ namespace Kestrune.Playtest;
 /// <summary>Damages the shipped content. The game must play on, or say what is wrong and leave the save alone.</summary>
 internal abstract class ContentMutations : IMutationTarget
 {
+    private const string PassedOver = "Not loaded, and passed over";
+    private const string AbsentFromPool = "Not exist in ObjectPool";
+
     private readonly PreferenceSnapshot save = Visit.SampleSave();
 
     protected TamperedBundles Bundles { get; } = new("bgm1.nimbra3d", "track-module1.nimbra3d", "textures-module1.nimbra3d");
@@ -10,7 +13,19 @@ internal abstract class ContentMutations : IMutationTarget
     public bool Try(Mutator mutator)
     {
         var file = Damage(mutator);
-        var game = Visit.Launch(save, Bundles.UsedBy(new SessionOptions()));
+
+        // The game does without art that did not load, says so once, and then logs the absence wherever the art is asked
+        // for. Without this, a damaged effect that the game plays on without would count as a fault.
+        var (isArtPassedOver, isAbsenceExpected) = (false, false);
+        var phone = new SessionOptions { OnLog = (_, line) => isArtPassedOver |= line.Contains(PassedOver, StringComparison.Ordinal) };
+        var game = Visit.Launch(save, Bundles.UsedBy(phone));
+        game.Session.Stepped += () =>
+        {
+            if (!isArtPassedOver || isAbsenceExpected)
+                return;
+            game.ExpectError(AbsentFromPool);
+            isAbsenceExpected = true;
+        };
 
         // As in the program: a bundle that is loaded whole has each of its assets read on another thread as it opens. Steps
         // go by far faster than in real time, so they wait for the reading, as a player on a slow machine would.
