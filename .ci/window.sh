@@ -24,6 +24,17 @@ has_picture() {
   (($(tail -c $((540 * 960 * 4)) "$scratch/Xvfb_screen0" | od -An -v -tx4 -w4 | sort -u | wc -l) > 200))
 }
 
+# Expects the game to refuse to start, with a sentence that holds the given words.
+refuses() {
+  local words=$1 said
+  shift
+  if said=$("$@" 2>&1); then fail "\"$*\" should have failed"; fi
+  [[ $said == *"$words"* ]] || fail "\"$*\" said: $said"
+}
+
+picture() { md5sum <"$scratch/Xvfb_screen0"; }
+is_moving() { [[ $(picture) != "$(sleep 1 && picture)" ]]; }
+
 start_display() {
   Xvfb -displayfd 3 -screen 0 540x960x24 -fbdir "$scratch" 3>"$scratch/display" 2>/dev/null &
   await "the display is up" test -s "$scratch/display"
