@@ -51,4 +51,18 @@ public class BreakTests
         game.Tap(pause.buttonHome);
         Assert.Equal((GameMode.WorldHome, 1), (game.Mode, GameTime.Scale));
     }
+
+    [Fact]
+    public void A_restart_pressed_the_moment_the_pause_opens_starts_the_song_over()
+    {
+        using var game = TestGame.Returning(gems: 40).InRun(stage: 2);
+        var pause = game.Screen<PauseScreen>();
+        game.Until("the song is under way", () => game.Model.Game.CurrentSoundTime > 3);
+
+        // Faster than the freeze that the pause sets 0.05 s after it opens.
+        game.Back();
+        game.Until("the pause offers its restart", () => HitTest.PointOn(pause.buttonRestart.RectObject) is not null, seconds: 1);
+        game.Session.Tap(HitTest.PointOn(pause.buttonRestart.RectObject)!.Value);
+        game.Until("the song starts over", () => game.Mode == GameMode.Restart && game.Model.Game.CurrentSoundTime < 1);
+    }
 }

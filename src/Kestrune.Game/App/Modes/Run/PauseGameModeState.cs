@@ -13,8 +13,18 @@ public sealed class PauseGameModeState : BasicGameModeState
     {
         SetScreen();
         Game.IsPause = true;
-        freeze = StartRoutine(Wait.Seconds(FreezeDelay).Then(() => GameTime.Scale = 0));
+        freeze = StartRoutine(Wait.Seconds(FreezeDelay).Then(FreezeUnlessCharging));
         Game.LastPlayedStage = Game.CurrentStage;
+    }
+
+    /// <summary>
+    /// A restart pressed before the freeze has set the clock going for its charge. Freezing it then would stop the charge
+    /// half way, with every button blocked under it for good.
+    /// </summary>
+    private static void FreezeUnlessCharging()
+    {
+        if (!App.View.BuyForPlay.IsView)
+            GameTime.Scale = 0;
     }
 
     public override void ProcessIn()
