@@ -18,13 +18,13 @@ public sealed class RecordingTests
         var sound = Decode(SongJobs.Song(Songbook.Sources, song)[0]);
 
         Assert.InRange(Loudness.Of(sound), -15, -13);
-        Assert.True(Peak(sound) < Signal.Gain(-1));
+        Assert.True(Loudness.TruePeak(sound) <= -1);
 
         var onsets = Onsets(sound);
         var notes = Songbook.PickupTimes(song);
         double Share(double offset) =>
             notes.Average(note => onsets.Any(onset => Math.Abs(onset - note - offset) <= 0.02) ? 1 : 0);
-        Assert.InRange(Share(0), 0.95, 1);
+        Assert.InRange(Share(0), 0.99, 1);
         Assert.InRange(Share(0.06), 0, 0.3);
     }
 
@@ -36,6 +36,7 @@ public sealed class RecordingTests
     public void EveryBakedSongIsLevelledAndItsBeatsAndCubesFallOnItsOnsets()
     {
         var faults = new ConcurrentBag<string>();
+        var figures = new ConcurrentBag<string>();
         Parallel.ForEach(Score.Songs, song =>
         {
             var score = Songbook.Song(song);
@@ -46,15 +47,15 @@ public sealed class RecordingTests
 
             var seconds = sound.Length / (double)Signal.Rate;
             var loudness = Loudness.Of(sound);
-            var peak = 20 * Math.Log10(Peak(sound));
+            var peak = Loudness.TruePeak(sound);
             var onBeat = notes.Average(note => onsets.Any(onset => Math.Abs(onset - note) <= 0.02) ? 1.0 : 0);
             var lift = Loudness.Of(Section(sound, score, SectionKind.Drop))
                 - Loudness.Of(Section(sound, score, SectionKind.Verse));
-            if (seconds is < 75 or > 110 || loudness is < -16 or > -12 || peak >= -1 || onBeat < 0.95 || lift < 1.5)
-            {
-                faults.Add(FormattableString.Invariant($"bgm{song}: {seconds:0.0} s, {loudness:0.0} LUFS, peak {peak:0.0} dBFS, ")
-                    + FormattableString.Invariant($"{onBeat:P0} on beat, the drop {lift:+0.0} LU over the verse"));
-            }
+            var heard = FormattableString.Invariant($"bgm{song}: {seconds:0.0} s, {loudness:0.00} LUFS, true peak {peak:0.00} dBTP, ")
+                + FormattableString.Invariant($"{onBeat:P1} on beat, the drop {lift:+0.0} LU over the verse");
+            figures.Add(heard);
+            if (seconds is < 80 or > 110 || loudness is < -15 or > -13 || peak > -1 || onBeat < 0.95 || lift < 1.5)
+                faults.Add(heard);
 
             var previewSeconds = preview.Length / (double)Signal.Rate;
             var edges = Math.Max(Peak(preview.AsSpan(0, Signal.Rate / 100)), Peak(preview.AsSpan(^(Signal.Rate / 100))));
@@ -62,6 +63,7 @@ public sealed class RecordingTests
                 faults.Add(FormattableString.Invariant($"bgm{song}'s preview: {previewSeconds:0.0} s, edges at {edges:0.000}"));
         });
 
+        TestContext.Current.TestOutputHelper?.WriteLine(string.Join('\n', figures.Order()));
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
     }
 
@@ -83,6 +85,15 @@ public sealed class RecordingTests
             .Select(i => new Vector2(0.1f * (float)Math.Sin(Math.Tau * 997 * i / Signal.Rate)));
 
         Assert.Equal(-20, Loudness.Of([.. tone]), 0.3f);
+    }
+
+    [Fact]
+    public void TheTruePeakFindsTheCrestBetweenSamples()
+    {
+        // A quarter of the rate, shifted by an eighth of its cycle: every sample falls at 0.707 of a crest at 1.
+        var tone = Enumerable.Range(0, Signal.Rate).Select(i => new Vector2(MathF.Sin(MathF.Tau * i / 4 + MathF.PI / 4)));
+
+        Assert.Equal(0, Loudness.TruePeak([.. tone]), 0.2f);
     }
 
     private static Vector2[] Decode(Asset asset) => Decode(asset.Data);

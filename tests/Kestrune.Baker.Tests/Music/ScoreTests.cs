@@ -76,8 +76,30 @@ public sealed class ScoreTests
             where !chord.Contains(pitch) && chord.Contains(pitch - 1) && !chord.Contains(pitch + 1)
             select $"{section.Kind} {note.Role}, bar {(note.Step - section.FirstStep) / Phrase.StepsPerBar + 1}";
 
-        Assert.InRange(score.Seconds, 75, 110);
+        Assert.InRange(score.Seconds, 80, 110);
         Assert.Empty(clashes);
+    }
+
+    /// <summary>Each style plays on its own kit; drum and bass runs at the genre's 170 to 174 beats a minute.</summary>
+    [Fact]
+    public void EverySongPlaysTheKitAndTempoOfItsStyle()
+    {
+        var kits = new Dictionary<string, string>
+        {
+            ["synthwave"] = "retro",
+            ["house"] = "club",
+            ["trance"] = "arena",
+            ["drum and bass"] = "breaks",
+            ["electro funk"] = "funk",
+            ["chiptune"] = "chip",
+        };
+
+        var strays = Score.Songs.Select(song => (Song: song, Score: Songbook.Song(song)))
+            .Where(song => kits.GetValueOrDefault(song.Score.Style) != song.Score.Kit
+                || song.Score.Style == "drum and bass" && song.Score.Tempo is < 170 or > 174)
+            .Select(song => $"bgm{song.Song}: {song.Score.Style} on {song.Score.Kit} at {song.Score.Tempo}");
+
+        Assert.Empty(strays);
     }
 
     [Fact]

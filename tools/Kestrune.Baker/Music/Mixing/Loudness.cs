@@ -19,6 +19,49 @@ internal static class Loudness
     /// <summary>The loudness of the loudest 0.4 s, which suits single hits and short effects.</summary>
     public static float Momentary(ReadOnlySpan<Vector2> signal) => ToLufs(Blocks(signal).Max());
 
+    /// <summary>
+    /// The true peak in dBTP: the highest the waveform swings between its samples as well as on them, found by reading it
+    /// at four times the rate. A sample peak can miss a crest between two samples by up to 3 dB, which a player's converter
+    /// then clips.
+    /// </summary>
+    public static float TruePeak(ReadOnlySpan<Vector2> signal)
+    {
+        var peak = 0f;
+        for (var i = 0; i < signal.Length; i++)
+        {
+            peak = Math.Max(peak, Math.Max(Math.Abs(signal[i].X), Math.Abs(signal[i].Y)));
+            for (var phase = 1; phase < Oversampling; phase++)
+            {
+                var between = Vector2.Zero;
+                var taps = Interpolation[phase - 1];
+                for (var tap = 0; tap < taps.Length; tap++)
+                {
+                    var at = i + tap - HalfTaps + 1;
+                    if (at >= 0 && at < signal.Length)
+                        between += signal[at] * taps[tap];
+                }
+
+                peak = Math.Max(peak, Math.Max(Math.Abs(between.X), Math.Abs(between.Y)));
+            }
+        }
+
+        return 20 * MathF.Log10(Math.Max(peak, 1e-9f));
+    }
+
+    private const int Oversampling = 4;
+    private const int HalfTaps = 12;
+
+    /// <summary>For each point between two samples, a windowed sinc over the 24 samples around it.</summary>
+    private static readonly float[][] Interpolation =
+    [
+        .. Enumerable.Range(1, Oversampling - 1).Select(phase => Enumerable.Range(0, 2 * HalfTaps).Select(tap =>
+        {
+            var x = tap - HalfTaps + 1 - phase / (double)Oversampling;
+            var window = 0.5 + 0.5 * Math.Cos(Math.PI * x / HalfTaps);
+            return (float)(Math.Sin(Math.PI * x) / (Math.PI * x) * window);
+        }).ToArray()),
+    ];
+
     private static float ToLufs(double power) => (float)(10 * Math.Log10(power) - 0.691);
 
     private static IEnumerable<double> Blocks(ReadOnlySpan<Vector2> signal)
