@@ -45,7 +45,10 @@ public sealed class SoundtrackTests
         var intros = songs.Select(song => song.IntroBars).ToArray();
         table.Append(Invariant($"\n{sameStyle} of {songs.Length} songs have a nearest neighbour of their own style; "))
             .Append(Invariant($"the mean spectral correlation between styles is {apart.Average():0.000}; "))
-            .Append(Invariant($"{forms} different forms; intros of {intros.Min()} to {intros.Max()} bars.\n"));
+            .Append(Invariant($"{forms} different forms; intros of {intros.Min()} to {intros.Max()} bars."))
+            .Append(string.Concat(songs.Index().Where(pair => nearest[pair.Index] != pair.Item.Style)
+                .Select(pair => $" {pair.Item.Title} ({pair.Item.Style}) is nearest to {nearest[pair.Index]}.")))
+            .Append('\n');
         var figures = table.ToString();
         TestContext.Current.TestOutputHelper?.WriteLine(figures);
         Directory.CreateDirectory(Songbook.Sources.PathOf(Output));

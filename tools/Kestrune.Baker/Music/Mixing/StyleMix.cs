@@ -22,7 +22,7 @@ internal sealed record StyleMix(float Sub, float Body, float Bite, float Air, fl
 
         // A heavy sub under bright breaks, with the middle left to the bass's growl.
         "drum and bass" => new(13, -3, 1, 3),
-        "electro funk" => new(-3, 2, 4, -2),
+        "electro funk" => new(1, 2, 4, -2),
 
         // The chips have no sub, and play in a dry room.
         "chiptune" => new(-14, 0, 3, 1, Hall: 0),
