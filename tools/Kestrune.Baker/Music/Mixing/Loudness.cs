@@ -7,6 +7,19 @@ internal static class Loudness
     private const int SlicesPerBlock = 4;
     private const double Silence = 1e-7;
     private const double RelativeGate = 0.1;
+    private const int Oversampling = 4;
+    private const int HalfTaps = 12;
+
+    /// <summary>For each point between two samples, a windowed sinc over the 24 samples around it.</summary>
+    private static readonly float[][] Interpolation =
+    [
+        .. Enumerable.Range(1, Oversampling - 1).Select(phase => Enumerable.Range(0, 2 * HalfTaps).Select(tap =>
+        {
+            var x = tap - HalfTaps + 1 - phase / (double)Oversampling;
+            var window = 0.5 + 0.5 * Math.Cos(Math.PI * x / HalfTaps);
+            return (float)(Math.Sin(Math.PI * x) / (Math.PI * x) * window);
+        }).ToArray()),
+    ];
 
     /// <summary>The integrated loudness of a long signal.</summary>
     public static float Of(ReadOnlySpan<Vector2> signal)
@@ -47,20 +60,6 @@ internal static class Loudness
 
         return 20 * MathF.Log10(Math.Max(peak, 1e-9f));
     }
-
-    private const int Oversampling = 4;
-    private const int HalfTaps = 12;
-
-    /// <summary>For each point between two samples, a windowed sinc over the 24 samples around it.</summary>
-    private static readonly float[][] Interpolation =
-    [
-        .. Enumerable.Range(1, Oversampling - 1).Select(phase => Enumerable.Range(0, 2 * HalfTaps).Select(tap =>
-        {
-            var x = tap - HalfTaps + 1 - phase / (double)Oversampling;
-            var window = 0.5 + 0.5 * Math.Cos(Math.PI * x / HalfTaps);
-            return (float)(Math.Sin(Math.PI * x) / (Math.PI * x) * window);
-        }).ToArray()),
-    ];
 
     private static float ToLufs(double power) => (float)(10 * Math.Log10(power) - 0.691);
 
