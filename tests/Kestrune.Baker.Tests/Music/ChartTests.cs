@@ -69,6 +69,24 @@ public sealed class ChartTests
             $"{peaks:0.00} notes a second at the peaks, {verses:0.00} in verses, {edges:0.00} at the ends");
     }
 
+    /// <summary>
+    /// A barrier stands in a gap where the band drops out, so that the player hears the hush it stands in. A stretch whose tune
+    /// leaves no gap where the barrier fits may take one elsewhere, but a whole song never falls back that far.
+    /// </summary>
+    [Fact]
+    public void BarriersStandInTheGapsOfTheBand()
+    {
+        var shares = Score.Songs.ToDictionary(song => song, song =>
+        {
+            var score = Songbook.Song(song);
+            var gaps = score.Gaps.Select(score.TimeOf).ToArray();
+            var barriers = Songbook.Chart(song).Where(line => line.Codes.Any(code => code is 'h' or 'H' or 'j')).ToArray();
+            return barriers.Average(line => gaps.Any(gap => Math.Abs(gap - line.Time) < 0.001) ? 1.0 : 0);
+        });
+
+        Assert.All(shares, share => Assert.True(share.Value >= 0.9, $"bgm{share.Key}: {share.Value:P0} of its barriers in gaps"));
+    }
+
     /// <summary>Wherever the spawner may put a line, the walk's lane after it and the lane that the car must be in.</summary>
     private static IEnumerable<(int Walk, int Car)> Outcomes(string codes, int walk, int car)
     {

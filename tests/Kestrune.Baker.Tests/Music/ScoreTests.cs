@@ -61,6 +61,28 @@ public sealed class ScoreTests
         Assert.Equal([0, 4, 8, 16, 20, 24, 28], kicks);
     }
 
+    [Fact]
+    public void TheBandSitsOutTheBeatOfAPhraseWhereTheTuneRestsWhileThePadRingsOn()
+    {
+        var score = Parse("""
+            part pad wave=saw
+            chords home i
+            groove beat kick xxxx
+            phrase tune 1111 | 1111 | 1.11 | 1111
+            phrase low  R | R | R | R
+            phrase hold X
+            play verse 4 home drums:beat bass:low pad:hold lead:tune
+            """);
+
+        var notes = Band.Play(score).ToLookup(note => note.Role, note => (note.Step, note.Length));
+        var kicks = Drummer.Play(score).Where(hit => hit.Drum == Drum.Kick).Select(hit => hit.Step);
+
+        Assert.Equal([36], score.Gaps);
+        Assert.Equal([(0, 16), (16, 16), (32, 4), (48, 16)], notes[Role.Bass]);
+        Assert.Equal([0, 16, 32, 48], notes[Role.Pad].Select(note => note.Step).Distinct());
+        Assert.Equal(Enumerable.Range(0, 16).Where(beat => beat != 9).Select(beat => beat * 4), kicks);
+    }
+
     [Theory]
     [MemberData(nameof(Songs))]
     public void ASongHasTheRightLengthAndNoHeldNoteOfATuneClashesWithItsChord(int song)

@@ -60,6 +60,8 @@ public sealed class SoundtrackTests
         Assert.True(apart.Average() <= 0.95, figures);
         Assert.Equal("drum and bass", songs.GroupBy(song => song.Style).MaxBy(style => style.Average(s => s.LowShare))!.Key);
         Assert.True(forms >= 12, figures);
+        // Nearly every barrier stands in a gap that the band sits out; the rest stand where a stretch's tune left none.
+        Assert.All(songs.GroupBy(song => song.Style), style => Assert.True(style.Average(s => s.BarriersInRests) >= 0.9, figures));
         Assert.All(songs, song =>
         {
             Assert.All(song.DropLifts, lift => Assert.InRange(lift, 4, 6));
@@ -187,9 +189,17 @@ public sealed class SoundtrackTests
                     Codes: string.Concat(cells[1..4])))
                 .ToArray();
             var beats = lines.Where(line => line.Codes is "B" or "b").Select(line => line.Time).ToArray();
-            float Around(double time) => beats
-                .Where(beat => Math.Abs(beat - time) <= score.BarSeconds / 2 && Math.Abs(beat - time) > 0.01)
-                .Select(beat => Level(sound, beat)).DefaultIfEmpty(float.NaN).Average();
+            // A barrier keeps the road clear around it, which at a fast tempo may leave no beat within half a bar: then the
+            // nearest beat on either side stands for the beats around it.
+            float Around(double time)
+            {
+                var others = beats.Where(beat => Math.Abs(beat - time) > 0.01).ToArray();
+                var near = others.Where(beat => Math.Abs(beat - time) <= score.BarSeconds / 2).ToArray();
+                if (near.Length == 0)
+                    near = [.. others.Where(beat => beat < time).TakeLast(1), .. others.Where(beat => beat > time).Take(1)];
+                return near.Select(beat => Level(sound, beat)).DefaultIfEmpty(float.NaN).Average();
+            }
+
             var cubes = lines.Where(line => line.Codes is "C" or "c")
                 .Select(line => Level(sound, line.Time) > Around(line.Time)).ToArray();
             var barriers = lines.Where(line => line.Codes.Any(code => code is 'h' or 'H' or 'j'))

@@ -26,7 +26,8 @@ internal sealed class ChartMaker
     {
         this.score = score;
         this.difficulty = difficulty;
-        onsets = [.. Onset.Of(score).Where(onset => onset.Time >= FirstNote && onset.Time <= score.Seconds - QuietEnd)];
+        onsets = [.. Onset.Of(score).Where(onset => onset.Time >= FirstNote && onset.Time <= score.Seconds - QuietEnd)
+            .Where(onset => !InClimb(score, onset.Step))];
     }
 
     public static string Make(Score score, int song)
@@ -41,7 +42,10 @@ internal sealed class ChartMaker
         return maker.Write();
     }
 
-    /// <summary>Puts a barrier in each stretch of a section, on the beat where the tune rests longest.</summary>
+    /// <summary>
+    /// Puts a barrier in each stretch of a section: in a gap where the band drops out, or failing one on the beat where the
+    /// tune rests longest.
+    /// </summary>
     private void PlaceBarriers(Section section)
     {
         var stretch = difficulty.BarsPerBarrier(section, score.Tempo) * Phrase.StepsPerBar;
@@ -49,12 +53,14 @@ internal sealed class ChartMaker
         {
             var kind = difficulty.Barriers[barriers.Count % difficulty.Barriers.Count];
             var stretchEnd = score.TimeOf(end);
-            var rests = Enumerable.Range(1, stretch / Phrase.StepsPerBeat - ClearBeats)
+            double[] Fitting(IEnumerable<int> steps) =>
+                [.. steps.Select(score.TimeOf).Where(time => time > FirstNote && time + kind.After <= stretchEnd)];
+            var beats = Enumerable.Range(1, stretch / Phrase.StepsPerBeat - ClearBeats)
                 .Select(beatsBack => end - beatsBack * Phrase.StepsPerBeat)
-                .Where(step => !onsets.Any(onset => onset.Step == step && onset.IsTune))
-                .Select(score.TimeOf)
-                .Where(time => time > FirstNote && time + kind.After <= stretchEnd)
                 .ToArray();
+            var rests = Fitting(beats.Where(score.Gaps.Contains)) is { Length: > 0 } gaps
+                ? gaps
+                : Fitting(beats.Where(step => !onsets.Any(onset => onset.Step == step && onset.IsTune)));
             if (rests.Length == 0)
                 continue;
 
@@ -87,6 +93,14 @@ internal sealed class ChartMaker
                 notes.Add(onset);
         }
     }
+
+    /// <summary>
+    /// Whether a step lies in the last bar of a build, where the riser climbs over a roll of every step and no single stroke
+    /// stands out of it: a note there would fall on a sound that nobody hears apart.
+    /// </summary>
+    private static bool InClimb(Score score, int step) =>
+        score.Sections.Any(section => section.Kind == SectionKind.Build &&
+            step >= section.FirstStep + section.Steps - Phrase.StepsPerBar && step < section.FirstStep + section.Steps);
 
     private IEnumerable<Onset> Between(double from, double to) => onsets.Where(onset => onset.Time > from && onset.Time < to);
 

@@ -8,7 +8,34 @@ internal static class Band
     private const int Tritone = 6;
 
     public static List<PlayedNote> Play(Score score) =>
-        [.. score.Sections.SelectMany(section => section.Entries.SelectMany(entry => Play(score, section, entry)))];
+    [
+        .. score.Sections.SelectMany(section => section.Entries.SelectMany(entry => Play(score, section, entry)))
+            .SelectMany(note => IsTune(note.Role) || note.Role == Role.Pad ? [note] : BreakOff(note, score.Gaps)),
+    ];
+
+    /// <summary>The lead and the voice alone, as they are written: the gaps are found where they rest.</summary>
+    public static List<PlayedNote> Tune(Score score) =>
+    [
+        .. score.Sections.SelectMany(section => section.Entries.Where(entry => IsTune(entry.Role))
+            .SelectMany(entry => Play(score, section, entry))),
+    ];
+
+    private static bool IsTune(Role role) => role is Role.Lead or Role.Voice;
+
+    /// <summary>A note that would sound in a gap stops where the gap begins, and one that would begin in it is not played.</summary>
+    private static IEnumerable<PlayedNote> BreakOff(PlayedNote note, IReadOnlySet<int> gaps)
+    {
+        for (var step = note.Step - Phrase.StepsPerBeat + 1; step < note.Step + note.Length; step++)
+        {
+            if (!gaps.Contains(step))
+                continue;
+            if (step > note.Step)
+                yield return note with { Length = step - note.Step };
+            yield break;
+        }
+
+        yield return note;
+    }
 
     /// <summary>The chord that a note is heard against.</summary>
     public static Chord ChordUnder(Section section, int step, int length) =>

@@ -1,6 +1,6 @@
 namespace Kestrune.Baker.Music;
 
-/// <summary>Plays a score's grooves, and marks its joins with fills, rolls and cymbals.</summary>
+/// <summary>Plays a score's grooves, and marks its joins with fills, rolls and cymbals. It sits out the gaps.</summary>
 internal static class Drummer
 {
     private const int PhraseSteps = 8 * Phrase.StepsPerBar;
@@ -14,6 +14,8 @@ internal static class Drummer
         {
             for (var step = 0; step < section.Steps; step++)
             {
+                if (Enumerable.Range(0, Phrase.StepsPerBeat).Any(back => score.Gaps.Contains(section.FirstStep + step - back)))
+                    continue;
                 var strokes = Accents(section, step).Concat(Strokes(score, section, step));
                 hits.AddRange(strokes.Select(stroke => new DrumHit(stroke.Drum, section.FirstStep + step, stroke.Force)));
             }

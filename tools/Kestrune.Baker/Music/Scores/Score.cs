@@ -5,6 +5,8 @@ internal sealed class Score(Studio studio)
 {
     public const int SongCount = 35;
 
+    private IReadOnlySet<int>? gaps;
+
     /// <summary>Seconds after the last bar in which the last chord rings out.</summary>
     public const double Tail = 2;
 
@@ -49,6 +51,9 @@ internal sealed class Score(Studio studio)
     public double BarSeconds => StepSeconds * Phrase.StepsPerBar;
 
     public double Seconds => Bars * BarSeconds + Tail;
+
+    /// <summary>The first steps of the beats on which the band drops out; read once the score is complete.</summary>
+    public IReadOnlySet<int> Gaps => gaps ??= Music.Gaps.Of(this);
 
     public static string FileOf(int song) => $"content/songs/bgm{song}.score";
 
