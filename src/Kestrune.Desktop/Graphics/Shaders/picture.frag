@@ -57,15 +57,50 @@ void main() { oColor = (at(-0.8, -0.8) + at(0.8, -0.8) + at(-0.8, 0.8) + at(0.8,
 #elif defined(SHOW)
 
 #ifdef FILTER_EDGES
-float brightness(float x, float y) { return dot(at(x, y).rgb, vec3(0.35, 0.45, 0.2)); }
+// A pixel and its eight neighbours, as a sampler that clamps to the edge would find them.
+vec4 neighbour(ivec2 place, int x, int y)
+{
+    return texelFetch(uMain, clamp(place + ivec2(x, y), ivec2(0), textureSize(uMain, 0) - 1), 0);
+}
 
-// Blurs each pixel along the edge that runs through it, never across.
+float brightness(vec4 color) { return dot(color.rgb, vec3(0.35, 0.45, 0.2)); }
+
+// What a linear filter finds between the middle pixel, its neighbours across and upright on one side and the corner
+// between them, `share` of a pixel from the middle on each axis.
+vec4 between(vec4 centre, vec4 side, vec4 upright, vec4 corner, vec2 share)
+{
+    return mix(mix(centre, side, share.x), mix(upright, corner, share.x), share.y);
+}
+
+// Blurs each pixel along the edge that runs through it, never across. The nine pixels are read once and filtered here:
+// a software driver takes about as long for each linear read as for three of these, and this pass covers the screen.
 vec4 scene()
 {
-    float centre = brightness(0.5, 0.5);
-    vec2 slope = vec2(centre - brightness(-0.5, 0.5), centre - brightness(0.5, -0.5));
+    ivec2 place = ivec2(vUv / uTexel);
+    vec4 centre = neighbour(place, 0, 0);
+    vec4 left = neighbour(place, -1, 0), right = neighbour(place, 1, 0);
+    vec4 below = neighbour(place, 0, -1), above = neighbour(place, 0, 1);
+    vec4 belowLeft = neighbour(place, -1, -1), belowRight = neighbour(place, 1, -1);
+    vec4 aboveLeft = neighbour(place, -1, 1), aboveRight = neighbour(place, 1, 1);
+
+    // The brightness of the four pixels round the middle one's upper right corner, less that of the four round its upper
+    // left corner and of the four round its lower right one; the pixels that two of the squares share drop out.
+    vec2 slope = vec2(
+        brightness(right) + brightness(aboveRight) - brightness(left) - brightness(aboveLeft),
+        brightness(above) + brightness(aboveRight) - brightness(below) - brightness(belowRight)) * 0.25;
     vec2 along = vec2(-slope.y, slope.x) / (length(slope) + 0.04) * 0.8;
-    return (at(along.x, along.y) + at(-along.x, -along.y)) * 0.5;
+
+    // Half of it from each way along the edge.
+    vec2 share = abs(along);
+    bvec2 ahead = greaterThanEqual(along, vec2(0.0));
+    vec4 forward = between(
+        centre, ahead.x ? right : left, ahead.y ? above : below,
+        ahead.y ? (ahead.x ? aboveRight : aboveLeft) : (ahead.x ? belowRight : belowLeft), share);
+    ahead = greaterThanEqual(-along, vec2(0.0));
+    vec4 backward = between(
+        centre, ahead.x ? right : left, ahead.y ? above : below,
+        ahead.y ? (ahead.x ? aboveRight : aboveLeft) : (ahead.x ? belowRight : belowLeft), share);
+    return (forward + backward) * 0.5;
 }
 #else
 vec4 scene() { return unfiltered(); }
