@@ -1,15 +1,19 @@
 namespace Kestrune.Baker.Music;
 
 /// <summary>
-/// Rides the fader over a whole mix, so that each section sits where its kind belongs against the drops, whatever its
-/// arrangement: a verse well under the drop that follows it, a break far under, an intro under the verse.
+/// Trims the fader over a whole mix, so that each section sits where its kind belongs against the drops: a verse well under
+/// the drop that follows it, a break far under, an intro under the verse. The arrangement makes that contrast, by what plays
+/// in each section; the fader only evens it out from song to song, and never moves by more than a trim.
 /// </summary>
 internal static class Contrast
 {
     /// <summary>Seconds over which the fader moves at a join, short enough that a drop still lands at once.</summary>
     private const double Move = 0.03;
 
-    /// <summary>Decibels under the song's peaks at which each kind of section sits; null leaves it as it was played.</summary>
+    /// <summary>Decibels by which the fader may move a section either way.</summary>
+    public const float Trim = 3;
+
+    /// <summary>Decibels under the song's peaks towards which each kind of section is trimmed; null leaves it alone.</summary>
     private static float? Place(SectionKind kind) => kind switch
     {
         SectionKind.Intro => -8.5f,
@@ -29,13 +33,13 @@ internal static class Contrast
 
         var peak = peaks.Average();
         var gains = score.Sections.Select((section, i) =>
-            Place(section.Kind) is { } place ? Signal.Gain(peak + place - loudness[i]) : 1f).ToArray();
+            Place(section.Kind) is { } place ? Signal.Gain(Math.Clamp(peak + place - loudness[i], -Trim, Trim)) : 1f).ToArray();
 
         // A section that is left alone is held between the sections around it, never above the drops.
         for (var i = 0; i < gains.Length; i++)
         {
             if (Place(score.Sections[i].Kind) is null)
-                gains[i] = Math.Min(Signal.Gain(peak - loudness[i]), i > 0 ? gains[i - 1] : 1);
+                gains[i] = Math.Min(Signal.Gain(Math.Clamp(peak - loudness[i], -Trim, Trim)), i > 0 ? gains[i - 1] : 1);
         }
 
         var move = Signal.Frames(Move);
