@@ -57,7 +57,13 @@ void main() { oColor = (at(-0.8, -0.8) + at(0.8, -0.8) + at(-0.8, 0.8) + at(0.8,
 #elif defined(SHOW)
 
 #ifdef FILTER_EDGES
-// A pixel and its eight neighbours, as a sampler that clamps to the edge would find them.
+// A pixel and its eight neighbours.
+struct Square
+{
+    vec4 centre, left, right, below, above, belowLeft, belowRight, aboveLeft, aboveRight;
+};
+
+// As a sampler that clamps to the edge would find it.
 vec4 neighbour(ivec2 place, int x, int y)
 {
     return texelFetch(uMain, clamp(place + ivec2(x, y), ivec2(0), textureSize(uMain, 0) - 1), 0);
@@ -65,11 +71,15 @@ vec4 neighbour(ivec2 place, int x, int y)
 
 float brightness(vec4 color) { return dot(color.rgb, vec3(0.35, 0.45, 0.2)); }
 
-// What a linear filter finds between the middle pixel, its neighbours across and upright on one side and the corner
-// between them, `share` of a pixel from the middle on each axis.
-vec4 between(vec4 centre, vec4 side, vec4 upright, vec4 corner, vec2 share)
+// What a linear filter finds `offset` pixels from the middle one, for offsets of at most a pixel on each axis.
+vec4 near(Square square, vec2 offset)
 {
-    return mix(mix(centre, side, share.x), mix(upright, corner, share.x), share.y);
+    bvec2 ahead = greaterThanEqual(offset, vec2(0.0));
+    vec4 across = ahead.x ? square.right : square.left;
+    vec4 upright = ahead.y ? square.above : square.below;
+    vec4 corner = ahead.y ? (ahead.x ? square.aboveRight : square.aboveLeft) : (ahead.x ? square.belowRight : square.belowLeft);
+    vec2 share = abs(offset);
+    return mix(mix(square.centre, across, share.x), mix(upright, corner, share.x), share.y);
 }
 
 // Blurs each pixel along the edge that runs through it, never across. The nine pixels are read once and filtered here:
@@ -77,30 +87,19 @@ vec4 between(vec4 centre, vec4 side, vec4 upright, vec4 corner, vec2 share)
 vec4 scene()
 {
     ivec2 place = ivec2(vUv / uTexel);
-    vec4 centre = neighbour(place, 0, 0);
-    vec4 left = neighbour(place, -1, 0), right = neighbour(place, 1, 0);
-    vec4 below = neighbour(place, 0, -1), above = neighbour(place, 0, 1);
-    vec4 belowLeft = neighbour(place, -1, -1), belowRight = neighbour(place, 1, -1);
-    vec4 aboveLeft = neighbour(place, -1, 1), aboveRight = neighbour(place, 1, 1);
+    Square square = Square(
+        neighbour(place, 0, 0), neighbour(place, -1, 0), neighbour(place, 1, 0), neighbour(place, 0, -1),
+        neighbour(place, 0, 1), neighbour(place, -1, -1), neighbour(place, 1, -1), neighbour(place, -1, 1),
+        neighbour(place, 1, 1));
 
     // The brightness of the four pixels round the middle one's upper right corner, less that of the four round its upper
     // left corner and of the four round its lower right one; the pixels that two of the squares share drop out.
     vec2 slope = vec2(
-        brightness(right) + brightness(aboveRight) - brightness(left) - brightness(aboveLeft),
-        brightness(above) + brightness(aboveRight) - brightness(below) - brightness(belowRight)) * 0.25;
+        brightness(square.right) + brightness(square.aboveRight) - brightness(square.left) - brightness(square.aboveLeft),
+        brightness(square.above) + brightness(square.aboveRight) - brightness(square.below) - brightness(square.belowRight))
+        * 0.25;
     vec2 along = vec2(-slope.y, slope.x) / (length(slope) + 0.04) * 0.8;
-
-    // Half of it from each way along the edge.
-    vec2 share = abs(along);
-    bvec2 ahead = greaterThanEqual(along, vec2(0.0));
-    vec4 forward = between(
-        centre, ahead.x ? right : left, ahead.y ? above : below,
-        ahead.y ? (ahead.x ? aboveRight : aboveLeft) : (ahead.x ? belowRight : belowLeft), share);
-    ahead = greaterThanEqual(-along, vec2(0.0));
-    vec4 backward = between(
-        centre, ahead.x ? right : left, ahead.y ? above : below,
-        ahead.y ? (ahead.x ? aboveRight : aboveLeft) : (ahead.x ? belowRight : belowLeft), share);
-    return (forward + backward) * 0.5;
+    return (near(square, along) + near(square, -along)) * 0.5;
 }
 #else
 vec4 scene() { return unfiltered(); }
