@@ -37,6 +37,7 @@ public sealed class RecordingTests
     {
         var faults = new ConcurrentBag<string>();
         var figures = new ConcurrentBag<string>();
+        var struck = new ConcurrentBag<(int OnBeat, int Notes)>();
         Parallel.ForEach(Score.Songs, song =>
         {
             var score = Songbook.Song(song);
@@ -48,7 +49,9 @@ public sealed class RecordingTests
             var seconds = sound.Length / (double)Signal.Rate;
             var loudness = Loudness.Of(sound);
             var peak = Loudness.TruePeak(sound);
-            var onBeat = notes.Average(note => onsets.Any(onset => Math.Abs(onset - note) <= 0.02) ? 1.0 : 0);
+            var hits = notes.Count(note => onsets.Any(onset => Math.Abs(onset - note) <= 0.02));
+            struck.Add((hits, notes.Length));
+            var onBeat = hits / (double)notes.Length;
             var lift = Loudness.Of(Section(sound, score, SectionKind.Drop))
                 - Loudness.Of(Section(sound, score, SectionKind.Verse));
             var heard = FormattableString.Invariant($"bgm{song}: {seconds:0.0} s, {loudness:0.00} LUFS, true peak {peak:0.00} dBTP, ")
@@ -63,8 +66,13 @@ public sealed class RecordingTests
                 faults.Add(FormattableString.Invariant($"bgm{song}'s preview: {previewSeconds:0.0} s, edges at {edges:0.000}"));
         });
 
+        // A song may lose a few quiet strokes to the mastering, but the soundtrack as a whole keeps 99 % of its beats and
+        // cubes on a stroke one hears; the bound per song alone would let every song slip to 95 %.
+        var all = struck.Sum(song => song.OnBeat) / (double)struck.Sum(song => song.Notes);
         TestContext.Current.TestOutputHelper?.WriteLine(string.Join('\n', figures.Order()));
+        TestContext.Current.TestOutputHelper?.WriteLine(FormattableString.Invariant($"all songs: {all:P2} of {struck.Sum(song => song.Notes)} on beat"));
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
+        Assert.InRange(all, 0.99, 1);
     }
 
     [Fact]
