@@ -33,12 +33,12 @@ public sealed class GlRenderer : IDisposable
     public GlRenderer(GL gl, bool forceMultisampling = false)
     {
         this.gl = gl;
-        textures = new GlTextures(gl);
+        handsOverInParts = CameraPicture.DrawsOnProcessor(gl);
+        textures = new GlTextures(gl, blendsSizes: !handsOverInParts);
         geometry = new GlGeometry(gl);
         surfaces = new Surfaces(gl, textures);
         finisher = new Finisher(gl, textures);
         var multisamples = CameraPicture.Multisamples(gl);
-        handsOverInParts = CameraPicture.DrawsOnProcessor(gl);
         if (forceMultisampling && !(multisamples = CameraPicture.CanMultisample(gl)))
             throw new LaunchException("The graphics driver cannot keep four samples to a pixel in a texture.");
         Multisampled = multisamples;

@@ -9,14 +9,23 @@ internal sealed unsafe class GlTextures : IDisposable
     private const int KeptFrames = 1800;
 
     private readonly GL gl;
+    private readonly bool blendsSizes;
     private readonly GpuCache<Texture, uint> cache;
     private readonly Dictionary<(bool Repeats, bool Mipmaps), uint> samplers = [];
     private readonly Texture white = new("white", 1, 1);
     private byte[] scratch = [];
 
-    public GlTextures(GL gl)
+    /// <param name="gl">The context.</param>
+    /// <param name="blendsSizes">
+    /// Whether a mipmapped texture is read from the two sizes nearest to the pixel's, blended, rather than from the nearest
+    /// alone. A driver that draws on the processor spends 3 to 6 % of a picture of the run on the blend, which the game's
+    /// textures, read with the bias below, hardly show: the tour's pictures differ by a few levels here and there, and show
+    /// no seam where one size gives way to the next.
+    /// </param>
+    public GlTextures(GL gl, bool blendsSizes)
     {
         this.gl = gl;
+        this.blendsSizes = blendsSizes;
         cache = new(Create, gl.DeleteTexture, KeptFrames);
         white.Pixels.AsSpan().Fill(byte.MaxValue);
     }
@@ -117,7 +126,8 @@ internal sealed unsafe class GlTextures : IDisposable
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.SamplerParameter(sampler, SamplerParameterI.WrapS, wrap);
         gl.SamplerParameter(sampler, SamplerParameterI.WrapT, wrap);
-        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        var sizes = blendsSizes ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)(mipmaps ? sizes : GLEnum.Linear));
 
         // Leaning toward the larger copy keeps icons and road markings crisp.
         gl.SamplerParameter(sampler, SamplerParameterF.LodBias, -0.6f);
