@@ -23,6 +23,9 @@ internal static class Contrast
         _ => null,
     };
 
+    /// <summary>The gain that moves a section by so many decibels, or by a trim where that is further.</summary>
+    private static float Trimmed(float decibels) => Signal.Gain(Math.Clamp(decibels, -Trim, Trim));
+
     public static void Ride(Vector2[] mix, Score score)
     {
         var spans = score.Sections.Select(section => Span(mix, score, section)).ToArray();
@@ -33,13 +36,13 @@ internal static class Contrast
 
         var peak = peaks.Average();
         var gains = score.Sections.Select((section, i) =>
-            Place(section.Kind) is { } place ? Signal.Gain(Math.Clamp(peak + place - loudness[i], -Trim, Trim)) : 1f).ToArray();
+            Place(section.Kind) is { } place ? Trimmed(peak + place - loudness[i]) : 1f).ToArray();
 
         // A section that is left alone is held between the sections around it, never above the drops.
         for (var i = 0; i < gains.Length; i++)
         {
             if (Place(score.Sections[i].Kind) is null)
-                gains[i] = Math.Min(Signal.Gain(Math.Clamp(peak - loudness[i], -Trim, Trim)), i > 0 ? gains[i - 1] : 1);
+                gains[i] = Math.Min(Trimmed(peak - loudness[i]), i > 0 ? gains[i - 1] : 1);
         }
 
         var move = Signal.Frames(Move);

@@ -5,10 +5,10 @@ internal sealed class Score(Studio studio)
 {
     public const int SongCount = 35;
 
-    private IReadOnlySet<int>? gaps;
-
     /// <summary>Seconds after the last bar in which the last chord rings out.</summary>
     public const double Tail = 2;
+
+    private IReadOnlySet<int>? gaps;
 
     public static IEnumerable<int> Songs => Enumerable.Range(1, SongCount);
 
