@@ -150,6 +150,10 @@ public sealed class GlRenderer : IDisposable
         if (view.ClearsBackground)
             gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.Zero, BlendingFactor.One);
         finisher.Show(picture, withBloom, picture.FiltersEdges);
+
+        // Handed over now, the view is drawn by the driver's threads while this one hands over the interface on top of it.
+        if (handsOverInParts)
+            gl.Flush();
     }
 
     private void DrawScene(in Viewpoint view, ReadOnlySpan<Batch> batches)
