@@ -8,7 +8,12 @@ internal sealed class CameraPicture : IDisposable
     // picture.frag reads this many.
     private const int Samples = 4;
     private const int FirstBloomDivisor = 4;
-    private const int SmallestBloomHeight = 24;
+
+    // A bloom picture less than a twentieth of the screen high adds nothing that shows: at 960 rows, leaving out the one of
+    // 30 rows kept the run's and the worlds' pictures within 40 dB of what they were (at most 26 levels apart, in a few
+    // pixels) and saves two waits for the driver's threads a frame, 2 to 3 % of a frame on a driver that draws on the
+    // processor.
+    private const int SmallestBloomHeight = 48;
 
     /// <param name="multisamples">Whether high quality smooths edges by multisampling; otherwise the edge filter does.</param>
     public CameraPicture(GL gl, int width, int height, DrawQuality quality, bool multisamples)
