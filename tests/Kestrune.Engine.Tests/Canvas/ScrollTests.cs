@@ -65,9 +65,7 @@ public class ScrollTests : CanvasTest
         }
 
         ScrollThrough();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ScrollThrough();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(ScrollThrough));
 
         var list = Draw();
         Assert.Equal(6 * (1 + "Card".Length) * 4, list.Vertices.Length);

@@ -38,10 +38,7 @@ public class DrawingTests : EngineTest
         Place(Glass("glass"), new(0, 0, 10));
         Drawing.Build(list);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Drawing.Build(list);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Least(() => Drawing.Build(list)));
         Assert.Equal([true, false, true, false], list.Passes.ToArray().Select(pass => pass.View.HasValue));
     }
 

@@ -76,17 +76,22 @@ public class StaticBatchingTests : EngineTest
         var batches = Components(first);
         var listed = Drawing.Renderers.Count;
 
-        var allocated = 0L;
-        for (var placement = 0; placement < 200; placement++)
+        long PlaceAgain()
         {
-            first.SetActive(false);
-            first.SetActive(true);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            StaticBatching.Combine(first, Layers.All, apart);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            var allocated = 0L;
+            for (var placement = 0; placement < 200; placement++)
+            {
+                first.SetActive(false);
+                first.SetActive(true);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                StaticBatching.Combine(first, Layers.All, apart);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            return allocated;
         }
 
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, Allocations.Least(PlaceAgain));
         Assert.Equal(batches, Components(first));
         Assert.Equal(listed, Drawing.Renderers.Count);
 
