@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GL gl;
     private readonly GlRenderer renderer;
     private readonly DrawList list = new();
+    private readonly Action<DrawList> startDrawing;
     private double aspect = PictureSize.UsualAspect;
     private int left;
     private int bottom;
@@ -35,6 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         renderer = new GlRenderer(gl, forceMultisampling);
+        startDrawing = built => renderer.Start(built, left, bottom);
     }
 
     public string DriverName => $"{gl.GetStringS(StringName.Renderer)} on {SDL_GetCurrentVideoDriver()}";
@@ -130,7 +132,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="fraction">Where the picture stands between the last two steps, as <see cref="Drawing.Build"/> takes it.</param>
     internal void Present(float fraction = 1)
     {
-        Drawing.Build(list, fraction);
+        Drawing.Build(list, fraction, startDrawing);
         renderer.Draw(list, left, bottom);
         SDL_GL_SwapWindow(Handle);
     }

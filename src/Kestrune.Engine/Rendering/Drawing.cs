@@ -31,7 +31,11 @@ public static class Drawing
     /// The moment that the picture stands for, from 0 at the end of the step before the latest to 1 at the end of the latest,
     /// where things stand now.
     /// </param>
-    public static void Build(DrawList list, float fraction = 1)
+    /// <param name="viewsBuilt">
+    /// Called once, as soon as the cameras that come before the first overlay are in the list, and before any overlay is:
+    /// a renderer can start on their scenes while the overlays are built.
+    /// </param>
+    public static void Build(DrawList list, float fraction = 1, Action<DrawList>? viewsBuilt = null)
     {
         using var moment = Motion.Between(fraction);
         var state = Current;
@@ -51,13 +55,16 @@ public static class Drawing
             if (source is Camera camera)
             {
                 Draw(camera, list);
+                continue;
             }
-            else
-            {
-                list.BeginPass();
-                ((IOverlay)source).Draw(list);
-            }
+
+            viewsBuilt?.Invoke(list);
+            viewsBuilt = null;
+            list.BeginPass();
+            ((IOverlay)source).Draw(list);
         }
+
+        viewsBuilt?.Invoke(list);
     }
 
     private static void Draw(Camera camera, DrawList list)

@@ -43,6 +43,24 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void The_views_before_the_first_overlay_are_handed_on_once_before_it_is_built_or_at_the_end_without_one()
+    {
+        AddCamera().Depth = 0;
+        AddCamera().Depth = 1;
+        var panel = new Panel(depth: 2);
+        Drawing.Add(panel);
+        AddCamera().Depth = 3;
+        var handedOn = new List<int>();
+
+        Drawing.Build(list, viewsBuilt: built => handedOn.Add(built.Passes.Length));
+        Drawing.Remove(panel);
+        Drawing.Build(list, viewsBuilt: built => handedOn.Add(built.Passes.Length));
+
+        Assert.Equal([2, 3], handedOn);
+        Assert.Equal(3, list.Passes.Length);
+    }
+
+    [Fact]
     public void A_turned_camera_maps_points_into_the_visible_part_of_its_viewport()
     {
         var camera = AddCamera();
