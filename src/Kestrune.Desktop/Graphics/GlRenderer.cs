@@ -73,11 +73,14 @@ public sealed class GlRenderer : IDisposable
     {
         Begin(list, framebuffer: 0, new Vector2(x, y));
         isStarted = true;
-        if (list.Passes is not [{ View: { } view } first, ..] || !(view.ClearsBackground || first.BatchCount > 0))
+        if (list.Passes is not [{ View: { } view } first, ..])
+            return;
+        var batches = list.Batches.Slice(first.FirstBatch, first.BatchCount);
+        if (!Shows(view, batches))
             return;
 
         pictures[(view.Viewport.Size, list.Quality)].Scene.Bind();
-        DrawScene(view, list.Batches.Slice(first.FirstBatch, first.BatchCount));
+        DrawScene(view, batches);
         if (handsOverInParts)
             gl.Flush();
         sceneIsStarted = true;
@@ -132,7 +135,7 @@ public sealed class GlRenderer : IDisposable
             var batches = list.Batches.Slice(pass.FirstBatch, pass.BatchCount);
             if (pass.View is not { } view)
                 DrawFlat(batches);
-            else if (view.ClearsBackground || !batches.IsEmpty)
+            else if (Shows(view, batches))
                 DrawView(view, batches, list.Quality, sceneIsDrawn);
             sceneIsDrawn = false;
         }
@@ -156,6 +159,9 @@ public sealed class GlRenderer : IDisposable
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
+
+    /// <summary>Whether a camera's pass adds anything: one laid over the others adds only what it draws.</summary>
+    private static bool Shows(in Viewpoint view, ReadOnlySpan<Batch> batches) => view.ClearsBackground || !batches.IsEmpty;
 
     private void DrawFlat(ReadOnlySpan<Batch> batches)
     {
