@@ -8,8 +8,20 @@ internal sealed class Finisher(GL gl, GlTextures textures) : IDisposable
     // How much of each bloom picture is the wider glow of the smaller ones.
     private const float Spread = 0.58f;
 
+    // Those of the show pass, each made once so that choosing one allocates nothing: bit 0 is the bloom, 1 the edge filter
+    // and 2 the haze.
+    private static readonly string[] ShowDefines =
+    [
+        .. Enumerable.Range(0, 8).Select(switches => string.Join(' ', new[]
+        {
+            "SHOW", (switches & 1) != 0 ? "BLOOM" : null, (switches & 2) != 0 ? "FILTER_EDGES" : null,
+            (switches & 4) != 0 ? "HAZE" : null,
+        }.OfType<string>())),
+    ];
+
     private readonly Dictionary<string, GlProgram> programs = [];
     private readonly uint noVertices = gl.GenVertexArray();
+    private readonly HazeBands bands = new(gl);
 
     public int DrawCalls { get; set; }
 
@@ -34,29 +46,46 @@ internal sealed class Finisher(GL gl, GlTextures textures) : IDisposable
         }
     }
 
-    /// <summary>Fills the current viewport with a camera's picture.</summary>
-    public void Show(CameraPicture picture, bool withBloom, bool filtersEdges)
+    /// <summary>Fills the current viewport with a camera's picture, and with the haze laid over it if there is one.</summary>
+    /// <param name="picture">The camera's.</param>
+    /// <param name="withBloom">Whether its light glows.</param>
+    /// <param name="filtersEdges">Whether its edges are smoothed by a filter.</param>
+    /// <param name="haze">The rows that <see cref="Haze.TryFind"/> found, if any.</param>
+    /// <param name="viewport">The view's pixels, in which the rows are given.</param>
+    public void Show(CameraPicture picture, bool withBloom, bool filtersEdges, List<(float Y, Vector4 Color)>? haze, Rect viewport)
     {
         if (withBloom)
             textures.Bind(1, picture.Bloom[0]);
-        var defines = (withBloom, filtersEdges) switch
+        var defines = ShowDefines[(withBloom ? 1 : 0) | (filtersEdges ? 2 : 0) | (haze is null ? 0 : 4)];
+        if (haze is null)
         {
-            (true, true) => "SHOW BLOOM FILTER_EDGES",
-            (true, false) => "SHOW BLOOM",
-            (false, true) => "SHOW FILTER_EDGES",
-            (false, false) => "SHOW",
-        };
-        Cover(defines, picture.Scene);
+            Cover(defines, picture.Scene);
+            return;
+        }
+
+        Use(defines, picture.Scene);
+        gl.BindVertexArray(bands.Layout);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, bands.Fill(haze, viewport));
+        DrawCalls++;
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(noVertices);
+        bands.Dispose();
         foreach (var program in programs.Values)
             program.Dispose();
     }
 
     private void Cover(string defines, GlTarget source)
+    {
+        Use(defines, source);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+    }
+
+    private void Use(string defines, GlTarget source)
     {
         if (source.Samples > 0)
             defines += " SAMPLES";
@@ -65,8 +94,5 @@ internal sealed class Finisher(GL gl, GlTextures textures) : IDisposable
         program.Use();
         program.Set("uTexel", Vector2.One / source.Size);
         textures.Bind(0, source);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        DrawCalls++;
     }
 }

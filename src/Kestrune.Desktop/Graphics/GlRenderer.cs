@@ -23,6 +23,7 @@ public sealed class GlRenderer : IDisposable
     private readonly Finisher finisher;
     private readonly GpuCache<(Vector2 Size, DrawQuality Quality), CameraPicture> pictures;
     private readonly bool handsOverInParts;
+    private readonly List<(float Y, Vector4 Color)> haze = [];
     private GlTarget? offscreen;
     private bool isStarted;
     private bool sceneIsStarted;
@@ -130,13 +131,25 @@ public sealed class GlRenderer : IDisposable
 
         var sceneIsDrawn = sceneIsStarted;
         (isStarted, sceneIsStarted) = (false, false);
-        foreach (ref readonly var pass in list.Passes)
+        var passes = list.Passes;
+        var isHazed = false;
+        for (var index = 0; index < passes.Length; index++)
         {
+            var pass = passes[index];
             var batches = list.Batches.Slice(pass.FirstBatch, pass.BatchCount);
             if (pass.View is not { } view)
-                DrawFlat(batches);
+            {
+                DrawFlat(isHazed ? batches[1..] : batches);
+                isHazed = false;
+            }
             else if (Shows(view, batches))
-                DrawView(view, batches, list.Quality, sceneIsDrawn);
+            {
+                // Only a view that hides what is behind it can take the haze over all of its pixels.
+                isHazed = view.ClearsBackground && index + 1 < passes.Length && passes[index + 1] is { View: null, BatchCount: > 0 } next
+                    && Haze.TryFind(list, list.Batches[next.FirstBatch], view.Viewport, haze);
+                DrawView(view, batches, list.Quality, sceneIsDrawn, isHazed ? haze : null);
+            }
+
             sceneIsDrawn = false;
         }
 
@@ -180,7 +193,8 @@ public sealed class GlRenderer : IDisposable
         Switch(EnableCap.ScissorTest, false);
     }
 
-    private void DrawView(in Viewpoint view, ReadOnlySpan<Batch> batches, DrawQuality quality, bool sceneIsDrawn)
+    private void DrawView(
+        in Viewpoint view, ReadOnlySpan<Batch> batches, DrawQuality quality, bool sceneIsDrawn, List<(float Y, Vector4 Color)>? haze)
     {
         var picture = pictures[(view.Viewport.Size, quality)];
         if (!sceneIsDrawn)
@@ -198,7 +212,7 @@ public sealed class GlRenderer : IDisposable
         Switch(EnableCap.Blend, !withBloom);
         if (view.ClearsBackground)
             gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.Zero, BlendingFactor.One);
-        finisher.Show(picture, withBloom, picture.FiltersEdges);
+        finisher.Show(picture, withBloom, picture.FiltersEdges, haze, view.Viewport);
 
         // Handed over now, the view is drawn by the driver's threads while this one hands over the interface on top of it.
         if (handsOverInParts)

@@ -105,6 +105,11 @@ vec4 scene()
 vec4 scene() { return unfiltered(); }
 #endif
 
+#ifdef HAZE
+// Premultiplied, laid over the view as the interface would lay it.
+in vec4 vHaze;
+#endif
+
 void main()
 {
     oColor = scene();
@@ -114,6 +119,9 @@ void main()
     bloom /= 1.0 + 1.5 * max(bloom.r, max(bloom.g, bloom.b));
     vec3 room = 1.0 - oColor.rgb;
     oColor = vec4(oColor.rgb + bloom * room * room, 1.0);
+#endif
+#ifdef HAZE
+    oColor.rgb = vHaze.rgb + oColor.rgb * (1.0 - vHaze.a);
 #endif
 }
 
