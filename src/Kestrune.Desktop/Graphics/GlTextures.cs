@@ -109,9 +109,9 @@ internal sealed unsafe class GlTextures : IDisposable
         pixels.CopyTo(scratch);
         for (var i = 0; i < pixels.Length; i += 4)
         {
-            int alpha = pixels[i + 3];
+            var alpha = pixels[i + 3];
             for (var channel = i; alpha < byte.MaxValue && channel < i + 3; channel++)
-                scratch[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
+                scratch[channel] = Texture.Premultiplied(pixels[channel], alpha);
         }
 
         return scratch.AsSpan(0, pixels.Length);

@@ -57,6 +57,10 @@ public sealed class Texture(string name, int width, int height, TextureFormat fo
         return png.ToArray();
     }
 
+    /// <summary>A colour channel of a pixel as the renderer keeps it: multiplied by the pixel's alpha, rounded.</summary>
+    public static byte Premultiplied(byte channel, byte alpha) =>
+        alpha == byte.MaxValue ? channel : (byte)((channel * alpha + 127) / byte.MaxValue);
+
     /// <summary>The pixels outside which every one is fully transparent; no area when all are.</summary>
     public Rect ShownPixels => shown ??= FindShownPixels();
 

@@ -155,11 +155,10 @@ public static class Haze
         {
             var at = Math.Clamp(row, 0, texture.Height - 1) * texture.RowBytes;
             var pixel = texture.Pixels.AsSpan(at, 4);
-            int alpha = pixel[3];
-            return new Vector4(Premultiplied(pixel[0], alpha), Premultiplied(pixel[1], alpha), Premultiplied(pixel[2], alpha), alpha) / 255;
+            var alpha = pixel[3];
+            return new Vector4(
+                Texture.Premultiplied(pixel[0], alpha), Texture.Premultiplied(pixel[1], alpha), Texture.Premultiplied(pixel[2], alpha),
+                alpha) / 255;
         }
-
-        // As the renderer uploads it.
-        private static int Premultiplied(int channel, int alpha) => alpha == byte.MaxValue ? channel : (channel * alpha + 127) / 255;
     }
 }
