@@ -10,6 +10,12 @@ internal static class RunBench
 
     private const double BytesPerMegabyte = 1 << 20;
 
+    // Drawing only some steps keeps the bench short. Low quality draws as many pictures as high, so that its figure spans
+    // as long a stretch as the one that it is held against: with a picture every 12 steps its run lasted a few seconds,
+    // its processor time moved by a sixth with the machine's speed, and in eight runs of unchanged code the two qualities'
+    // ratio came out at 0.66 to 0.97, over its budget twice; with the same pictures, 0.69 to 0.81 in five.
+    private const int StepsPerPicture = 3;
+
     public static void Measure(Report report)
     {
         using var run = new TimedRun(VisualQuality.high);
@@ -17,7 +23,7 @@ internal static class RunBench
         report.Set("stage", stage.accumulatedIndex);
         report.Set("notesPerSecond", notesPerSecond);
         report.Set("stageLoadS", loadSeconds);
-        var costs = run.Drive(stepsPerPicture: 3);
+        var costs = run.Drive(StepsPerPicture);
         run.WaitForResult();
 
         report.Set("stepP99Ms", costs.StepMs.Percentile(99));
@@ -44,7 +50,7 @@ internal static class RunBench
     {
         using var run = new TimedRun(VisualQuality.low);
         run.Load(HeaviestWorld, densestOfAll: true);
-        var costs = run.Drive(stepsPerPicture: 12);
+        var costs = run.Drive(StepsPerPicture);
         report.Set("lowFrameMedianMs", costs.FrameMs.Median());
         report.Set("lowFrameCpuMs", costs.CpuMsPerFrame);
     }
