@@ -25,6 +25,24 @@ public sealed class SoundtrackTests
             .Average(other => Listening.Correlation(song.Listening.Spectrum, other.Listening.Spectrum))).ToArray();
         var forms = songs.Select(song => song.Form).Distinct().Count();
 
+        // With the styles' master shelving off, the band alone must tell the style.
+        var plain = Standardised([.. songs.Select(song => song.Plain.Timbre)]);
+        var plainNearest = songs.Select((song, i) => songs[Enumerable.Range(0, songs.Length).Where(j => j != i)
+            .MinBy(j => Distance(plain[i], plain[j]))].Style).ToArray();
+        var plainSame = plainNearest.Where((style, i) => style == songs[i].Style).Count();
+
+        // A groove or a fill is the song's own when no other song plays the same strokes.
+        var players = songs.SelectMany((song, i) => song.Grooves.Append(song.Fill).Distinct().Select(groove => (groove, i)))
+            .GroupBy(pair => pair.groove).ToDictionary(group => group.Key, group => group.Select(pair => pair.i).Distinct().Count());
+        var ownGrooves = songs.Select(song => song.Grooves.Distinct().Count(groove => players[groove] == 1)).ToArray();
+        var sharedGrooves = songs.Select(song => song.Grooves.Distinct().Count(groove => players[groove] > 1)).ToArray();
+        var ownFill = songs.Select(song => song.Fill != "" && players[song.Fill] == 1).ToArray();
+        var breakDips = songs.SelectMany(song => song.BreakDips).ToArray();
+        var rises = songs.SelectMany(song => song.BuildRises).ToArray();
+        var devices = songs.SelectMany(song => song.Hushes).GroupBy(device => device)
+            .Select(group => (Device: group.Key, Share: group.Count() / (double)songs.Sum(song => song.Hushes.Length)))
+            .OrderByDescending(pair => pair.Share).ToArray();
+
         var table = new StringBuilder(
             "| style | songs | nearest of its style | spectrum against the other styles | energy below 60 Hz | centroid | " +
             "onsets a second | drop over its verse | break under its drop | intro under its verse | cubes that stand out | " +
@@ -48,7 +66,19 @@ public sealed class SoundtrackTests
             .Append(Invariant($"{forms} different forms; intros of {intros.Min()} to {intros.Max()} bars."))
             .Append(string.Concat(songs.Index().Where(pair => nearest[pair.Index] != pair.Item.Style)
                 .Select(pair => $" {pair.Item.Title} ({pair.Item.Style}) is nearest to {nearest[pair.Index]}.")))
-            .Append('\n');
+            .Append(Invariant($"\n\nWith the styles' master shelving off, {plainSame} of {songs.Length} songs are nearest to their own style."))
+            .Append(string.Concat(songs.Index().Where(pair => plainNearest[pair.Index] != pair.Item.Style)
+                .Select(pair => $" {pair.Item.Title} ({pair.Item.Style}) is nearest to {plainNearest[pair.Index]}.")))
+            .Append(Invariant($"\nGrooves of its own: {ownGrooves.Min()} to {ownGrooves.Max()} a song; shared with another song: "))
+            .Append(Invariant($"{sharedGrooves.Min()} to {sharedGrooves.Max()} a song; {ownFill.Count(own => own)} songs have a fill of their own."))
+            .Append(Invariant($"\nBreaks under their drop: {breakDips.Average():0.0} dB on average, spread {Spread(breakDips):0.00} dB; "))
+            .Append(Invariant($"intros under their verse spread {Spread([.. songs.Select(s => s.IntroDip).Where(float.IsFinite)]):0.00} dB; "))
+            .Append(Invariant($"drops over their verse spread {Spread([.. songs.SelectMany(s => s.DropLifts)]):0.00} dB."))
+            .Append(Invariant($"\nBuilds rise {rises.Min():+0.0;-0.0} to {rises.Max():+0.0;-0.0} dB over their length; "))
+            .Append(Invariant($"{rises.Count(rise => rise >= 4):0} of {rises.Length} by 4 dB or more."))
+            .Append("\nGaps: ").Append(string.Join(", ", devices.Select(pair => Invariant($"{pair.Device} {pair.Share:P0}"))))
+            .Append(Invariant($".\nDrum and bass has {songs.Where(s => s.Style == "drum and bass").Average(s => s.BrightShare):P1} "))
+            .Append("of its energy from 2 to 8 kHz.\n");
         var figures = table.ToString();
         TestContext.Current.TestOutputHelper?.WriteLine(figures);
         Directory.CreateDirectory(Songbook.Sources.PathOf(Output));
@@ -83,6 +113,9 @@ public sealed class SoundtrackTests
             .Select(c => MathF.Sqrt(rows.Average(row => (row[c] - means[c]) * (row[c] - means[c]))) + 1e-6f).ToArray();
         return [.. rows.Select(row => row.Select((value, c) => (value - means[c]) / spreads[c]).ToArray())];
     }
+
+    private static float Spread(float[] values) =>
+        values.Length == 0 ? 0 : MathF.Sqrt(values.Average(v => (v - values.Average()) * (v - values.Average())));
 
     private static float Distance(float[] a, float[] b) => a.Zip(b, (x, y) => (x - y) * (x - y)).Sum();
 
@@ -138,10 +171,17 @@ public sealed class SoundtrackTests
 
     /// <summary>One baked song, heard.</summary>
     private sealed record Heard(string Title, string Style, float Tempo, string Form, int IntroBars, Listening Listening,
-        float[] DropLifts, float[] BreakDips, float IntroDip, double CubesHeard, double BarriersInRests)
+        Listening Plain, float[] DropLifts, float[] BreakDips, float IntroDip, float[] BuildRises, string[] Grooves, string Fill,
+        string[] Hushes, double CubesHeard, double BarriersInRests)
     {
         /// <summary>The share of the energy below 60 Hz.</summary>
         public float LowShare => Listening.BandShares[0];
+
+        /// <summary>The share of the energy from 2 to 8 kHz, where a break's snares and hats shine.</summary>
+        public float BrightShare => Listening.BandShares[6] + Listening.BandShares[7];
+
+        private static string Strokes(Groove? groove) => groove is null ? "" :
+            string.Join(';', groove.Rows.Select(row => $"{row.Drum} {string.Join(',', row.Strokes)}"));
 
         public static Heard Of(int song)
         {
@@ -154,6 +194,11 @@ public sealed class SoundtrackTests
                     Signal.Frames(section.Bars * score.BarSeconds)))))
                 .ToArray();
             var kinds = score.Sections.Select(section => section.Kind).ToArray();
+
+            // A build's last bar against its first.
+            float Bar(int bar) => Loudness.Of(sound.AsSpan(Signal.Frames(bar * score.BarSeconds), Signal.Frames(score.BarSeconds)));
+            var rises = score.Sections.Where(section => section.Kind == SectionKind.Build && section.Bars > 1)
+                .Select(section => Bar(section.FirstBar + section.Bars - 1) - Bar(section.FirstBar)).ToArray();
 
             // Each peak against the last verse before it, and each break against the last peak before it.
             float[] Against(Func<SectionKind, bool> isThis, Func<SectionKind, bool> isThat, int sign) =>
@@ -172,9 +217,12 @@ public sealed class SoundtrackTests
                 string.Join(' ', score.Sections.Select(section => $"{section.Kind}{section.Bars}")),
                 kinds[0] == SectionKind.Intro ? score.Sections[0].Bars : 0,
                 Listening.Of(sound, score.StepSeconds),
+                Listening.Of(SongJobs.Mix(score, styled: false), score.StepSeconds),
                 Against(kind => kind is SectionKind.Drop or SectionKind.Finale, kind => kind == SectionKind.Verse, 1),
                 Against(kind => kind == SectionKind.Break, kind => kind is SectionKind.Drop or SectionKind.Finale, -1),
-                introDip, cubes, barriers);
+                introDip, rises,
+                [.. score.Sections.Where(section => section.Groove is not null).Select(section => Strokes(section.Groove))],
+                Strokes(score.Fill), [.. score.Gaps.Select(_ => "band out")], cubes, barriers);
         }
 
         /// <summary>

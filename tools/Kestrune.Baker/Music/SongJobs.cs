@@ -21,15 +21,22 @@ internal static class SongJobs
     public static Asset[] Song(Sources sources, int song)
     {
         var score = Score.Load(sources, Score.FileOf(song));
-        var mix = Mixer.Record(score, Score.Tail);
-        Contrast.Ride(mix, score);
-        Mastering.Finish(mix, SongLoudness);
-        mix.Fade(0.002, Score.Tail * 0.8);
+        var mix = Mix(score);
         return
         [
             new($"bgm{song}", $"bgm{song}.ogg", Ogg.Encode(mix)),
             new("builtin-previews", $"bgm{song}.ogg", Ogg.Encode(Preview(score, mix), quality: 0.4f)),
         ];
+    }
+
+    /// <summary>A song recorded and mastered; without its style's master, the band alone must carry the style.</summary>
+    public static Vector2[] Mix(Score score, bool styled = true)
+    {
+        var mix = Mixer.Record(score, Score.Tail, styled);
+        Contrast.Ride(mix, score);
+        Mastering.Finish(mix, SongLoudness);
+        mix.Fade(0.002, Score.Tail * 0.8);
+        return mix;
     }
 
     public static Asset Idle(Sources sources)

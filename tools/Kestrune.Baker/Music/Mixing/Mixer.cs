@@ -31,7 +31,7 @@ internal sealed class Mixer
     }
 
     /// <summary>The mix, not yet mastered, with some seconds after the last bar.</summary>
-    public static Vector2[] Record(Score score, double tail)
+    public static Vector2[] Record(Score score, double tail, bool styled = true)
     {
         var mixer = new Mixer(score, Signal.Frames(score.Bars * score.BarSeconds + tail));
         foreach (var part in Band.Play(score).GroupBy(note => note.Role))
@@ -40,7 +40,8 @@ internal sealed class Mixer
             mixer.AddDrum(drum.Key, drum);
         mixer.AddJoins();
         mixer.AddSpace();
-        mixer.style.Apply(mixer.mix);
+        if (styled)
+            mixer.style.Apply(mixer.mix);
         return mixer.mix;
     }
 
