@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime;
+using Kestrune.Game.App;
 using Kestrune.Game.Data;
 
 namespace Kestrune.Desktop;
@@ -39,8 +40,10 @@ public sealed class Launcher : IDisposable
     {
         try
         {
+            // Read before the data folder is touched: a file that cannot be used must leave nothing there, not even the lock.
+            var settings = options.ReadSettings();
             using var launcher = new Launcher(options.DataFolder);
-            launcher.PlayAndLogFaults(options);
+            launcher.PlayAndLogFaults(options, settings);
             return 0;
         }
         catch (Exception fault) when (fault is LaunchException or StorageException)
@@ -55,11 +58,11 @@ public sealed class Launcher : IDisposable
         log.Dispose();
     }
 
-    private void PlayAndLogFaults(LaunchOptions options)
+    private void PlayAndLogFaults(LaunchOptions options, BuildSettings settings)
     {
         try
         {
-            Play(options);
+            Play(options, settings);
         }
         catch (Exception fault) when (fault is not (LaunchException or StorageException))
         {
@@ -71,10 +74,10 @@ public sealed class Launcher : IDisposable
             throw new StorageException($"Your latest progress could not be saved in {folder}.");
     }
 
-    private void Play(LaunchOptions options)
+    private void Play(LaunchOptions options, BuildSettings fileSettings)
     {
         using var quitSignal = new QuitSignal();
-        var settings = CloudTable.SignIn(options.ReadSettings(), Environment.UserName);
+        var settings = CloudTable.SignIn(fileSettings, Environment.UserName);
         using var analytics = new RotatingFile(Path.Combine(folder, "analytics.jsonl"), MaxAnalyticsBytes);
         using var runtime = new Runtime(Random.Shared.Next());
         Log.Written += WriteLog;

@@ -55,17 +55,19 @@ public sealed class FolderPreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void WithoutItsKeyASaveIsKeptAndANewOneBegins()
+    public void ASaveWithoutItsKeyIsReportedAndLeftAsItIsUntilTheKeyComesBack()
     {
-        SaveInTurn("old");
-        var old = File.ReadAllBytes(folder["preferences.dat"]);
+        SaveInTurn("1", "2");
+        var key = File.ReadAllBytes(folder["preferences.key"]);
         File.Delete(folder["preferences.key"]);
+        File.Delete(folder["game.lock"]);
+        var before = Files();
 
-        SaveInTurn("new", "newer");
-
-        Assert.Contains("a new one begins", Assert.Single(notices));
-        Assert.Equal("newer", LoadCoins());
-        Assert.Equal(old, File.ReadAllBytes(folder["preferences.dat.damaged-1"]));
+        Assert.Contains("preferences.key is missing", Assert.Throws<StorageException>(LoadCoins).Message);
+        Assert.Equal(before, Files());
+        File.WriteAllBytes(folder["preferences.key"], key);
+        Assert.Equal("2", LoadCoins());
+        Assert.Empty(notices);
     }
 
     [Fact]
@@ -92,19 +94,36 @@ public sealed class FolderPreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("preferences.key")]
     [InlineData("preferences.dat")]
+    [InlineData("preferences.bak")]
     public void AFolderInAFilesPlaceIsReportedAndTheSavesAreLeftAsTheyAre(string name)
     {
         SaveInTurn("1", "2");
-        var before = Directory.GetFiles(folder.Root).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        File.Delete(folder["game.lock"]);
+        var before = Files();
         var moved = folder[name] + ".aside";
         File.Move(folder[name], moved);
         Directory.CreateDirectory(folder[name]);
+        var inTheWay = Files();
 
         Assert.Contains($"{name} is not a file", Assert.Throws<StorageException>(LoadCoins).Message);
+        Assert.Equal(inTheWay, Files());
         Directory.Delete(folder[name]);
         File.Move(moved, folder[name]);
-        Assert.Equal(before, Directory.GetFiles(folder.Root).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes));
+        Assert.Equal(before, Files());
         Assert.Equal("2", LoadCoins());
+    }
+
+    [Fact]
+    public void ReadingAsItLiesLeavesADamagedFolderExactlyAsItWas()
+    {
+        SaveInTurn("1", "2");
+        File.WriteAllText(folder["preferences.dat"], "rubbish");
+        File.Delete(folder["game.lock"]);
+        var before = Files();
+
+        Assert.Equal("1", FolderPreferenceStore.Peek(folder.Root, notices.Enqueue).Encrypted["coins"]);
+        Assert.Contains("the copy before it was loaded", Assert.Single(notices));
+        Assert.Equal(before, Files());
     }
 
     [Fact]
@@ -123,6 +142,11 @@ public sealed class FolderPreferenceStoreTests : IDisposable
             Assert.Contains("already running", Assert.Throws<StorageException>(LoadCoins).Message);
         Assert.Null(LoadCoins());
     }
+
+    /// <summary>Every name in the folder, with what a file holds.</summary>
+    private Dictionary<string, string> Files() => Directory.EnumerateFileSystemEntries(folder.Root).ToDictionary(
+        entry => Path.GetFileName(entry),
+        entry => File.Exists(entry) ? Convert.ToBase64String(File.ReadAllBytes(entry)) : "folder");
 
     private static PreferenceSnapshot Snapshot(string coins) =>
         new(new Dictionary<string, string> { ["seen"] = "yes" }, new Dictionary<string, string> { ["coins"] = coins });

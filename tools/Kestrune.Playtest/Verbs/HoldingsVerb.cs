@@ -19,8 +19,8 @@ internal static class HoldingsVerb
         if (!File.Exists(Path.Combine(folder, "preferences.dat")))
             throw new PlaytestException($"There is no save in {folder}.");
 
-        using var store = new FolderPreferenceStore(folder, report.Fail);
-        var holdings = Holdings.In(store.Load());
+        // Read as it lies: the folder may be the evidence of what a program that ran elsewhere did.
+        var holdings = Holdings.In(FolderPreferenceStore.Peek(folder, report.Fail));
         report.Set("coins", holdings.Coins);
         report.Set("gems", holdings.Gems);
         report.Set("items", holdings.Items);

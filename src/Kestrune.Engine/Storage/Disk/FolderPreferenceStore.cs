@@ -16,13 +16,28 @@ public sealed class FolderPreferenceStore : IPreferenceStore, IDisposable
 
     /// <param name="folder">Made if it is missing.</param>
     /// <param name="notify">Gets each message for the player, on any thread.</param>
-    /// <exception cref="StorageException">Another game is using the folder.</exception>
+    /// <exception cref="StorageException">Another game is using the folder, or the save is there but cannot be read.</exception>
     public FolderPreferenceStore(string folder, Action<string> notify)
     {
         this.notify = notify;
         files = new PreferenceFiles(folder);
         writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "preferences" };
         writer.Start();
+    }
+
+    /// <summary>
+    /// Reads the save in a folder that no game is using, and leaves the folder exactly as it was: no lock is made and
+    /// nothing damaged is set aside.
+    /// </summary>
+    /// <param name="notify">Gets the message for the player, if there is one.</param>
+    /// <exception cref="StorageException">The save is there but cannot be read.</exception>
+    public static PreferenceSnapshot Peek(string folder, Action<string> notify)
+    {
+        using var files = new PreferenceFiles(folder, isReadOnly: true);
+        var (snapshot, notice) = files.Read();
+        if (notice is not null)
+            notify(notice);
+        return snapshot;
     }
 
     /// <exception cref="StorageException">The save is there but cannot be read.</exception>

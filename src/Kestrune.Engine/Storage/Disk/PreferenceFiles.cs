@@ -6,16 +6,25 @@ namespace Kestrune.Engine.Storage;
 internal sealed class PreferenceFiles : IDisposable
 {
     private readonly string folder;
+    private readonly bool isReadOnly;
     private readonly List<string> damaged = [];
     private FileStream? folderLock;
     private byte[] key = [];
     private bool isKeyStored;
 
-    /// <exception cref="StorageException">Another game is using the folder.</exception>
-    public PreferenceFiles(string folder)
+    /// <param name="isReadOnly">Takes no lock and sets nothing aside: the folder is left exactly as it is.</param>
+    /// <exception cref="StorageException">Another game is using the folder, or something in it keeps the save from being
+    /// read.</exception>
+    public PreferenceFiles(string folder, bool isReadOnly = false)
     {
         this.folder = folder;
-        Attempt(TakeLock);
+        this.isReadOnly = isReadOnly;
+
+        // Before the lock is made, and so before the log and anything else: a save that cannot be read is left as it is,
+        // and so is the folder around it.
+        RefuseWhatIsInTheWay();
+        if (!isReadOnly)
+            Attempt(TakeLock);
     }
 
     private string Current => Path.Combine(folder, "preferences.dat");
@@ -30,6 +39,7 @@ internal sealed class PreferenceFiles : IDisposable
     /// <exception cref="StorageException">A file is there but cannot be read, so it may well be sound.</exception>
     public (PreferenceSnapshot Snapshot, string? Notice) Read()
     {
+        RefuseWhatIsInTheWay();
         ReadKey();
         var snapshot = ReadCopy(Current) ?? ReadCopy(Previous);
         var notice = (damaged.Count, snapshot) switch
@@ -38,7 +48,8 @@ internal sealed class PreferenceFiles : IDisposable
             (_, null) => $"The saved game is damaged and a new one begins. The damaged files are kept in {folder}.",
             _ => $"The saved game was damaged, so the copy before it was loaded. The damaged file is kept in {folder}.",
         };
-        Attempt(SetDamagedAside);
+        if (!isReadOnly)
+            Attempt(SetDamagedAside);
         return (snapshot ?? PreferenceSnapshot.Empty, notice);
     }
 
@@ -65,12 +76,30 @@ internal sealed class PreferenceFiles : IDisposable
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault)) { }
     }
 
+    /// <summary>
+    /// Anything else by the name of a file, such as a folder, is no missing file: taken for one, a key would be made anew and
+    /// the good saves set aside as unreadable, or a save passed over in silence. The good copy counts as much as the save:
+    /// passed over, every write would fail on it, and the session's progress would be lost at the close.
+    /// </summary>
+    private void RefuseWhatIsInTheWay()
+    {
+        foreach (var path in (string[])[Current, Previous, KeyFile])
+        {
+            if (Path.Exists(path) && !File.Exists(path))
+                throw new StorageException($"The saved game cannot be read, and has been left as it is: {path} is not a file.");
+        }
+
+        // A save copied without its key is sound, and the key may yet come: taken for damaged, the save would be set aside
+        // and a new player's written in its place. The saves are looked at first, as a game writes its key before them.
+        if ((File.Exists(Current) || File.Exists(Previous)) && !Path.Exists(KeyFile))
+        {
+            throw new StorageException(
+                $"The saved game cannot be read without its key, and has been left as it is: {KeyFile} is missing.");
+        }
+    }
+
     private static byte[]? ReadIfPresent(string path)
     {
-        // Anything else by the name, such as a folder, is no missing file: taken for one, a key would be made anew and the
-        // good saves set aside as unreadable, or a save passed over in silence.
-        if (Path.Exists(path) && !File.Exists(path))
-            throw new StorageException($"The saved game cannot be read, and has been left as it is: {path} is not a file.");
         try
         {
             return File.Exists(path) ? File.ReadAllBytes(path) : null;
