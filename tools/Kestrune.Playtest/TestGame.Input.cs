@@ -17,6 +17,21 @@ public sealed partial class TestGame
     /// <summary>Waits until a control is in view, uncovered and at rest, and clicks it.</summary>
     public void Tap(SceneObject control)
     {
+        Session.Tap(UntilTappable(control));
+        lastPress = Session.Clock.GetUtcNow();
+        CheckErrors();
+    }
+
+    /// <inheritdoc cref="UntilTappable(SceneObject)"/>
+    public Vector2 UntilTappable(Component control) => UntilTappable(control.Owner);
+
+    /// <summary>
+    /// Waits until the game takes presses and a control is in view, uncovered and at rest, as a player waits for a popup
+    /// to open before reading it.
+    /// </summary>
+    /// <returns>Where a press would land on it.</returns>
+    public Vector2 UntilTappable(SceneObject control)
+    {
         UntilPressesAreTaken();
         var target = (RectObject)control;
         Vector2? point = null;
@@ -28,11 +43,11 @@ public sealed partial class TestGame
             point = now;
             return stillFor >= SettledSteps;
         });
-
-        Session.Tap(point!.Value);
-        lastPress = Session.Clock.GetUtcNow();
-        CheckErrors();
+        return point!.Value;
     }
+
+    /// <summary>Whether a button is on the screen, uncovered, and answers a press rather than showing that it rests.</summary>
+    public static bool IsOffered(Button button) => button.Interactable && HitTest.PointOn(button.RectObject) is not null;
 
     public void Press(Key key)
     {

@@ -5,8 +5,8 @@ namespace Kestrune.Playtest;
 /// turns offers down, closes popups and gives runs up. It buys nothing but the upgrade on which the guide insists.
 /// </summary>
 /// <param name="takesVideos">
-/// Whether it first takes what a popup offers for a video, within the daily cap: coins after a run, gems that a play is
-/// short of, a notice's gift doubled.
+/// Whether it first takes what a popup offers for a video: coins after a run, gems that a play is short of, a notice's gift
+/// doubled. The popups themselves show an offer only while a video is ready and the daily cap allows it.
 /// </param>
 public sealed class Wayfinder(TestGame game, bool takesVideos = false)
 {
@@ -91,7 +91,7 @@ public sealed class Wayfinder(TestGame game, bool takesVideos = false)
     {
         var guide = game.Manager.TutorialManager;
         var lifted = guide.TutorialSteps.Where((_, step) => guide.TutorialStepsTip[step].IsActive);
-        var videos = takesVideos && game.Manager.Ad.CanOffer() ? OpenOverlays().SelectMany(VideosOf) : [];
+        var videos = takesVideos ? OpenOverlays().SelectMany(VideosOf) : [];
         return lifted.Concat(videos.Concat(OpenOverlays().SelectMany(ExitsOf)).Select(button => button.RectObject));
     }
 

@@ -4,8 +4,8 @@ namespace Kestrune.Playtest;
 
 /// <summary>
 /// A new player's way to the end of the game, with one of the drivers: each world's four stages, then its challenge.
-/// The player uses the items of the bar when the enemy comes near, takes every video that the game offers for a continue,
-/// for coins or for gems while the daily cap allows, and spends only what the game gives.
+/// The player uses the items of the bar when the enemy comes near, takes every video that the game's screens offer for a
+/// continue, for coins or for gems, and spends only what the game gives.
 /// </summary>
 public sealed class Career
 {
@@ -15,8 +15,8 @@ public sealed class Career
     /// <summary>More than this, and the game counts as one that cannot be finished.</summary>
     private const int HopelessTries = 40;
 
-    /// <summary>Seconds in which a player takes in a popup before pressing.</summary>
-    private const double ReadingTime = 1;
+    /// <summary>Seconds in which a player who has found the gems short of a play comes back to ask for it again.</summary>
+    private const int GemCheckInterval = 60;
 
     private readonly TestGame game;
     private readonly string player;
@@ -143,8 +143,8 @@ public sealed class Career
         game.Tap(mode == GamePlayMode.World ? game.ShowCard(number).buttonStart : game.ShowChallenge(number).buttonStart.button);
 
     /// <summary>
-    /// Asks for the play all the same while a video can be offered, so that the game offers the missing gems for one;
-    /// otherwise waits for the refill.
+    /// Asks for the play all the same, so that the game offers the missing gems, which the way out takes for a video if the
+    /// popup shows one; when it does not, the player comes back a minute later, or as soon as the refill is enough.
     /// </summary>
     private void TopUpGems(int price, Action tapStart)
     {
@@ -152,16 +152,14 @@ public sealed class Career
         OutOfGemsAt ??= since;
         while (game.Gems < price)
         {
-            if (game.Manager.Ad.CanOffer())
-            {
-                tapStart();
-                game.Until("the missing gems are offered", () => game.View.NotEnoughGem.IsView);
-                wayfinder.ClearTheWay();
-            }
-            else
-            {
-                game.Until("the refill has brought gems", () => game.Gems >= price || game.Manager.Ad.CanOffer(), 3600);
-            }
+            tapStart();
+            var shortfall = game.View.NotEnoughGem;
+            game.Until("the missing gems are offered", () => shortfall.IsView);
+            game.UntilTappable(shortfall.buttonBuy);
+            var isVideoOffered = TestGame.IsOffered(shortfall.buttonGet);
+            wayfinder.ClearTheWay();
+            for (var waited = 0; !isVideoOffered && waited < GemCheckInterval && game.Gems < price; waited++)
+                game.Idle(1);
         }
 
         LongestGemWait = Played - since > LongestGemWait ? Played - since : LongestGemWait;
@@ -189,16 +187,25 @@ public sealed class Career
                 var price = ContinueScreen.Price(game.Model.Goods.continuePlay.price, game.Model.Game.countContinue);
                 var isWorthCoins = mode == GamePlayMode.Challenge || tries > ProudTries;
 
-                // A player reads the offers first; the video's only shows while one is ready.
-                game.Idle(ReadingTime);
-                if (game.Manager.Ad.CanOffer() && HitTest.PointOn(offer.buttonContinueForAd.RectObject) is not null)
+                // A player reads the offers once the popup has opened; the coins' is always there. The video's shows while one
+                // is ready, and one that comes in later is still taken by a player who has not paid and is waiting to give up.
+                game.UntilTappable(offer.buttonContinue);
+                var canPay = isWorthCoins && game.Coins >= price;
+                if (!canPay)
+                {
+                    game.Until(
+                        "the video is offered or the run can be given up",
+                        () => TestGame.IsOffered(offer.buttonContinueForAd) || TestGame.IsOffered(offer.buttonGiveup));
+                }
+
+                if (TestGame.IsOffered(offer.buttonContinueForAd))
                 {
                     // A continue for a video costs nothing, so it is always worth taking.
                     game.Tap(offer.buttonContinueForAd);
                     game.WatchVideo();
                     VideoContinues++;
                 }
-                else if (isWorthCoins && game.Coins >= price)
+                else if (canPay)
                 {
                     game.Tap(offer.buttonContinue);
                 }
@@ -222,13 +229,16 @@ public sealed class Career
     /// <summary>An item with a fixed balance is the game's own, given for the tutorial.</summary>
     private void CountItem(string item, bool isFixedBalance) => ItemsUsed += isFixedBalance ? 0 : 1;
 
-    /// <summary>The garage's own offer of coins for a video, whenever it is not resting.</summary>
+    /// <summary>
+    /// The garage's own offer of coins for a video, whenever it is not resting: the player remembers its countdown, and goes
+    /// home to look for it otherwise.
+    /// </summary>
     private void TakeGarageVideo()
     {
-        if (!game.Manager.Ad.CanOffer() || game.View.AD is not { buttonAD.Interactable: true } offer)
+        if (game.View.AD is not { buttonAD.Interactable: true } offer)
             return;
         wayfinder.GoHome();
-        if (HitTest.PointOn(offer.buttonAD.RectObject) is null)
+        if (!TestGame.IsOffered(offer.buttonAD))
             return;
         game.Tap(offer.buttonAD);
         game.WatchVideo();
