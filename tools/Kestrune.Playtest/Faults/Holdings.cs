@@ -10,8 +10,17 @@ internal readonly record struct Holdings(int Coins, int Gems, int Items, int Own
     /// <summary>What the running game holds in memory.</summary>
     public static Holdings Live => Of(Element.App.Model.User, Element.App.Model.Goods, Element.App.Model.Upgrade, Element.App.Model.Level);
 
-    public static bool IsAnyNegative(User user) =>
-        user.goldBalance < 0 || user.gemBalance < 0 || Item.Stocked.Any(id => user.ItemBalance(id) < 0);
+    public static bool IsAnyNegative(User user) => Balances(user).Any(balance => balance < 0);
+
+    /// <summary>Coins, gems, then each item in stock.</summary>
+    public static int[] Balances(User user) => [user.goldBalance, user.gemBalance, .. Item.Stocked.Select(id => user.ItemBalance(id).Value)];
+
+    /// <summary>
+    /// Whether a balance has gone below nothing, or further below than it was. The game loads a negative balance of a save as
+    /// it stands, so such a balance is the save's and not a fault of play.
+    /// </summary>
+    public static bool HasAnyFallenBelowNothing(int[] before, User user) =>
+        Balances(user).Where((balance, index) => balance < Math.Min(before[index], 0)).Any();
 
     /// <summary>What a save holds.</summary>
     public static Holdings In(PreferenceSnapshot save) => Of(

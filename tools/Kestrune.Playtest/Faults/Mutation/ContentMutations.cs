@@ -5,6 +5,7 @@ internal abstract class ContentMutations : IMutationTarget
 {
     private const string PassedOver = "Not loaded, and passed over";
     private const string AbsentFromPool = "Not exist in ObjectPool";
+    private const string AbsentCover = "Not Exist !!! AssetBundleAsset : cover";
 
     private readonly PreferenceSnapshot save = Visit.SampleSave();
 
@@ -15,16 +16,28 @@ internal abstract class ContentMutations : IMutationTarget
         var file = Damage(mutator);
 
         // The game does without art that did not load, says so once, and then logs the absence wherever the art is asked
-        // for. Without this, a damaged effect that the game plays on without would count as a fault.
-        var (isArtPassedOver, isAbsenceExpected) = (false, false);
-        var phone = new SessionOptions { OnLog = (_, line) => isArtPassedOver |= line.Contains(PassedOver, StringComparison.Ordinal) };
+        // for: an effect's at the pool, a cover's on the stage list. Without this, a damaged effect or cover that the game
+        // plays on without would count as a fault. A cover's absence is expected only once a cover has been passed over.
+        var passedOver = new List<string>();
+        var phone = new SessionOptions
+        {
+            OnLog = (_, line) =>
+            {
+                if (line.Contains(PassedOver, StringComparison.Ordinal))
+                    passedOver.Add(line);
+            },
+        };
         var game = Visit.Launch(save, Bundles.UsedBy(phone));
+        var heard = 0;
         game.Session.Stepped += () =>
         {
-            if (!isArtPassedOver || isAbsenceExpected)
+            if (heard == passedOver.Count)
                 return;
             game.ExpectError(AbsentFromPool);
-            isAbsenceExpected = true;
+            var covers = game.Manager.Asset.GetAssetBundleNameForBgm(DataAssetBundleCategory.COVER, DataAssetBundleCategory.BGM_COVER);
+            if (passedOver.Skip(heard).Any(line => line.Contains(covers.source, StringComparison.Ordinal)))
+                game.ExpectError(AbsentCover);
+            heard = passedOver.Count;
         };
 
         // As in the program: a bundle that is loaded whole has each of its assets read on another thread as it opens. Steps

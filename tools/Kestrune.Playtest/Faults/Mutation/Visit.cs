@@ -34,6 +34,7 @@ internal static class Visit
     {
         var way = new Wayfinder(game);
         way.GoHome();
+        var loaded = Holdings.Balances(game.Model.User);
         foreach (var popup in new[] { PopupMode.Status, PopupMode.UpgradeBuy, PopupMode.Setting, PopupMode.Store })
         {
             var screen = game.Manager.Popup.Open(popup)!.screen;
@@ -49,8 +50,8 @@ internal static class Visit
         Look(game, seconds: 3);
         way.ClearTheWay();
         Look(game, seconds: 0.1);
-        if (Holdings.IsAnyNegative(game.Model.User))
-            throw new PlaytestException($"A balance is negative: {Holdings.Live}.");
+        if (Holdings.HasAnyFallenBelowNothing(loaded, game.Model.User))
+            throw new PlaytestException($"A balance has fallen below nothing: {Holdings.Live}.");
     }
 
     /// <summary>Lets time pass, and lays out a picture: texts are only shaped when they are drawn.</summary>
