@@ -8,6 +8,7 @@ public class BreakTests
     [InlineData(150, 2, 350)]
     [InlineData(150, 7, 500)]
     [InlineData(550, 0, 550)]
+    [InlineData(550, 1, 500)]
     public void A_continue_costs_more_each_time(float basePrice, int used, float price) =>
         Assert.Equal(price, ContinueScreen.Price(basePrice, used));
 

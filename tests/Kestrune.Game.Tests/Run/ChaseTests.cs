@@ -73,7 +73,13 @@ public sealed class ChaseTests : RunTest
         Session.Press(Key.Down);
         Session.StepSeconds(1);
         Assert.Equal((1, 1, false), (Model.TimesSkillUse, Model.TimesSkillSuccess, Model.IsAppearEnemy));
-        Assert.Equal((Model.nomalAttackPower, Model.listSkillPointForItem[0] / 2), ((float)Model.Distance, Model.SkillPoint));
+        Assert.Equal(Model.listSkillPointForItem[0] / 2, Model.SkillPoint);
+
+        // Held still, frame after frame.
+        var gaps = new List<float>();
+        for (var frame = 0; frame < 4; frame++, Session.Step(1))
+            gaps.Add(Model.Distance);
+        Assert.All(gaps, gap => Assert.Equal(Model.nomalAttackPower, gap));
 
         UntilEnemyAppears();
         Session.StepSeconds(1);
@@ -112,6 +118,19 @@ public sealed class ChaseTests : RunTest
         Session.Until("the rush is over", () => !Model.IsRushMode);
         Assert.Equal((GameModel.BasicMasterSpeed, 0, true), (Model.MasterSpeed, Model.SkillPoint, Model.IsTriggerSkill));
         UntilEnemyAppears();
+    }
+
+    [Fact]
+    public void A_shield_block_during_a_rush_keeps_the_enemy_at_the_rushs_gap_once_the_rush_is_over()
+    {
+        FillGauge(steps: 3);
+        Session.Press(Key.Down);
+        Session.StepSeconds(1);
+        EventBus.Broadcast(GameEvent.BLOCK_ENEMY_ATTACK);
+
+        Session.Until("the rush is over", () => !Model.IsRushMode);
+        Session.StepSeconds(0.5);
+        Assert.Equal((true, Model.rushAttackPower), (Model.IsTriggerSkill, (float)Model.Distance));
     }
 
     [Fact]

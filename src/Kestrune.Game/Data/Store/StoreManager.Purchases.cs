@@ -26,6 +26,8 @@ public sealed partial class StoreManager
 
     public IEnumerator BuyItemGoods(Goods goods)
     {
+        // Once the no-enemy mode is unlimited its count no longer changes, and a pack sold then would take the coins for
+        // nothing.
         if (PackSizes.DicItemGold.ContainsKey(goods.id) && !IsUnlimited(goods.id))
             Buy(goods);
         yield return null;

@@ -18,7 +18,8 @@ public sealed partial class GameModel
     /// <summary>The gap when the last attack started.</summary>
     private float _currentDistance;
 
-    /// <summary>The power of the last attack that was not a rush.</summary>
+    /// <summary>The power of the last attack that hit, which the push-back keeps to once a rush is over.</summary>
+    /// <remarks>A shield's block during a rush takes the rush's power.</remarks>
     private float _nomalAttackPower;
 
     private Sequence? _specialSkillSequence;
@@ -64,8 +65,7 @@ public sealed partial class GameModel
         IsEnemyHold |= hits || IsFirstStage;
         if (hits)
         {
-            if (!IsRushMode)
-                _nomalAttackPower = isBlockEnemyAttack ? BlockAttackPower : nomalAttackPower;
+            _nomalAttackPower = IsRushMode ? rushAttackPower : isBlockEnemyAttack ? BlockAttackPower : nomalAttackPower;
             CalculateEnemyReturnTime(ChaseRules.ReturnTime(AttackPower, _currentDistance, Speed, totalElaspedTime));
         }
 
@@ -78,6 +78,8 @@ public sealed partial class GameModel
 
     private void PushEnemyBack()
     {
+        // Reached, the gap is held. Were it only held once past the power, a gap set to the power would be pushed on by a
+        // frame's step and set back in the next, and the enemy would shake for as long as it is held off.
         if (Distance >= AttackPower)
             Distance = Math.Max(distanceOfMax, AttackPower);
         else

@@ -20,8 +20,9 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
 
     /// <summary>On the game's very first stage the enemy shows itself but never closes in.</summary>
     /// <remarks>
-    /// Only in world play: a challenge's stages are counted from 1 too, and without the play mode every challenge would
-    /// begin with an enemy that neither wanders nor closes in.
+    /// Only in world play: the index is that of the stage last started from the world's list, and it stays when the player
+    /// goes on to a challenge. Without the play mode, every challenge after the first stage would begin with an enemy that
+    /// neither wanders nor closes in.
     /// </remarks>
     public bool IsFirstStage => CurrentPlayMode == GamePlayMode.World && GameController.Instance.stageIndex == 1;
 

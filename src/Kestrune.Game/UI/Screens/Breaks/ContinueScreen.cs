@@ -37,11 +37,14 @@ public sealed class ContinueScreen : PopupScreen
     private float _currentContinuePrice;
     private bool _isTriggered;
 
-    /// <summary>The price rises with every continue of a run, but never falls below the base price.</summary>
+    /// <summary>
+    /// The price rises with every continue of a run, from the base price up to 500. A base price above 500 is charged as it
+    /// stands on the first continue, and 500 on the later ones.
+    /// </summary>
     public static float Price(float basePrice, int continuesUsed)
     {
         var price = basePrice * (continuesUsed + 1) - 100;
-        return price < basePrice ? basePrice : Math.Min(price, Math.Max(basePrice, HighestPrice));
+        return price < basePrice ? basePrice : Math.Min(price, HighestPrice);
     }
 
     public override void Register()
@@ -97,7 +100,10 @@ public sealed class ContinueScreen : PopupScreen
         OnVideoAvailabilityChanged(false);
     }
 
-    /// <summary>The advert front is asked itself, because it also knows the daily cap.</summary>
+    /// <summary>
+    /// Whether a video is ready is asked of the advert front, not taken from the notice. The daily cap plays no part: a
+    /// continue's video is not counted against it.
+    /// </summary>
     private void OnVideoAvailabilityChanged(bool _)
     {
         var ready = App.Manager.Ad.IsReady();

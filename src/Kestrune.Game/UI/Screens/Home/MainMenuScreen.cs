@@ -14,7 +14,7 @@ public sealed partial class MainMenuScreen : MenuBarScreen<ButtonMenuMain>
     /// <summary>Ends the no-enemy mode unless it is unlocked or an item covers it, and counts the play.</summary>
     public static void PreparePlay()
     {
-        // Switched off at every start, the mode would be gone from each run while the settings' switch still showed it on.
+        // Switched off at every start, the mode that the player chose in the settings or before the run would never reach a run.
         var noEnemy = App.Manager.NoEnemy;
         if (!noEnemy.CheckUnlock() && App.Model.User.ItemBalance(Item.NO_ENEMY) <= 0)
             noEnemy.Toggle(false);
