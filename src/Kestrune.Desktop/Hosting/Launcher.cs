@@ -70,7 +70,7 @@ public sealed class Launcher : IDisposable
             throw new LaunchException($"The game has stopped: {fault.Message}\nThere is more in {LogPath}.");
         }
 
-        if (!store.Flush())
+        if (!store.FlushBeforeClosing())
             throw new StorageException($"Your latest progress could not be saved in {folder}.");
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Kestrune.Engine.Tests;
 
@@ -89,6 +90,37 @@ public sealed class FolderPreferenceStoreTests : IDisposable
 
         Assert.Contains("cannot be saved", Assert.Single(notices));
         Assert.Equal("3", LoadCoins());
+    }
+
+    [Theory]
+    [InlineData(3, "2")]
+    [InlineData(9, "1")]
+    public void AtCloseASaveHeldByAnotherProgramIsTriedForFiveSeconds(int heldSeconds, string saved)
+    {
+        SaveInTurn("1");
+        var clock = new FakeTimeProvider();
+        var start = clock.GetTimestamp();
+        // As a program that holds the save makes its replacement fail, so a folder makes the new copy fail.
+        var holder = folder["preferences.dat.tmp"];
+        Directory.CreateDirectory(holder);
+        void Rest(TimeSpan time)
+        {
+            clock.Advance(time);
+            if (clock.GetElapsedTime(start) >= TimeSpan.FromSeconds(heldSeconds) && Directory.Exists(holder))
+                Directory.Delete(holder);
+        }
+
+        using (var store = new FolderPreferenceStore(folder.Root, notices.Enqueue) { Time = clock, Rest = Rest })
+        {
+            store.Load();
+            store.Save(Snapshot("2"));
+            Assert.Equal(saved == "2", store.FlushBeforeClosing());
+            Assert.Equal(TimeSpan.FromSeconds(Math.Min(heldSeconds, 5)), clock.GetElapsedTime(start));
+        }
+
+        if (Directory.Exists(holder))
+            Directory.Delete(holder);
+        Assert.Equal(saved, LoadCoins());
     }
 
     [Theory]

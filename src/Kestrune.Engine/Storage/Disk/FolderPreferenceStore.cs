@@ -5,6 +5,14 @@ public sealed class FolderPreferenceStore : IPreferenceStore, IDisposable
 {
     private static readonly TimeSpan RetryInterval = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>
+    /// How long the last save waits for another program to let go of the files. A sync client, a backup tool or a virus
+    /// scanner that reads the save makes its replacement fail on Windows for as long as it holds it, mostly a second or two.
+    /// </summary>
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(5);
+
+    private static readonly TimeSpan ClosingRetryInterval = TimeSpan.FromMilliseconds(100);
+
     private readonly PreferenceFiles files;
     private readonly Action<string> notify;
     private readonly AutoResetEvent wake = new(false);
@@ -24,6 +32,10 @@ public sealed class FolderPreferenceStore : IPreferenceStore, IDisposable
         writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "preferences" };
         writer.Start();
     }
+
+    internal TimeProvider Time { get; init; } = TimeProvider.System;
+
+    internal Action<TimeSpan> Rest { get; init; } = Thread.Sleep;
 
     /// <summary>
     /// Reads the save in a folder that no game is using, and leaves the folder exactly as it was: no lock is made and
@@ -77,6 +89,21 @@ public sealed class FolderPreferenceStore : IPreferenceStore, IDisposable
 
             return !isFailing;
         }
+    }
+
+    /// <summary>Writes what is waiting before the game ends, trying again for a few seconds. False when it never went.</summary>
+    /// <remarks>Two tries a few milliseconds apart would lose the session to a program that reads the save just then.</remarks>
+    public bool FlushBeforeClosing()
+    {
+        var start = Time.GetTimestamp();
+        while (!Flush())
+        {
+            if (Time.GetElapsedTime(start) >= ClosingPatience)
+                return false;
+            Rest(ClosingRetryInterval);
+        }
+
+        return true;
     }
 
     public void Dispose()
