@@ -27,9 +27,7 @@ public sealed class Downloader(HttpMessageHandler? handler) : IDisposable
 
     internal static byte[] ReadFile(string address, int maxBytes)
     {
-        const string FileScheme = "file://";
-        var path = address.StartsWith(FileScheme, StringComparison.Ordinal) ? address[FileScheme.Length..] : address;
-        var file = new FileInfo(path);
+        var file = new FileInfo(PathOf(address));
         try
         {
             return file.Length <= maxBytes ? File.ReadAllBytes(file.FullName) : throw TooLarge(address, maxBytes);
@@ -39,6 +37,16 @@ public sealed class Downloader(HttpMessageHandler? handler) : IDisposable
             throw new BundleException($"{file.Name} cannot be read: {fault.Message}", fault);
         }
     }
+
+    /// <summary>The file that a path or a file address names.</summary>
+    /// <remarks>
+    /// Cutting off the scheme would leave "/C:/site" of "file:///C:/site", which Windows cannot find, and "my%20site" of a
+    /// folder with a space in its name.
+    /// </remarks>
+    internal static string PathOf(string address) =>
+        address.StartsWith("file:", StringComparison.OrdinalIgnoreCase) && Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            ? uri.LocalPath
+            : address;
 
     private static BundleException TooLarge(string address, int maxBytes) => new($"{address} is larger than {maxBytes} bytes.");
 

@@ -41,6 +41,19 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
+    public void AFileAddressNamesItsFileWhateverTheFolderIsCalledAndOnWhicheverDrive()
+    {
+        using var folder = new ScratchFolder();
+        var site = Directory.CreateDirectory(folder["my site ケ"]).FullName;
+        File.WriteAllText(Path.Combine(site, "version.json"), "2");
+        using var downloader = new Downloader();
+
+        Assert.Equal("2"u8.ToArray(), downloader.Fetch(new Uri(Path.Combine(site, "version.json")).AbsoluteUri, maxBytes: 10));
+        Assert.Equal(@"C:\Games\my site\Android", Downloader.PathOf("file:///C:/Games/my%20site/Android"));
+        Assert.Equal("site/100%25", Downloader.PathOf("site/100%25"));
+    }
+
+    [Fact]
     public void ADownloadIsCheckedAndThenOpensOfflineUntilItsCopyIsDamaged()
     {
         using var folder = new ScratchFolder();
