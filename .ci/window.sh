@@ -1,5 +1,8 @@
 # Shared by the checks that start the real program on a virtual display.
 
+# No one is there to close the box in which the game says why it ends, so it closes itself.
+export KESTRUNE_UNATTENDED=1
+
 scratch=$(mktemp -d)
 log=$scratch/data/logs/game.log
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT

@@ -5,6 +5,9 @@ namespace Kestrune.Desktop;
 /// <summary>The system's message box.</summary>
 internal static unsafe class MessageBox
 {
+    /// <summary>Set by scripts that run the program with no one at it.</summary>
+    public const string UnattendedVariable = "KESTRUNE_UNATTENDED";
+
     private const int FailureCode = 1;
 
     private static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(5);
@@ -34,13 +37,20 @@ internal static unsafe class MessageBox
     }
 
     /// <summary>Says why the program ends, and returns its exit code.</summary>
-    /// <remarks>A player without a terminal gets a box. A script cannot close that, so the process ends by itself.</remarks>
+    /// <remarks>
+    /// A player without a terminal gets a box, which stays until it is closed: a desktop launcher sends the error output
+    /// elsewhere, and on Windows there is none, so a box that closed itself after a few seconds would leave most players
+    /// without the reason. A script, with no one to close the box, sets <see cref="UnattendedVariable"/>, and the process
+    /// ends by itself.
+    /// </remarks>
     public static int ShowLastWords(string message)
     {
         Console.Error.WriteLine(message);
         if (Console.IsErrorRedirected || OperatingSystem.IsWindows())
         {
-            using var limit = new Timer(_ => Environment.Exit(FailureCode), null, ReadingTime, Timeout.InfiniteTimeSpan);
+            using var limit = Environment.GetEnvironmentVariable(UnattendedVariable) is { Length: > 0 }
+                ? new Timer(_ => Environment.Exit(FailureCode), null, ReadingTime, Timeout.InfiniteTimeSpan)
+                : null;
             Show(null, GameWindow.Title, message, "Close");
         }
 
