@@ -30,6 +30,10 @@ public sealed class ContentLoadTests
     public void ABadConfigurationDocumentEndsInAnAlertThatNamesIt(string document, string? text) =>
         AssertAlert($"{Texts}: \"{document}\"", bundles => bundles.Rewrite(Texts, $"{document}.json", _ => text));
 
+    [Fact]
+    public void ACarModelThatDoesNotLoadEndsInAnAlertThatNamesItsBundle() =>
+        AssertAlert("car2.nimbra3d", bundles => bundles.Rewrite("car2.nimbra3d", "car2.template", _ => null));
+
     [Theory]
     [InlineData("bgm-cover.nimbra3d", "cover2.png")]
     [InlineData("color.nimbra3d", "color1.png")]

@@ -146,18 +146,29 @@ public sealed class StageListTests
         Assert.Equal(open, game.Manager.Level.GetCountUnlockedStage());
     }
 
-    [Fact]
-    public void A_bonus_box_is_paid_once_even_if_the_game_ends_at_the_payment()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bonus_box_is_paid_once_even_if_the_game_ends_at_the_payment_or_is_killed_as_the_box_opens(bool isKilled)
     {
         using var game = TestGame.Returning(clearedStages: 3);
         ComeBackFromClearing(game, stage: 4);
-        game.Until("the box pays", () => game.Coins > 0);
-        var paid = game.Coins;
+        if (isKilled)
+        {
+            game.Until("the box opens", () => game.View.Bonus.IsView);
+            game.KillAndRelaunch();
+        }
+        else
+        {
+            game.Until("the box pays", () => game.Coins > 0);
+            game.Restart();
+        }
 
-        game.Restart();
+        var paid = game.Coins;
+        Assert.True(paid > 0);
         Assert.Equal("4/8", game.OpenStageList().textBox.Text);
         game.Idle(6);
-        Assert.Equal(paid, game.Coins);
+        Assert.Equal((paid, false), (game.Coins, game.View.Bonus.IsView));
     }
 
     [Fact]

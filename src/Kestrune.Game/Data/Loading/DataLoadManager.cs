@@ -118,6 +118,9 @@ public sealed partial class DataLoadManager : BaseLoader
         var colors = GetAssetBundleNameForCommon(CAR, COLOR);
         yield return LenientStep(Assets.dataGoods.colors.Select(color => LoadAssetFromAssetBundle<Texture>(colors, color.id)));
 
+        // Unlike the art around them, the car models are required: every car of the list is shown in the garage and may be
+        // driven, and nothing leaves a car out of the list. Gone on without one, the game would break at the first look at
+        // that car, so a model that does not load ends the start with the alert that names its bundle.
         var carIds = Assets.dataGoods.cars.ConvertAll(car => car.id);
         yield return ProgressStep(
             carIds.Select(id => LoadAssetFromAssetBundle<Template>(GetAssetBundleNameForCommon(CAR, id), id)));

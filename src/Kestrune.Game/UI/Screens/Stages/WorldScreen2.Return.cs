@@ -39,7 +39,8 @@ public sealed partial class WorldScreen2
         if (record.isGetBonus || App.View.Bonus.IsView)
             return;
 
-        // The popup stores what it owes in this same step, so quitting can neither double the bonus nor lose it.
+        // Saved at once, in the step in which the popup stores what it owes: a game killed before the next save would open the
+        // box again at the next launch, on top of paying what it owed.
         Flags.PreferentialLevels = record.isGetBonus = true;
         Levels.SaveDataToLocalStorage();
         App.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, BonusBox.RewardOf(record));
