@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Amazon.DynamoDBv2;
 using Kestrune.Desktop;
 
@@ -49,6 +50,11 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData("no worlds")]
     [InlineData("no cars")]
     [InlineData("no upgrades")]
+    [InlineData("worlds without stages")]
+    [InlineData("blank songs")]
+    [InlineData("blank cars")]
+    [InlineData("blank upgrades")]
+    [InlineData("blank notices")]
     [InlineData("another player")]
     public void ABadCopyChangesNothingAndCanBeReplaced(string damage)
     {
@@ -69,6 +75,17 @@ public sealed class CloudCopyTests : IDisposable
             "no worlds" => Whole(level: """{ "worlds": [] }"""),
             "no cars" => Whole(store: """{ "cars": [] }"""),
             "no upgrades" => Whole(upgrade: """{ "list": [] }"""),
+            "worlds without stages" => Whole(level: Hollowed(WorldStorage.GetString(), "stages", "[]")),
+            "blank songs" => Whole(level: Hollowed(WorldStorage.GetString(), "stages", "[{}]")),
+            "blank cars" => Whole(store: Hollowed(StoreStorage.GetString(), "cars", "[{}]")),
+            "blank upgrades" => Whole(upgrade: Hollowed(UpgradeStorage.GetString(), "list", "[{}]")),
+            "blank notices" => CloudPacking.Pack(new()
+            {
+                user = Hollowed(richer, "noticeSet", "[{}]"),
+                level = WorldStorage.GetString(),
+                store = StoreStorage.GetString(),
+                upgrade = UpgradeStorage.GetString(),
+            }),
             "another player" => Whole(),
             _ => [0xFF],
         };
@@ -190,6 +207,16 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal(message, popup.Mode);
         var isQuestion = message is CloudSyncMode.SaveNomal or CloudSyncMode.SaveOverwrite or CloudSyncMode.LoadNomal;
         Assert.Equal(isQuestion, popup.buttonClose!.Owner.IsActiveInScene);
+    }
+
+    /// <summary>The document with every list of a name replaced: whole at the top, hollow below.</summary>
+    private static string Hollowed(string document, string list, string replacement)
+    {
+        var root = JsonNode.Parse(document)!;
+        var found = Mutator.Descendants(root).Where(node => node is JsonArray { Parent: JsonObject } && node.GetPropertyName() == list);
+        foreach (var node in found.ToList())
+            node.ReplaceWith(JsonNode.Parse(replacement));
+        return root.ToJsonString();
     }
 
     private static string[] Documents() =>

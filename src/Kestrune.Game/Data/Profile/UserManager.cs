@@ -32,5 +32,11 @@ public sealed class UserManager() : DocumentManager<User>(UserStorage.Key)
 
     protected override void ForgetEntries() => Document.noticeSet = [];
 
+    /// <summary>The merge gives the ledger an entry for the daily gift at least, each with its notice and its day.</summary>
+    protected override string? FlawIn(User document) =>
+        document.noticeSet.Count == 0 || document.noticeSet.Exists(entry => entry.id == "" || entry.date == "")
+            ? "holds no whole ledger of notices"
+            : null;
+
     protected override User Parse(string text) => User.Parse(text);
 }

@@ -13,7 +13,32 @@ public sealed class LevelManager() : DocumentManager<Level>(WorldStorage.Key)
 
     private static GamePlayMode PlayMode => App.Model.Game.CurrentPlayMode;
 
-    protected override bool IsWhole(Level document) => document.worlds.Count > 0;
+    /// <summary>
+    /// Every configuration has worlds, and every world stage groups; the merge finds a world by its goods, a group by the goods
+    /// of its world stage, and keeps the ids and the play mode of a stage as saved.
+    /// </summary>
+    protected override string? FlawIn(Level document)
+    {
+        if (document.worlds.Count == 0)
+            return "holds no worlds";
+        foreach (var world in document.worlds)
+        {
+            if (world.id == "" || world.connectedGoodsId == "")
+                return "holds a world without its ids";
+            if (world.stages.Count == 0)
+                return $"holds the world \"{world.id}\" without stages";
+            if (!world.stages.TrueForAll(IsWhole))
+                return $"holds a stage of the world \"{world.id}\" without its ids";
+        }
+
+        return null;
+
+        static bool IsWhole(StageGroup group) => group.id != "" && group.connectedGoodsId != ""
+            && IsStageOf(group, group.world, GamePlayMode.World) && IsStageOf(group, group.challenge, GamePlayMode.Challenge);
+
+        static bool IsStageOf(StageGroup group, Stage stage, GamePlayMode mode) =>
+            stage.id != "" && stage.connectedGoodsId == group.connectedGoodsId && stage.mode == mode;
+    }
 
     public override void Generate() => LevelMerge.Apply(Document, App.Model.Assets.dataLevel, App.Model.Assets.dataGoods);
 

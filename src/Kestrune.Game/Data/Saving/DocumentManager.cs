@@ -42,17 +42,19 @@ public abstract class DocumentManager<T>(string key) : Element where T : class
     }
 
     /// <summary>
-    /// Checks a document that is to replace the player's: it must be there and hold entries of its kind. A restore that let
-    /// one pass without would reset that part of the progress (every stage, upgrade or bought paint) and call it a success.
+    /// Checks a document that is to replace the player's: it must be there, and be one that the game could have written, down
+    /// to its last entry. A restore that let one pass without its entries, or with entries blank below a whole top (a world
+    /// without its stages, a car without its id), would reset that part of the progress and call it a success, as the merge
+    /// finds nothing of the player's in what it cannot match.
     /// </summary>
-    /// <exception cref="InvalidDataException">It is missing, or holds none of its entries.</exception>
+    /// <exception cref="InvalidDataException">It is missing, or holds what the game never writes.</exception>
     /// <exception cref="System.Text.Json.JsonException">It is not a readable document of this kind.</exception>
     public void CheckWhole(string text)
     {
         if (text.Length == 0)
             throw new InvalidDataException($"It has no document \"{key}\".");
-        if (!IsWhole(Parse(text)))
-            throw new InvalidDataException($"Its document \"{key}\" holds none of its entries.");
+        if (FlawIn(Parse(text)) is { } flaw)
+            throw new InvalidDataException($"Its document \"{key}\" {flaw}.");
     }
 
     /// <summary>Brings the document into line with the configuration and keeps the player's progress.</summary>
@@ -75,6 +77,9 @@ public abstract class DocumentManager<T>(string key) : Element where T : class
 
     protected virtual T Parse(string text) => DocumentJson.Read<T>(text);
 
-    /// <summary>Whether a document holds what every player has of its kind.</summary>
-    protected virtual bool IsWhole(T document) => true;
+    /// <summary>
+    /// What keeps a document from being one that the game could have written, worded to follow its name; null when nothing
+    /// does. The game writes a document only once it is merged with a configuration that the build has checked.
+    /// </summary>
+    protected virtual string? FlawIn(T document) => null;
 }

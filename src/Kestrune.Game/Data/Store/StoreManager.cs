@@ -12,7 +12,24 @@ public sealed partial class StoreManager() : DocumentManager<GoodsGroup>(StoreSt
 
     private static AnalysticsManager Analytics => AnalysticsManager.Instance;
 
-    protected override bool IsWhole(GoodsGroup document) => document.cars.Count > 0;
+    /// <summary>
+    /// The catalogue always has worlds, stages, cars, paints, gem packs and item packs, and the merge finds each entry again
+    /// by its id; coin packs alone may be missing.
+    /// </summary>
+    protected override string? FlawIn(GoodsGroup document)
+    {
+        List<Goods>[] filled =
+        [
+            document.world, document.stage, [.. document.cars], .. document.cars.Select(car => car.colors),
+            document.gems, document.items,
+        ];
+        if (filled.Any(list => list.Count == 0))
+            return "holds an empty list of goods";
+        Goods[] single = [document.continuePlay, document.gemN, document.stagePlay, document.worldPlay, document.upgradeLevel];
+        return filled.SelectMany(list => list).Concat(document.golds).Concat(single).Any(goods => goods.id == "")
+            ? "holds goods without their ids"
+            : null;
+    }
 
     public override void Generate() => GoodsMerge.Apply(Document, App.Model.Assets.dataGoods, App.Model.Game.isRecordMode);
 

@@ -17,7 +17,11 @@ public sealed class UpgradeManager() : DocumentManager<CarUpgradeGroup>(UpgradeS
 
     private int TotalBeats => GetCarUpgradeData().totalBeatAmount;
 
-    protected override bool IsWhole(CarUpgradeGroup document) => document.list.Count > 0;
+    /// <summary>The catalogue always has cars, and the merge finds a car's record by its goods.</summary>
+    protected override string? FlawIn(CarUpgradeGroup document) =>
+        document.list.Count == 0 ? "holds no cars"
+        : document.list.Exists(car => car.id == "" || car.connectedGoodsId == "") ? "holds a car without its ids"
+        : null;
 
     public override void Generate() => Document.Merge(App.Model.Assets.dataGoods.cars);
 

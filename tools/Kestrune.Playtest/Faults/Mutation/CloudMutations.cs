@@ -1,11 +1,19 @@
+using System.Text.Json.Nodes;
 using Kestrune.Desktop;
 
 namespace Kestrune.Playtest;
 
-/// <summary>Restores damaged cloud copies: the record's file, its compressed data, or a document inside.</summary>
-internal sealed class CloudMutations : IMutationTarget
+/// <summary>
+/// Restores damaged cloud copies: the record's file, its compressed data, or a document inside. Hollow copies are whole at
+/// the top and empty or blank below, and must all be refused.
+/// </summary>
+internal sealed class CloudMutations(bool isHollow = false) : IMutationTarget
 {
     private const string Player = "ace";
+
+    /// <summary>The lists that the game never writes empty, by their keys in the four documents.</summary>
+    private static readonly string[] FilledLists =
+        ["noticeSet", "worlds", "stages", "world", "stage", "cars", "colors", "gems", "items", "list"];
 
     private readonly PreferenceSnapshot save = Visit.SampleSave();
     private readonly TemporaryFolder folder = new();
@@ -18,7 +26,8 @@ internal sealed class CloudMutations : IMutationTarget
         var isRefused = false;
         try
         {
-            return isRefused = Restore(game);
+            isRefused = Restore(game);
+            return isRefused || !isHollow ? isRefused : throw new PlaytestException("A hollow copy was restored.");
         }
         finally
         {
@@ -71,14 +80,39 @@ internal sealed class CloudMutations : IMutationTarget
         game = null;
     }
 
+    /// <summary>Empties a list that the game fills, makes it one blank entry, or blanks one of its entries.</summary>
+    private static string Hollowed(Mutator mutator, string document)
+    {
+        var root = JsonNode.Parse(document)!;
+        JsonArray[] lists =
+        [
+            .. Mutator.Descendants(root).OfType<JsonArray>()
+                .Where(list => list.Parent is JsonObject && FilledLists.Contains(list.GetPropertyName())),
+        ];
+        var list = mutator.Random.Pick(lists);
+        (string What, JsonNode? Instead) hollow = mutator.Random.Range(0, 4) switch
+        {
+            0 => ("emptied", new JsonArray()),
+            1 => ("nulled", null),
+            2 => ("one blank entry", new JsonArray(new JsonObject())),
+            _ => ("an entry blanked", new JsonArray(
+                [.. list.Select((entry, i) => i == list.Count / 2 ? new JsonObject() : entry?.DeepClone())])),
+        };
+        var (what, replacement) = hollow;
+        mutator.Note($"{list.GetPath()} {what}");
+        list.ReplaceWith(replacement);
+        return root.ToJsonString();
+    }
+
     private void WriteRecord(Mutator mutator)
     {
-        var (layer, documents) = (mutator.Random.Pick("file", "data", "document"), Visit.Documents(save));
+        var layer = isHollow ? "hollow" : mutator.Random.Pick("file", "data", "document");
+        var documents = Visit.Documents(save);
         mutator.Note(layer);
-        if (layer == "document")
+        if (layer is "document" or "hollow")
         {
             var index = mutator.Random.Range(0, documents.Length);
-            documents[index] = mutator.Json(documents[index]);
+            documents[index] = isHollow ? Hollowed(mutator, documents[index]) : mutator.Json(documents[index]);
         }
 
         var data = CloudPacking.Pack(new() { user = documents[0], level = documents[1], store = documents[2], upgrade = documents[3] });

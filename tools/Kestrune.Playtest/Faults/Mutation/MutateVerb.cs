@@ -13,6 +13,7 @@ internal static class MutateVerb
         ["texts"] = () => new TextMutations(),
         ["settings"] = () => new SettingsMutations(),
         ["cloud"] = () => new CloudMutations(),
+        ["hollow"] = () => new CloudMutations(isHollow: true),
     };
 
     public static Command Create()
