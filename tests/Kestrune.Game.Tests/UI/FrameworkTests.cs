@@ -159,4 +159,27 @@ public class FrameworkTests
             return answer;
         }
     }
+
+    [Theory]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, 50, 180)]
+    [InlineData(false, 100, 361)]
+    public void A_polygon_draws_one_segment_from_the_centre_and_then_one_for_each_step_of_its_share(
+        bool isDisc, int percent, int segments)
+    {
+        using var game = TestGame.Returning();
+        var canvas = Scene.Add(CanvasRoot.Create("probe", null, depth: 99).RectObject);
+        var polygon = new RectObject("polygon", canvas).Place(Anchor.Center, Vector2.Zero, new(200, 200))
+            .Add(new ImagePolygon { fill = isDisc, thikness = 20 });
+
+        int Vertices(int share)
+        {
+            polygon.fillPercent = share;
+            var list = new DrawList();
+            Drawing.Build(list);
+            return list.Vertices.Length;
+        }
+
+        Assert.Equal(4 * segments, Vertices(percent) - Vertices(0));
+    }
 }

@@ -12,8 +12,10 @@ public class RewardPopupTests
     public void The_bonus_chest_pays_what_it_shows_exactly_once(string player, double afterSeconds)
     {
         using var game = TestGame.Returning();
-        game.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, new JSONDataReward { type = RewardType.Coin });
+        var bonus = new JSONDataReward { type = RewardType.Coin };
+        game.Manager.Popup.Open(PopupMode.GetBonus, ClearMode.ClearStage, bonus);
         var shown = game.View.Bonus.bonusBoxTextResultReward.Text;
+        Assert.Equal(shown, TextFormat.Sprite("coin") + TextFormat.Amount(bonus.amount));
         game.Idle(afterSeconds);
         Assert.Equal(afterSeconds > 3.5, game.Coins > 0);
 

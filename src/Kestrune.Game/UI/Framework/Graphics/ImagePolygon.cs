@@ -22,14 +22,19 @@ public sealed class ImagePolygon : Graphic
         var inner = fill ? 0 : outer + Math.Clamp(thikness, 0, (int)(rect.Width / 2));
         var count = (int)(fillPercent / 100f * (segments + 1));
         mesh.UseTexture(texture);
-        for (var i = 1; i < count; i++)
+
+        // The first segment runs from the centre, and so covers nothing.
+        var (lastOuter, lastInner) = (Vector2.Zero, Vector2.Zero);
+        for (var i = 0; i < count; i++)
         {
-            var (from, to) = (Outlines.Direction(360f * (i - 1) / segments), Outlines.Direction(360f * i / segments));
+            var direction = Outlines.Direction(360f * i / segments);
+            var (nextOuter, nextInner) = (direction * outer, direction * inner);
             mesh.AddQuad(
-                mesh.AddVertex(from * outer, Color.White, Anchor.TopLeft),
-                mesh.AddVertex(to * outer, Color.White, Anchor.TopRight),
-                mesh.AddVertex(to * inner, Color.White, Anchor.BottomRight),
-                mesh.AddVertex(from * inner, Color.White, Anchor.BottomLeft));
+                mesh.AddVertex(lastOuter, Color.White, Anchor.TopLeft),
+                mesh.AddVertex(nextOuter, Color.White, Anchor.TopRight),
+                mesh.AddVertex(nextInner, Color.White, Anchor.BottomRight),
+                mesh.AddVertex(lastInner, Color.White, Anchor.BottomLeft));
+            (lastOuter, lastInner) = (nextOuter, nextInner);
         }
     }
 }

@@ -25,13 +25,14 @@ public sealed partial class PopupBonusScreen : PopupScreen
 
     /// <param name="timeScale">Not used; the chest has its own timing.</param>
     /// <param name="mode">What was cleared.</param>
-    /// <param name="reward">Names the bonus and its currency; the amount is drawn here. None pays coins.</param>
+    /// <param name="reward">Names the bonus and its currency; the amount is drawn here and written into it. None pays coins.</param>
     public void Show(float timeScale, ClearMode mode, JSONDataReward? reward)
     {
         PutChestAway();
         _currentClearMode = mode;
         _bonusData = App.Model.Game.CalculateBonusProbablility();
-        this.reward = new JSONDataReward { id = reward?.id ?? "", type = reward?.type ?? RewardType.Coin, amount = _bonusData };
+        this.reward = reward ?? new JSONDataReward { type = RewardType.Coin };
+        this.reward.amount = _bonusData;
         App.Manager.Reward.OweBonus(this.reward);
         AnalysticsManager.Instance.SendAddCoinObtainEvnetSource("CoinSource_chest", this.reward.type, _bonusData);
 
