@@ -20,6 +20,14 @@ public sealed partial class TestGame
         LeaveVideo(clip.ClaimButton);
     }
 
+    /// <summary>Sits through the video that has been asked for and leaves it on the screen, its reward earned and not claimed.</summary>
+    public void WatchVideoToItsEnd()
+    {
+        var clip = UntilClip();
+        Until("the video has run out", () => clip.IsFinished);
+        Idle(0.5);
+    }
+
     /// <summary>Closes the video that has been asked for before its end, and waits until the game is back.</summary>
     public void CloseVideoEarly() => LeaveVideo(UntilClip().CloseButton);
 

@@ -51,6 +51,26 @@ public sealed class KillTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_watched_to_its_end_and_closed_with_the_game_before_its_claim_pays_at_the_next_launch_once(bool isGift)
+    {
+        using var game = TestGame.Returning();
+        game.UntilVideoIsReady();
+        var notice = isGift ? OpenNotice(game) : null;
+        game.Tap(notice?.buttonDouble ?? game.View.AD.buttonAD);
+        game.WatchVideoToItsEnd();
+
+        game.Restart();
+        game.UntilVideoIsReady();
+        game.Idle(1);
+        var isWaiting = isGift ? !game.View.Notice.IsDue : !game.View.AD.buttonAD.Interactable;
+        Assert.Equal((isGift ? 400 : 250, true), (game.Coins, isWaiting));
+        game.Restart();
+        Assert.Equal(isGift ? 400 : 250, game.Coins);
+    }
+
+    [Theory]
     [InlineData(PrizeMode.COINS)]
     [InlineData(PrizeMode.ITEM)]
     [InlineData(PrizeMode.CAR)]

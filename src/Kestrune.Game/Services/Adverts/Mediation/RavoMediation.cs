@@ -58,6 +58,7 @@ public sealed class RavoMediation : MediationAdapter
     {
         RaiseVideoStart();
         yield return Wait.RealSeconds(EndDelay);
+        isFinished = false;
         if (!IsEndHeard)
             yield break;
         BrindlecoveLogger.LogError("获取游戏奖励开始 check 是否有视频");
@@ -108,6 +109,19 @@ public sealed class RavoMediation : MediationAdapter
         BrindlecoveAdManagers.OnRewaredVideoDismiss += OnRewaredVideoDismissHandle;
     }
 
+    /// <summary>
+    /// Ends a show that has earned its reward and not yet been told, as the game closes: before the video is closed, or in the
+    /// second after. The end stores the wait or the count and what the video pays as owed, which the next launch pays; without
+    /// it, a video watched to its end would pay nothing when the window was closed before the video.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        if (!isFinished || !IsEndHeard)
+            return;
+        isFinished = false;
+        RaiseVideoEnd(true);
+    }
+
     protected override void OnFirstFrame()
     {
         Init();
@@ -123,9 +137,5 @@ public sealed class RavoMediation : MediationAdapter
 
     private void OnRewaredVideoNotEarnHandle() => isFinished = false;
 
-    private void OnRewaredVideoDismissHandle()
-    {
-        StartRoutine(SimulateShow(isFinished));
-        isFinished = false;
-    }
+    private void OnRewaredVideoDismissHandle() => StartRoutine(SimulateShow(isFinished));
 }
