@@ -20,7 +20,10 @@ internal static class HoldingsVerb
             throw new PlaytestException($"There is no save in {folder}.");
 
         // Read as it lies: the folder may be the evidence of what a program that ran elsewhere did.
-        var holdings = Holdings.In(FolderPreferenceStore.Peek(folder, report.Fail));
+        var save = FolderPreferenceStore.Peek(folder, report.Fail);
+        if (!save.Encrypted.ContainsKey(UserStorage.Key))
+            throw new PlaytestException($"The save in {folder} cannot be read.");
+        var holdings = Holdings.In(save);
         report.Set("coins", holdings.Coins);
         report.Set("gems", holdings.Gems);
         report.Set("items", holdings.Items);
