@@ -145,6 +145,10 @@ public sealed unsafe class GameWindow : IDisposable
         // Under a window manager that grabs clicks, XInput2 reports a quick tap twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        // A click on the window while another has the focus both brings it forward and presses what it lands on, as in
+        // any desktop program. By default SDL drops that click on X11, Windows and macOS, so the button did nothing.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
         // Looking for a Wayland that is not there takes time and prints an error.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");

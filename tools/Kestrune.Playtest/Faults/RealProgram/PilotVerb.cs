@@ -19,6 +19,7 @@ internal sealed class PilotVerb
     private const int MostStepsToHurry = 120 * 60 * Runtime.StepsPerSecond;
 
     private PilotReport? last;
+    private PicturePoint? resumeBefore;
     private MonkeyDriver? monkey;
     private bool hasArrived;
 
@@ -84,8 +85,21 @@ internal sealed class PilotVerb
 
     private void Tell()
     {
-        var report = new PilotReport(hasArrived, Glance.Mode, Display.Height, Glance.IsLoaded ? Holdings.Live : null);
+        var report = new PilotReport(
+            hasArrived, Glance.Mode, Display.Width, Display.Height, Glance.IsLoaded ? Holdings.Live : null, SettledResume());
         if (report != last)
             Console.WriteLine(JsonSerializer.Serialize((last = report) with { Time = Stopwatch.GetTimestamp() }));
+    }
+
+    /// <summary>The resume button's point once it was the same in two steps running, so the popup no longer slides.</summary>
+    private PicturePoint? SettledResume()
+    {
+        var shown = Glance.Mode == GameMode.Pause ? Glance.Screens().OfType<PauseScreen>().FirstOrDefault() : null;
+        var point = shown is not null && HitTest.PointOn((RectObject)shown.buttonResume.Owner) is { } at
+            ? new PicturePoint((int)at.X, (int)at.Y)
+            : null;
+        var settled = point is not null && point == resumeBefore && !ButtonHandler.IsBlock();
+        resumeBefore = point;
+        return settled ? point : null;
     }
 }

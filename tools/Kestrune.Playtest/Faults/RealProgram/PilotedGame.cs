@@ -48,11 +48,11 @@ internal sealed class PilotedGame : IDisposable
         store.Save(save);
     }
 
-    public void Until(string what, Func<bool> condition)
+    public void Until(string what, Func<bool> condition, TimeSpan? patience = null)
     {
         for (var start = Stopwatch.GetTimestamp(); !condition(); Thread.Sleep(2))
         {
-            if ((Process.HasExited || Stopwatch.GetElapsedTime(start) > Patience) && !condition())
+            if ((Process.HasExited || Stopwatch.GetElapsedTime(start) > (patience ?? Patience)) && !condition())
                 throw new PlaytestException(string.Join('\n', [$"Waited in vain until {what}.", .. LogLines.TakeLast(5)]));
         }
     }

@@ -1,13 +1,22 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kestrune.Playtest;
 
-/// <summary>Resizes, minimises, unfocuses and closes the real window in every game mode, with no sound device.</summary>
+/// <summary>
+/// Resizes, minimises, unfocuses and closes the real window in every game mode, with no sound device, and resumes a paused
+/// run with a click that also brings the window back.
+/// </summary>
 /// <remarks>It needs an X display of its own, openbox, xdotool, wmctrl and xmessage.</remarks>
 internal static class WindowVerb
 {
-    private static readonly Action<PilotedGame, string>[] Ordeals = [Resize, Minimise, Unfocus, Close];
+    private static readonly Action<PilotedGame, string>[] Ordeals = [Resize, Minimise, Unfocus, ClickBack, Close];
+
+    /// <summary>A game that is back answers a click at once; this is long enough for a slow machine's next steps.</summary>
+    private static readonly TimeSpan ClickPatience = TimeSpan.FromSeconds(20);
+
+    private static int clicksBack;
 
     public static Command Create()
     {
@@ -44,6 +53,7 @@ internal static class WindowVerb
 
         report.Set("modes", modes.Length);
         report.Set("ordeals", passed);
+        report.Set("clicksBack", clicksBack);
     }
 
     /// <summary>One launch takes ordeals for as long as it stays in the mode; a run, for one, is paused by the first.</summary>
@@ -92,14 +102,12 @@ internal static class WindowVerb
         Leave(game, window, () => Tool("xdotool", "windowminimize", window));
 
     /// <summary>Another program's window opens and takes the focus, as when the player turns to something else.</summary>
-    /// <remarks>Focus handed to the bare desktop would not do: the window manager gives it straight back.</remarks>
     private static void Unfocus(PilotedGame game, string window)
     {
         Process? elsewhere = null;
         try
         {
-            Leave(game, window, () => elsewhere = Process.Start(
-                new ProcessStartInfo("xmessage", ["-geometry", "+0+0", "Elsewhere"]) { RedirectStandardError = true }));
+            Leave(game, window, () => elsewhere = OpenElsewhere());
         }
         finally
         {
@@ -107,6 +115,43 @@ internal static class WindowVerb
             elsewhere?.Dispose();
         }
     }
+
+    /// <summary>
+    /// With another program's window in front, one click on the pause's resume button brings the game back and resumes
+    /// the run, as in any desktop program. The other modes leave this ordeal out.
+    /// </summary>
+    private static void ClickBack(PilotedGame game, string window)
+    {
+        if (game.Latest!.Mode != GameMode.Pause)
+            return;
+        game.Until("the resume button stands still", () => game.Latest!.Resume is not null);
+        var (shown, left, returned) = (game.Latest!, Count(game, "In the background"), Count(game, "In the foreground"));
+        Process? elsewhere = null;
+        try
+        {
+            elsewhere = OpenElsewhere();
+            game.Until("the game is in the background", () => Count(game, "In the background") > left);
+            var size = Tool("xdotool", "getwindowgeometry", "--shell", window).Split('\n').Select(line => line.Split('='))
+                .Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+
+            // The picture is centred in the window, and counts its pixels up from the bottom.
+            var x = (size["WIDTH"] - shown.Width) / 2 + shown.Resume!.X;
+            var y = size["HEIGHT"] - (size["HEIGHT"] - shown.Height) / 2 - shown.Resume.Y;
+            Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+            game.Until("the click has brought the game back", () => Count(game, "In the foreground") > returned, ClickPatience);
+            game.Until("the click has resumed the run", () => game.Latest!.Mode != GameMode.Pause, ClickPatience);
+            clicksBack++;
+        }
+        finally
+        {
+            elsewhere?.Kill();
+            elsewhere?.Dispose();
+        }
+    }
+
+    /// <remarks>Focus handed to the bare desktop would not do: the window manager gives it straight back.</remarks>
+    private static Process OpenElsewhere() =>
+        Process.Start(new ProcessStartInfo("xmessage", ["-geometry", "+0+0", "Elsewhere"]) { RedirectStandardError = true })!;
 
     private static void Leave(PilotedGame game, string window, Action leave)
     {
