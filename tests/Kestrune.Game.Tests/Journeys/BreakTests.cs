@@ -29,6 +29,34 @@ public class BreakTests
         Assert.Equal(GameMode.EndFailWorld, game.Mode);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.French, 300, 223)]
+    [InlineData(SystemLanguage.German, 300, 223)]
+    [InlineData(SystemLanguage.English, 50, 123)]
+    public void A_player_short_of_coins_for_a_continue_watches_for_more_and_goes_on_once_they_are_enough(
+        SystemLanguage language, int videoCoins, int coinsAfter)
+    {
+        using var game = TestGame.Returning(coins: 73, options: new() { Language = language }).InRun(stage: 2);
+        var (offer, shortfall) = (game.Screen<ContinueScreen>(), game.View.NotEnoughGoldWatchVideo);
+        game.Manager.Reward.GetRewardCoinByStoreScreenAd.amount = videoCoins;
+        game.UntilMode(GameMode.Continue, seconds: 120);
+        game.UntilVideoIsReady();
+        game.Tap(offer.buttonContinue);
+        game.Tap(shortfall.buttonFreeBuy);
+        game.WatchVideo();
+        game.Until("the reward has been shown", () => game.Coins == 73 + videoCoins && !game.View.AfterGetReward.IsView);
+
+        // Still short, the player is offered another video.
+        var isEnough = 73 + videoCoins >= 150;
+        game.Idle(0.5);
+        Assert.Equal(!isEnough, shortfall.IsView);
+        if (!isEnough)
+            game.Tap(shortfall.buttonClose!);
+        game.Tap(offer.buttonContinue);
+        game.Until("the continue is paid or offered again", () => game.Mode == GameMode.ContinueResume || shortfall.IsView);
+        Assert.Equal((isEnough, coinsAfter), (game.Mode == GameMode.ContinueResume, game.Coins));
+    }
+
     [Fact]
     public void Losing_focus_pauses_a_run_which_then_resumes_restarts_or_ends()
     {

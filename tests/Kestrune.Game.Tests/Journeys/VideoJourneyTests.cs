@@ -81,8 +81,7 @@ public class VideoJourneyTests
         game.UntilVideoIsReady();
         game.Tap(coins.buttonFreeBuy);
         game.WatchVideo();
-        game.Until("the coins have come", () => game.Coins == 300);
-        game.Tap(coins.buttonClose!);
+        game.Until("the coins have come and their offer has gone", () => game.Coins == 300 && !coins.IsView);
         game.Tap(gems.buttonBuy);
         game.Tap(game.View.AfterBuy.buttonClose!);
         Assert.Equal((240, 5, false), (game.Coins, game.Gems, gems.IsView));

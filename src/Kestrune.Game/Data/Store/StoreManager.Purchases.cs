@@ -103,8 +103,9 @@ public sealed partial class StoreManager
     public void TryStage(Goods goods, Action<bool>? onClosed) =>
         App.Manager.Ad.ShowRewardVideo([App.Manager.Reward.GetRewardByWorldScreenAd], false, onClosed);
 
-    public void OpenBuyGold() =>
-        App.Manager.Popup.Open(PopupMode.NotEnoughGoldWatchVideo, CurrencyId.Gold, null, 0, null, false);
+    /// <param name="price">What the coins were short for; the offer then closes once a video has brought enough.</param>
+    public void OpenBuyGold(float? price = null) => App.Manager.Popup.Open(
+        PopupMode.NotEnoughGoldWatchVideo, CurrencyId.Gold, null, 0, price?.ToString(CultureInfo.InvariantCulture), false);
 
     public void OpenBuyGem(int shortfall, string pack, int coinPrice, Action<bool>? onClosed)
     {
@@ -140,7 +141,7 @@ public sealed partial class StoreManager
         }
 
         else
-            OpenBuyGold();
+            OpenBuyGold(price);
         return isAffordable;
     }
 }

@@ -10,7 +10,7 @@ internal sealed class RewardsStop : ITourStop
         tour.Popup("short-of-gems", game, view.NotEnoughGem, () => store.OpenBuyGem(3, "NPack", 60, onClosed: null));
         game.UntilVideoIsReady();
         tour.Popup("short-of-gems-video", game, view.NotEnoughGem, () => store.OpenBuyGem(3, "NPack", 60, onClosed: null));
-        tour.Popup("short-of-coins", game, view.NotEnoughGoldWatchVideo, store.OpenBuyGold);
+        tour.Popup("short-of-coins", game, view.NotEnoughGoldWatchVideo, () => store.OpenBuyGold());
 
         (string, int)[] purchases = [(CurrencyId.Gold, 1250), (CurrencyId.Gem, 120), (Item.SHIELD, 5), (Item.NO_ENEMY, 1)];
         foreach (var (goods, amount) in purchases)

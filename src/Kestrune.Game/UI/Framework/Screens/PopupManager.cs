@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game.UI.Framework;
 
 /// <summary>Opens popups by kind, with their sounds, and closes the short announcements again.</summary>
@@ -39,7 +41,8 @@ public sealed class PopupManager : Element
         {
             case PopupMode.NotEnoughGoldWatchVideo:
                 int coins = App.Manager.Reward.GetRewardCoinByStoreScreenAd.amount;
-                Open(mode, View.NotEnoughGoldWatchVideo, popup => popup.Show(coins), SoundCategory.ShortCoin);
+                float? awaited = price is null ? null : float.Parse(price, CultureInfo.InvariantCulture);
+                Open(mode, View.NotEnoughGoldWatchVideo, popup => popup.Show(coins, awaited), SoundCategory.ShortCoin);
                 return null;
             case PopupMode.NotEnoughGem:
                 return Open(

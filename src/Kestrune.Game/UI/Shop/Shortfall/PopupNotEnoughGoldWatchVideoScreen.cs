@@ -10,6 +10,9 @@ public sealed class PopupNotEnoughGoldWatchVideoScreen : PopupScreen, IBackKey
 
     private ObscuredInt amount;
 
+    /// <summary>The price that the coins were short for, if the offer was made for a purchase.</summary>
+    private float? awaited;
+
     public override void Register()
     {
         base.Register();
@@ -17,9 +20,9 @@ public sealed class PopupNotEnoughGoldWatchVideoScreen : PopupScreen, IBackKey
         HoldBackKey(this);
     }
 
-    public void Show(int amount)
+    public void Show(int amount, float? awaited = null)
     {
-        this.amount = amount;
+        (this.amount, this.awaited) = (amount, awaited);
         IsDataDirtyFlag = true;
         Show(OpenSpeed);
         ScreenUtil.BlinkOffer(buttonFreeBuy, isOpen: true);
@@ -45,11 +48,22 @@ public sealed class PopupNotEnoughGoldWatchVideoScreen : PopupScreen, IBackKey
         var videos = App.Manager.Ad;
         if (videos.CanOffer())
         {
-            videos.ShowRewardVideo([App.Manager.Reward.GetRewardCoinByStoreScreenAd], isDouble: false, onComplete: null);
+            videos.ShowRewardVideo([App.Manager.Reward.GetRewardCoinByStoreScreenAd], isDouble: false, CloseIfAffordable);
             return;
         }
 
         Hide(CloseSpeed, isForce: false);
-        App.View.noVideoAD.Show(() => Show(amount.Value));
+        App.View.noVideoAD.Show(() => Show(amount.Value, awaited));
+    }
+
+    /// <summary>
+    /// Once the video's coins cover the purchase, the offer has done its work and the player is back at the purchase.
+    /// Left open, it went on telling a player who could now pay that the coins were short, over the very button that
+    /// would take them, and whoever did not think to close it never went on.
+    /// </summary>
+    private void CloseIfAffordable(bool isRewarded)
+    {
+        if (isRewarded && IsView && awaited is { } price && App.Model.User.goldBalance.Value >= (double)price)
+            Hide(CloseSpeed, isForce: false);
     }
 }
