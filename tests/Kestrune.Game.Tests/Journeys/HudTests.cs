@@ -30,7 +30,7 @@ public class HudTests
         game.Session.Drive(Driver.Perfect(), "the share comes up", () => bar.textPercentage.Owner.IsActiveInScene, 60);
         Assert.InRange(fill.SizeDelta.X, 100, 102);
         Assert.Matches(@"^\d+%$", bar.textPercentage.Text);
-        Assert.Matches(@"^\d+<size=80%>%$", panel.textPercentage.Text);
+        Assert.Matches(@"^\d+<size=80%> %$", panel.textPercentage.Text);
     }
 
     [Fact]
@@ -56,21 +56,6 @@ public class HudTests
         game.Until("the rush begins", () => run.IsRushMode);
         game.Until("it is paid for", () => rush.textAmount.Text == "1");
         Assert.Equal((1, 0), (game.Model.User.ItemBalance(Item.RUSH).Value, game.Model.User.ItemBalance(Item.SHIELD).Value));
-    }
-
-    [Fact]
-    public void The_pause_dims_the_stage_panel_with_the_rest_of_the_run()
-    {
-        using var game = TestGame.Returning().InRun(stage: 1);
-        var panel = game.View.stageProgressInfoScreen;
-        game.Idle(2);
-        game.Manager.GameMode.Change(GameMode.Pause);
-        game.Idle(1);
-        Assert.True(panel.group.Alpha < 0.3f, $"the panel stands at {panel.group.Alpha}");
-
-        game.Tap(game.Screen<PauseScreen>().buttonResume);
-        game.Idle(1);
-        Assert.Equal(1, panel.group.Alpha);
     }
 
     [Fact]

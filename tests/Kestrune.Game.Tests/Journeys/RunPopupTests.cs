@@ -39,7 +39,6 @@ public sealed class RunPopupTests
         game.Idle(1.2);
         Assert.Equal(Vector2.Zero, items.container.AnchoredPosition);
         Assert.Equal(place, (panel.container.AnchoredPosition, panel.container.AnchorMin, panel.textPercentage.FontSize));
-        Assert.Equal(1, panel.group.Alpha);
     }
 
     [Fact]

@@ -53,7 +53,6 @@ public static partial class RunScreens
             // The frame's middle lies high, so that the large layout clears the offer's window.
             var frame = root.Group("Frame", At.Fill(0, 510, 0, 0));
             var panel = screen.container = Panel(frame, "Panel", Anchor.TopLeft, StageProgressInfoScreen.HiddenPosition);
-            screen.group = panel.Add<CanvasGroup>();
             panel.Wash(Theme.Night, At.Center(0, -52, 340, 240));
             screen.textStage = panel.Text(Theme.Action with { Size = 23 }, At.Center(0, -30, 170, 34));
             screen.textPercentage = panel.Text(Theme.Number with { Size = 44 }, At.Center(0, -68, 0, 0));

@@ -30,8 +30,6 @@ public static class TextFormat
     }
 
     /// <summary>The percent sign with the space that the language puts before it, if any.</summary>
-    public static string PercentSign() => PercentSign(Language);
-
     public static string PercentSign(SystemLanguage language) => StyleOf(language).SpacedPercent ? "\u00A0%" : "%";
 
     /// <summary>A price: the amount and the coin icon.</summary>

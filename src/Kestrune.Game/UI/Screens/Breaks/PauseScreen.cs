@@ -25,7 +25,6 @@ public sealed class PauseScreen : PopupScreen, IBackKey
     public override void Show(float timeScale)
     {
         base.Show(Speed);
-        App.View.stageProgressInfoScreen.SetUnderWindow(true);
         GameController.Instance.FreeADCar = false;
         buttonRestart.Owner.SetActive(!App.Model.Game.IsTutorial && !GameController.Instance.tryStageLevel);
     }
@@ -33,7 +32,6 @@ public sealed class PauseScreen : PopupScreen, IBackKey
     public override void Hide(float timeScale, bool isForce)
     {
         base.Hide(Speed, isForce: false);
-        App.View.stageProgressInfoScreen.SetUnderWindow(false);
     }
 
     public bool PressBackKey() => UnlessBlocked(Resume);

@@ -9,13 +9,8 @@ public sealed class StageProgressInfoScreen : SongProgressScreen
     private const float LargeY = 40;
     private const float LargeSlideSeconds = 0.8f;
 
-    /// <summary>What a window's backdrop leaves of what lies under it.</summary>
-    private const float UnderWindowAlpha = 0.18f;
-
     private static readonly Vector2 RunPosition = new(105, -220);
     private static readonly Vector2 LargePosition = new(0, 260);
-
-    public CanvasGroup group = null!;
 
     /// <summary>The large layout has been applied, and the next show keeps it.</summary>
     private bool isSetPosition;
@@ -48,32 +43,17 @@ public sealed class StageProgressInfoScreen : SongProgressScreen
         container.SlideOut(HiddenPosition, seconds: 0.3f);
     }
 
-    /// <summary>
-    /// Dims the panel as a window's backdrop dims the rest of the run. Its canvas lies above every window, for the offer to
-    /// continue, so under the pause it would otherwise stay bright on its own.
-    /// </summary>
-    public void SetUnderWindow(bool isUnder)
-    {
-        Tween.Stop(group);
-        group.Alpha = isUnder ? UnderWindowAlpha : 1;
-    }
-
     public void SetStagePosition()
     {
         isSetPosition = true;
         container.SlideIn(LargePosition, SlideDelay, LargeSlideSeconds);
         (textPercentage.FontSize, textPercentage.Owner.LocalPosition) = (LargeSize, textPosition with { Y = LargeY });
         container.AnchorMin = container.AnchorMax = Anchor.Center;
-
-        // The new anchors put the panel right over the crash, so it stays unseen until it moves.
-        Tween.Stop(group);
-        group.Alpha = 0;
-        group.TweenAlpha(1, LargeSlideSeconds).Delay(SlideDelay);
     }
 
     public override IEnumerator Process()
     {
-        var percentage = new Readout(textPercentage, static percent => $"{TextFormat.Amount(percent)}<size=80%>{TextFormat.PercentSign()}");
+        var percentage = new Readout(textPercentage, static percent => $"{TextFormat.Amount(percent)}<size=80%> %");
         while (true)
         {
             percentage.Show(Game.SoundProgress * 100);
