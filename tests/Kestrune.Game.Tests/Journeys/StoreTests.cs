@@ -40,19 +40,37 @@ public sealed class StoreTests
         Assert.Equal(shown, items.Select(item => (int)game.Model.User.ItemBalance(item)));
     }
 
-    [Fact]
-    public void A_huge_item_count_is_shown_capped_until_it_changes_and_then_as_it_is_kept()
+    [Theory]
+    [InlineData(0, Item.RUSH, "99999999")]
+    [InlineData(3, Item.NO_ENEMY, "123456789")]
+    public void A_huge_item_count_is_shown_capped_until_it_changes_and_then_as_it_is_kept(int row, string item, string shown)
     {
         const int kept = 123_456_789;
-        using var game = TestGame.Returning(
-            coins: 1_000, profile: user => (user.isGetRewardItemShopFirst, user.itemRushBalance) = (true, kept));
-        var rush = OpenStore(game, StorePanelEnum.PanelItem).goodsItems[0];
-        game.Until("the rows are filled", () => rush.textBalanceCount.Text == "99999999");
+        using var game = TestGame.Returning(coins: 2_000, profile: user =>
+        {
+            user.isGetRewardItemShopFirst = true;
+            user.ItemBalance(item) = kept;
+        });
+        var menu = OpenStore(game, StorePanelEnum.PanelItem).goodsItems[row];
+        game.Until("the rows are filled", () => menu.textBalanceCount.Text == shown);
 
-        var bought = rush.textAmountByCoin.Number();
-        game.Tap(rush.buttonByCoin);
+        var bought = menu.textAmountByCoin.Number();
+        game.Tap(menu.buttonByCoin);
         CloseReceipt(game);
-        game.Until("the new count is shown", () => rush.textBalanceCount.Number() == kept + bought);
+        game.Until("the new count is shown", () => menu.textBalanceCount.Number() == kept + bought);
+    }
+
+    [Fact]
+    public void An_unlimited_no_enemy_mode_shows_its_sign_until_a_change_of_its_count_is_shown()
+    {
+        using var game = TestGame.Returning(profile: user => (user.isGetRewardItemShopFirst, user.itemNoEnemyBalance) = (true, 2));
+        game.Model.Upgrade.list[3].IncrementBeatPointByPlaying(1_000_000);
+        var row = OpenStore(game, StorePanelEnum.PanelItem).goodsItems[3];
+        game.Until("the rows are filled", () => row.textBalanceCount.Text == "∞");
+
+        EventBus.Broadcast(GameEvent.UPDATE_VIEW_UI_ITEM_BALANCE, Item.NO_ENEMY);
+        game.Idle(1.2);
+        Assert.Equal("2", row.textBalanceCount.Text);
     }
 
     [Fact]

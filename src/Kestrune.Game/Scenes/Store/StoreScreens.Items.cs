@@ -32,7 +32,6 @@ public static partial class StoreScreens
         row.effect = emblem.Sparks(Theme.Item, At.Center(0, 0, 0, 0), reach: 150);
 
         row.textTitle = card.Text(Theme.Heading with { Size = 36 }, At.Left(TextLeft, 74, 510, 48));
-        row.textInfo = card.Text(Theme.Body with { Size = 26, Color = Theme.Pale }, At.Left(TextLeft, 12, 526, 66));
 
         var buttons = card.Row(At.Right(-16, -66, 530, 72), spacing: 0);
         (row.buttonByAd, row.textAmountByAd, row.textAd) = Offer(buttons, Theme.Outlined.In(Theme.Star));

@@ -4,7 +4,6 @@ namespace Kestrune.Game.UI.Shop;
 public sealed class ItemGoodsMenu
 {
     public Label textTitle = null!;
-    public Label textInfo = null!;
     public Label textBalanceCount = null!;
     public Label textAmountByAd = null!;
     public Label textAmountByCoin = null!;

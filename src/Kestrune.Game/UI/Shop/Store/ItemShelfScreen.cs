@@ -85,7 +85,7 @@ public abstract class ItemShelfScreen : PopupScreen
 
     public void OnUpdateItemBalance(string id)
     {
-        if (Packs.FindIndex(pack => pack.id == id) is >= 0 and var row && !IsUnlimited(id))
+        if (Packs.FindIndex(pack => pack.id == id) is >= 0 and var row)
             goodsItems[row].CountTo(App.Model.User.ItemBalance(id));
         App.Manager.Sound.PlayGUI(SoundCategory.NoticeNew);
     }
@@ -105,7 +105,8 @@ public abstract class ItemShelfScreen : PopupScreen
                 continue;
             }
 
-            row.ShowBalance(Math.Clamp(App.Model.User.ItemBalance(pack.id), 0, LargestShownBalance));
+            int balance = App.Model.User.ItemBalance(pack.id);
+            row.ShowBalance(pack.id == Item.NO_ENEMY ? balance : Math.Clamp(balance, 0, LargestShownBalance));
             if (pack.id == _fromWhere)
                 ScreenUtil.EnableBlinkOutline(row.buttonByAd.Owner, loop: false, 0.4f);
         }
@@ -116,7 +117,6 @@ public abstract class ItemShelfScreen : PopupScreen
         foreach (var (row, pack) in goodsItems.Zip(Packs))
         {
             WriteTitle(row, pack);
-            Localization.SetText(row.textInfo, TextGroup.items, $"{pack.id}-info");
             row.textAmountByCoin.Text = Times(pack.amount);
             row.textPrice.Text = TextFormat.Coins(pack.price);
         }
