@@ -32,6 +32,7 @@ public sealed class GiftTests
             Assert.Equal(before.Select(count => count + total.Items), Items(game));
             if (day == totals.Length - 1)
                 break;
+            Assert.Same(board.signboardMenu[day + 1], board.signboardMenu.Single(row => row.line.Owner.IsActive));
 
             game.Restart(away: TimeSpan.FromHours(23));
             board = OpenBoard(game);

@@ -45,7 +45,7 @@ public static partial class GiftScreens
         {
             screen.textTitle = window.Contents.Text(Theme.Title, At.Center(0, 386, 480, 84));
             screen.signboardMenu =
-                [.. Enumerable.Range(0, PopupSignBoardScreen.Days).Select(day => Day(screen, window.Contents, day))];
+                [.. Enumerable.Range(0, PopupSignBoardScreen.Days).Select(day => Day(window.Contents, day))];
             (screen.selectButton, screen.textSelectButton) = window.Button(Theme.Primary, y: -440);
 
             var countdown = window.Contents.Group("Countdown", At.Center(0, -440, 440, 110));
@@ -55,7 +55,7 @@ public static partial class GiftScreens
             window.CloseButton();
         });
 
-    private static SignBoardMenu Day(PopupSignBoardScreen screen, RectObject contents, int day)
+    private static SignBoardMenu Day(RectObject contents, int day)
     {
         var isLast = day == PopupSignBoardScreen.Days - 1;
         var place = isLast ? At.Center(0, 266 - DayPitch * day - 28, 700, 164) : At.Center(0, 266 - DayPitch * day, 700, 108);
@@ -73,12 +73,6 @@ public static partial class GiftScreens
             row.Picture(Resources.Load<Sprite>(isLast ? "pack-gem6" : "pack-coins"), emblem);
         var title = row.Text(Theme.Action, At.Left(174, 0, 150, 50));
         var price = row.Text(Theme.Number with { Size = 42 }, At.Right(-52, 0, 316, place.Size.Y - 16));
-
-        var claimed = row.Plate(Theme.Night.WithAlpha(0.66f), At.Fill()).RectObject;
-        claimed.Plate(Theme.Coin, At.Left(50, 0, 84, 84), PlateShape.Hexagon).RectObject.Icon("check", At.Fill(16), Theme.Ink);
-
-        // Outside the window, which closes on the last claim.
-        var burst = screen.Rect.Sparks(isLast ? Theme.Gem : Theme.Coin, place, count: 44, reach: 260);
-        return new() { title = title, price = price, line = line, claimed = claimed, burst = burst };
+        return new() { title = title, price = price, line = line };
     }
 }

@@ -123,7 +123,6 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
         for (var day = 0; day < signboardMenu.Length; day++)
         {
             signboardMenu[day].line.Owner.SetActive(day == Day);
-            signboardMenu[day].claimed.SetActive(day < Day);
         }
     }
 
@@ -132,12 +131,13 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
         var day = Day;
         App.Model.User.isEnableSignBoard = true;
         GiftButton.SetEnableImg(false);
-        Preferences.Plain.SetInt(unsignAdays, day + 1 < Days ? day + 1 : Finished);
+        signboardMenu[day].line.Owner.SetActive(false);
+        var isLast = day == Days - 1;
+        if (isLast)
+            Preferences.Plain.SetInt(unsignAdays, Finished);
         Grant(day);
-        signboardMenu[day].burst.Play();
-        App.Manager.Sound.PlayGUI(SoundCategory.GetCoin);
 
-        if (IsFinished)
+        if (isLast)
         {
             NextGift.StopCheck();
             Leave();
@@ -145,6 +145,7 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
         else
         {
             StartWait();
+            Preferences.Plain.SetInt(unsignAdays, day + 1);
         }
 
         ShowState();

@@ -10,9 +10,4 @@ public sealed class SignBoardMenu
 
     /// <summary>Marks the present day.</summary>
     public Image line = null!;
-
-    /// <summary>Covers a day that has been claimed.</summary>
-    public SceneObject claimed = null!;
-
-    public ParticleSystem burst = null!;
 }
