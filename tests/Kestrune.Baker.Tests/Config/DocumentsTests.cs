@@ -12,6 +12,7 @@ public sealed class DocumentsTests
     [InlineData("goods", "\"amount\": 500 ", "\"amount\": 550 ", "goods.json: error: gems[2].amount: the store grants 500")]
     [InlineData("goods", "\"music\": \"bgm3\"", "\"music\": \"bgm99\"", "goods.json: error: stage[2].music: there is no")]
     [InlineData("level", "\"difficulty\": 14", "\"difficulty\": 99", "balance.json: error: death.randomHoldTimeByDifficulty: ")]
+    [InlineData("level", "\"id\": \"challenge1\"", "\"id\": \"\"", "level.json: error: worlds[0].stages[0]: both stages need an id")]
     [InlineData("track", "module2-b", "module22-b", "track.json: error: worlds[1].stages[0].schedule[1].id: ")]
     [InlineData("assets", "textures-module3.", "skins-3.", "assets.json: error: module/module3/textures: ")]
     [InlineData("balance", "\"bgm\": \"bgm7\"", "\"bgm\": \"bgm8\"", "balance.json: error: death.appearTime: \"bgm7\"")]

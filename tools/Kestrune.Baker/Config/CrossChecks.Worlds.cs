@@ -19,6 +19,9 @@ internal sealed partial class CrossChecks
             {
                 var unlock = goods.stage[w * GroupsInWorld + g].id;
                 Require(group.connectedGoodsId == unlock, "level", $"{key}[{g}].connectedGoodsId", $"it must be \"{unlock}\"");
+
+                // A saved stage keeps its id, and a restore refuses a copy with a stage that has none.
+                Require(group.world.id != "" && group.challenge.id != "", "level", $"{key}[{g}]", "both stages need an id");
             }
 
             var bonus = world.stages[^1].world.rewardByClear ?? [];

@@ -32,11 +32,14 @@ public sealed class UserManager() : DocumentManager<User>(UserStorage.Key)
 
     protected override void ForgetEntries() => Document.noticeSet = [];
 
-    /// <summary>The merge gives the ledger an entry for the daily gift at least, each with its notice and its day.</summary>
-    protected override string? FlawIn(User document) =>
-        document.noticeSet.Count == 0 || document.noticeSet.Exists(entry => entry.id == "" || entry.date == "")
-            ? "holds no whole ledger of notices"
-            : null;
+    /// <summary>The merge gives the ledger an entry for the daily gift at least, and every entry a day.</summary>
+    protected override string? FlawIn(User document)
+    {
+        var ledger = document.noticeSet;
+        return ledger.Exists(entry => entry.id == NoticeViewed.Daily) && ledger.TrueForAll(entry => entry.date != "")
+            ? null
+            : "holds no whole ledger of notices";
+    }
 
     protected override User Parse(string text) => User.Parse(text);
 }

@@ -14,8 +14,8 @@ public sealed class LevelManager() : DocumentManager<Level>(WorldStorage.Key)
     private static GamePlayMode PlayMode => App.Model.Game.CurrentPlayMode;
 
     /// <summary>
-    /// Every configuration has worlds, and every world stage groups; the merge finds a world by its goods, a group by the goods
-    /// of its world stage, and keeps the ids and the play mode of a stage as saved.
+    /// Every configuration that the build lets through has worlds, every world stage groups, and every stage an id; the merge
+    /// finds a world by its goods and a group by the goods of its world stage, and keeps the id of a stage as saved.
     /// </summary>
     protected override string? FlawIn(Level document)
     {
@@ -23,12 +23,12 @@ public sealed class LevelManager() : DocumentManager<Level>(WorldStorage.Key)
             return "holds no worlds";
         foreach (var world in document.worlds)
         {
-            if (world.id == "" || world.connectedGoodsId == "")
-                return "holds a world without its ids";
+            if (world.connectedGoodsId == "")
+                return "holds a world without its goods";
             if (world.stages.Count == 0)
-                return $"holds the world \"{world.id}\" without stages";
+                return $"holds the world \"{world.connectedGoodsId}\" without stages";
             if (!world.stages.TrueForAll(IsWhole))
-                return $"holds a stage of the world \"{world.id}\" without its ids";
+                return $"holds a stage of the world \"{world.connectedGoodsId}\" without its ids";
         }
 
         return null;
