@@ -75,8 +75,60 @@ public sealed class LocalizationTests
         var document = BakeCounted("Russian", "{0} [one:АЛМАЗ; few:АЛМАЗА; many:АЛМАЗОВ]", "ИГРАТЬ");
 
         Assert.Equal("{0} [one:АЛМАЗ; few:АЛМАЗА; many:АЛМАЗОВ]", (string?)document["store"]![0]!["text"]!["Russian"]);
-        Assert.Equal("{0} ジェム", (string?)BakeCounted("Japanese", "{0} ジェム", "プレイ")["store"]![0]!["text"]!["Japanese"]);
+        Assert.Equal("{0}ジェム", (string?)BakeCounted("Japanese", "{0}ジェム", "プレイ")["store"]![0]!["text"]!["Japanese"]);
     }
+
+    [Theory]
+    [InlineData("English", "IT'S ON", "the apostrophe ’")]
+    [InlineData("English", "UP 30 %", "follows its number with no space")]
+    [InlineData("French", "GAGNÉ !", "a no-break space (U+00A0) goes before !")]
+    [InlineData("French", "GAGNÉ!", "\"GAGNÉ!\"")]
+    [InlineData("French", "« OUI\u00A0»", "after «")]
+    [InlineData("German", "LOS !", "no space goes before")]
+    [InlineData("German", "30%", "after a no-break space")]
+    [InlineData("German", "„Ohne Gegner”", "German quotes")]
+    [InlineData("Spanish", "Bien hecho!", "opens with ¡")]
+    [InlineData("Spanish", "¡Bien hecho. Vamos", "opens with ¡ and closes with !")]
+    [InlineData("Spanish", "Listo?", "opens with ¿")]
+    [InlineData("Russian", "ячейка — атака", "a dash takes a no-break space")]
+    [InlineData("Russian", "„Да“", "Russian quotes")]
+    [InlineData("Japanese", "クリア!", "full-width")]
+    [InlineData("ChineseTraditional", "好,開始", "full-width")]
+    [InlineData("Korean", "클리어！", "the Latin marks")]
+    public void AMarkThatTheLanguageDoesNotPrintSoStopsTheBake(string language, string play, string expected)
+    {
+        var message = Assert.Throws<ContentException>(() => BakeIn(language, play)).Message;
+
+        Assert.Contains("menu.play", message);
+        Assert.Contains(expected, message);
+    }
+
+    [Theory]
+    [InlineData("English", "UP 30%! “GO”, IT’S ON")]
+    [InlineData("French", "GAGNÉ\u00A0! Prêt\u00A0? «\u00A0OUI\u00A0» 30\u00A0%")]
+    [InlineData("German", "„Los“, 30\u00A0%!")]
+    [InlineData("Spanish", "¡Bien hecho! ¿Listo? ¡Vamos! 30\u00A0%")]
+    [InlineData("Russian", "«Да», ячейка\u00A0— атака!")]
+    [InlineData("Japanese", "クリア！ 30%オフ：")]
+    [InlineData("Korean", "클리어! 30% 할인")]
+    public void EachLanguagesOwnMarksPass(string language, string play)
+    {
+        var shown = (string?)BakeIn(language, play)["menu"]![0]!["text"]![language];
+
+        Assert.Equal(play, shown);
+    }
+
+    [Fact]
+    public void JapaneseWritesANumberAndTheWordThatCountsItTogether()
+    {
+        var message = Assert.Throws<ContentException>(() => BakeCounted("Japanese", "{0} ジェム", "プレイ")).Message;
+        Assert.Contains("store.pack: \"{0} ジェム\": a number and the word that counts it are written together", message);
+
+        BakeCounted("Japanese", "{0}ジェム", "プレイ");
+    }
+
+    private static JsonNode BakeIn(string language, string play) => JsonNode.Parse(Localization.Document(
+        [("English", new TextFile("en.txt", "menu.play = PLAY")), (language, new TextFile("xx.txt", $"menu.play = {play}"))]))!;
 
     private static JsonNode BakeCounted(string language, string pack, string play) => JsonNode.Parse(Localization.Document(
     [

@@ -56,10 +56,13 @@ internal static class Localization
     {
         var english = languages[0].File;
         english.CheckCounts(CountForms.Of(SystemLanguage.English), english);
-        foreach (var (language, file) in languages.Skip(1))
+        Typography.Check(english, SystemLanguage.English, english);
+        foreach (var (name, file) in languages.Skip(1))
         {
+            var language = Enum.Parse<SystemLanguage>(name);
             file.CheckAgainst(english);
-            file.CheckCounts(CountForms.Of(Enum.Parse<SystemLanguage>(language)), english);
+            file.CheckCounts(CountForms.Of(language), english);
+            Typography.Check(file, language, english);
         }
 
         var document = new JsonObject
