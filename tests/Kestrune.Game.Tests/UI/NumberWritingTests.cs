@@ -44,5 +44,26 @@ public sealed class NumberWritingTests
         game.Until("the balance is counted up", () => Markup(game.View.Currency.textCoin.Text) == "35000");
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "300\u00A0COINS", "1,250\u00A0COINS")]
+    [InlineData(SystemLanguage.French, "300\u00A0PIÈCES", "1\u00A0250\u00A0PIÈCES")]
+    [InlineData(SystemLanguage.Russian, "300\u00A0МОНЕТ", "1\u00A0250\u00A0МОНЕТ")]
+    [InlineData(SystemLanguage.Japanese, "300コイン", "1,250コイン")]
+    public void An_amount_comes_before_the_word_that_counts_it_in_the_shop_as_in_a_reward(
+        SystemLanguage language, string freeCoins, string reward)
+    {
+        using var game = TestGame.Returning(profile: user =>
+        {
+            user.language = (int)language;
+            user.isGetRewardItemShopFirst = true;
+        });
+        game.TapTab(MainMunuHomeScreen.ShopTab);
+        var title = game.View.Store.freeGoods.title;
+        game.Until("the shop is filled", () => title.Text != "");
+
+        Assert.Equal(freeCoins, Markup(title.Text));
+        Assert.Equal(reward, Markup(RewardText.Plain("coin", "coins", 1250)));
+    }
+
     private static string Markup(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", "");
 }

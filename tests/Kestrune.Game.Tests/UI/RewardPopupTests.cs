@@ -31,6 +31,24 @@ public class RewardPopupTests
         Assert.Equal(shown, TextFormat.Sprite("coin") + TextFormat.Amount(game.Coins));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, ClearMode.ClearStage, "BONUS CHEST", @"^[\d,]+\u00A0COINS$")]
+    [InlineData(SystemLanguage.French, ClearMode.ClearWorld, "COFFRE BONUS MONDE 01", @"^[\d\u00A0]+\u00A0PIÈCES$")]
+    [InlineData(SystemLanguage.Japanese, ClearMode.PerfectWorld, "ワールド 01 ボーナス宝箱", @"^[\d,]+コイン$")]
+    public void The_bonus_chest_names_the_world_in_the_languages_order_and_counts_in_its_way(
+        SystemLanguage language, ClearMode mode, string title, string counted)
+    {
+        using var game = TestGame.Returning(profile: user => user.language = (int)language);
+        var chest = game.View.Bonus;
+        game.Model.Game.CurrentStage = game.Model.Level.Stages.First();
+        game.Manager.Popup.Open(PopupMode.GetBonus, mode, new JSONDataReward { type = RewardType.Coin });
+        game.Until("the title is written", () => chest.textInfo.Text != "");
+        Assert.Equal(title, chest.textInfo.Text);
+
+        game.Until("the count has ended", () => game.Coins > 0 && chest.textReward.Text.Contains(TextFormat.Amount(game.Coins)));
+        Assert.Matches(counted, System.Text.RegularExpressions.Regex.Replace(chest.textReward.Text, "<[^>]*>", ""));
+    }
+
     [Fact]
     public void The_coin_offer_names_what_it_pays_and_comes_back_after_saying_that_the_cap_allows_no_video()
     {

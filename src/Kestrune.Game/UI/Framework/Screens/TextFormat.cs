@@ -32,6 +32,14 @@ public static class TextFormat
     /// <summary>The percent sign with the space that the language puts before it, if any.</summary>
     public static string PercentSign(SystemLanguage language) => StyleOf(language).SpacedPercent ? "\u00A0%" : "%";
 
+    /// <summary>
+    /// What goes between an amount and the word that counts it: a space that never breaks the line, so that an amount stays
+    /// with its word, or nothing in Japanese, which writes the two together ("300コイン").
+    /// </summary>
+    public static string BeforeCountedWord() => BeforeCountedWord(Language);
+
+    public static string BeforeCountedWord(SystemLanguage language) => language == SystemLanguage.Japanese ? "" : "\u00A0";
+
     /// <summary>A price: the amount and the coin icon.</summary>
     public static string Coins(double amount) => $"{Amount(amount)}<size=110%>{Sprite("coin")}";
 

@@ -69,7 +69,8 @@ public sealed partial class PopupBonusScreen
     {
         rewardCount = count;
         var name = Localization.GetDataForCount(TextGroup.general, Counted, count);
-        textReward.Text = $"{TextFormat.Sprite(Currency)}<style=regular><b>{TextFormat.Amount(count)}</b></style> {name}";
+        var amount = $"<style=regular><b>{TextFormat.Amount(count)}</b></style>";
+        textReward.Text = $"{TextFormat.Sprite(Currency)}{amount}{TextFormat.BeforeCountedWord()}{name}";
     }
 
     private void PutChestAway()

@@ -54,6 +54,9 @@ public sealed partial class PopupBonusScreen : PopupScreen
         var world = _currentClearMode is ClearMode.ClearWorld or ClearMode.PerfectWorld
             ? $"{Localization.GetData(TextGroup.general, "world")} {App.Model.Game.CurrentStage.parentIndex + 1:D2}"
             : "";
-        Localization.SetText(textInfo, TextGroup.popup, "clear-bonus", world, isReplace: true);
+        // Each language puts the world where its word order wants it, so a stage, which names none, leaves a space at one end
+        // or the other. One at the start would push the centred title off the middle.
+        var title = Localization.GetData(TextGroup.popup, "clear-bonus").Replace("{0}", world, StringComparison.Ordinal);
+        Localization.SetText(textInfo, title.Trim(' '));
     }
 }

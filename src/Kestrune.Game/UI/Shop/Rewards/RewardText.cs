@@ -31,8 +31,8 @@ public static class RewardText
         if (amount is not { } number)
             return TextFormat.Sprite(icon) + Texts.GetData(TextGroup.general, word);
 
-        // The space is a no-break one: an amount stays on the line of its currency.
-        return $"{TextFormat.Sprite(icon)}{Bold(number)}\u00A0{Texts.GetDataForCount(TextGroup.general, word, number)}";
+        var name = Texts.GetDataForCount(TextGroup.general, word, number);
+        return $"{TextFormat.Sprite(icon)}{Bold(number)}{TextFormat.BeforeCountedWord()}{name}";
     }
 
     private static string Bold(double amount) => $"<style=bold>{TextFormat.Amount(amount)}</style>";

@@ -98,8 +98,11 @@ public sealed class StoreScreen : ItemShelfScreen, IBackKey
 
     protected override void SetData()
     {
-        var coins = Localization.GetData(TextGroup.general, "coin");
-        Localization.SetText(freeGoods.title, $"{coins} <style=bold>{TextFormat.Amount(FreeCoins.amount)}</style>");
+        // The amount comes before the word that counts it, as on the gem packs and in every reward: the word first, alone
+        // among them, read as a label ("PIÈCES 300", "MÜNZEN 300").
+        var (amount, space) = (FreeCoins.amount, TextFormat.BeforeCountedWord());
+        var coins = Localization.GetDataForCount(TextGroup.general, "coins", amount);
+        Localization.SetText(freeGoods.title, $"<style=bold>{TextFormat.Amount(amount)}</style>{space}{coins}");
         WriteFree(freeGoods.price);
         ItemSetData();
     }
