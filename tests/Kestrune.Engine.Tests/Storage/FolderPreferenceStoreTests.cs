@@ -127,20 +127,23 @@ public sealed class FolderPreferenceStoreTests : IDisposable
     [InlineData("preferences.key")]
     [InlineData("preferences.dat")]
     [InlineData("preferences.bak")]
+    [InlineData("game.lock")]
     public void AFolderInAFilesPlaceIsReportedAndTheSavesAreLeftAsTheyAre(string name)
     {
         SaveInTurn("1", "2");
         File.Delete(folder["game.lock"]);
         var before = Files();
         var moved = folder[name] + ".aside";
-        File.Move(folder[name], moved);
+        if (File.Exists(folder[name]))
+            File.Move(folder[name], moved);
         Directory.CreateDirectory(folder[name]);
         var inTheWay = Files();
 
         Assert.Contains($"{name} is not a file", Assert.Throws<StorageException>(LoadCoins).Message);
         Assert.Equal(inTheWay, Files());
         Directory.Delete(folder[name]);
-        File.Move(moved, folder[name]);
+        if (File.Exists(moved))
+            File.Move(moved, folder[name]);
         Assert.Equal(before, Files());
         Assert.Equal("2", LoadCoins());
     }

@@ -79,11 +79,12 @@ internal sealed class PreferenceFiles : IDisposable
     /// <summary>
     /// Anything else by the name of a file, such as a folder, is no missing file: taken for one, a key would be made anew and
     /// the good saves set aside as unreadable, or a save passed over in silence. The good copy counts as much as the save:
-    /// passed over, every write would fail on it, and the session's progress would be lost at the close.
+    /// passed over, every write would fail on it, and the session's progress would be lost at the close. So does the lock, which
+    /// every write takes first.
     /// </summary>
     private void RefuseWhatIsInTheWay()
     {
-        foreach (var path in (string[])[Current, Previous, KeyFile])
+        foreach (var path in (string[])[Current, Previous, KeyFile, LockFile])
         {
             if (Path.Exists(path) && !File.Exists(path))
                 throw new StorageException($"The saved game cannot be read, and has been left as it is: {path} is not a file.");
