@@ -81,13 +81,15 @@ internal sealed class Listening
     public float[] Groove { get; }
 
     /// <summary>What the ear tells one song from another by, each figure in a comparable range.</summary>
-    public float[] Timbre =>
+    public float[] Timbre => [.. Sound, .. Groove.Select(share => share * 8)];
+
+    /// <summary>The sound of a mix without its groove: its balance, its brightness, its movement and its onsets.</summary>
+    public float[] Sound =>
     [
         .. BandShares.Select(share => MathF.Log10(share + 1e-4f)),
         MathF.Log2(Centroid),
         MathF.Log(Flux),
         (float)OnsetRate / 4,
-        .. Groove.Select(share => share * 8),
     ];
 
     public static Listening Of(Vector2[] sound, double stepSeconds)

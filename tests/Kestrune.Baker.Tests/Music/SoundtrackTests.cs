@@ -25,8 +25,8 @@ public sealed class SoundtrackTests
             .Average(other => Listening.Correlation(song.Listening.Spectrum, other.Listening.Spectrum))).ToArray();
         var forms = songs.Select(song => song.Form).Distinct().Count();
 
-        // With the styles' master shelving off, the band alone must tell the style.
-        var plain = Standardised([.. songs.Select(song => song.Plain.Timbre)]);
+        // With the styles' master shelving off, the band alone must tell the style by its balance, brightness and movement.
+        var plain = Standardised([.. songs.Select(song => song.Plain.Sound)]);
         var plainNearest = songs.Select((song, i) => songs[Enumerable.Range(0, songs.Length).Where(j => j != i)
             .MinBy(j => Distance(plain[i], plain[j]))].Style).ToArray();
         var plainSame = plainNearest.Where((style, i) => style == songs[i].Style).Count();
