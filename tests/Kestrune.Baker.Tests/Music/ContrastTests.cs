@@ -23,4 +23,27 @@ public sealed class ContrastTests
         Assert.Equal(Contrast.Trim, Loudness.Of(mix.AsSpan(Signal.Frames(0.1), verse - Signal.Frames(0.1))) - before.Verse, 0.1f);
         Assert.Equal(before.Drop, Loudness.Of(mix.AsSpan(verse + Signal.Frames(0.1))), 0.1f);
     }
+
+    /// <summary>A break keeps its own depth within its bounds; one without its kit is a breakdown and sits deeper.</summary>
+    [Theory]
+    [InlineData("drums:beat", 0.15f, 0)]
+    [InlineData("drums:beat", 0.003f, 3)]
+    [InlineData("", 0.15f, -3)]
+    public void TheFaderLeavesABreakWithinItsBoundsAndBringsBackOneThatStrays(string drums, float level, float moved)
+    {
+        var score = ScoreParser.Parse(
+            "test.score",
+            "key A minor\ntempo 120\npart lead wave=saw\nchords loop i\nphrase a 1\ngroove beat hat x\n" +
+            $"play drop 2 loop lead:a\nplay break 2 loop lead:a {drums}\n",
+            new Studio());
+        var drop = Signal.Frames(2 * score.BarSeconds);
+        var mix = Enumerable.Range(0, 2 * drop)
+            .Select(i => new Vector2((i < drop ? 0.3f : level) * MathF.Sin(i * 0.06f)))
+            .ToArray();
+        var before = Loudness.Of(mix.AsSpan(drop));
+
+        Contrast.Ride(mix, score);
+
+        Assert.Equal(moved, Loudness.Of(mix.AsSpan(drop + Signal.Frames(0.1))) - before, 0.1f);
+    }
 }

@@ -38,6 +38,7 @@ public sealed class ScoreTests
     [InlineData("play drop 4 loop pad:hold", "line 6: no instrument plays the part \"pad\"")]
     [InlineData("play drop", "line 6: the line is too short")]
     [InlineData("feel join=crash", "line 6: \"crash\" is not one of riser, reverse, sweep, stop")]
+    [InlineData("feel hush=stop/hum", "line 6: \"hum\" is not one of stop, drums, dip, swell")]
     [InlineData("", "play: the score plays no section")]
     public void AFaultIsReportedWithItsLine(string text, string message) =>
         Assert.Contains($"test.score: error: {message}", Assert.Throws<ContentException>(() => Parse(text)).Message);
@@ -61,10 +62,16 @@ public sealed class ScoreTests
         Assert.Equal([0, 4, 8, 16, 20, 24, 28], kicks);
     }
 
-    [Fact]
-    public void TheBandSitsOutTheBeatOfAPhraseWhereTheTuneRestsWhileThePadRingsOn()
+    /// <summary>The drums sit out every gap; the bass stops with them only where the band stops.</summary>
+    [Theory]
+    [InlineData("stop", true)]
+    [InlineData("swell", true)]
+    [InlineData("drums", false)]
+    [InlineData("dip", false)]
+    public void TheBandFallsQuietForTheBeatOfAPhraseWhereTheTuneRestsWhileThePadRingsOn(string hush, bool bassStops)
     {
-        var score = Parse("""
+        var score = Parse($"""
+            feel hush={hush}
             part pad wave=saw
             chords home i
             groove beat kick xxxx
@@ -78,9 +85,24 @@ public sealed class ScoreTests
         var kicks = Drummer.Play(score).Where(hit => hit.Drum == Drum.Kick).Select(hit => hit.Step);
 
         Assert.Equal([36], score.Gaps);
-        Assert.Equal([(0, 16), (16, 16), (32, 4), (48, 16)], notes[Role.Bass]);
+        Assert.Equal(bassStops ? [(0, 16), (16, 16), (32, 4), (48, 16)] : [(0, 16), (16, 16), (32, 16), (48, 16)], notes[Role.Bass]);
         Assert.Equal([0, 16, 32, 48], notes[Role.Pad].Select(note => note.Step).Distinct());
         Assert.Equal(Enumerable.Range(0, 16).Where(beat => beat != 9).Select(beat => beat * 4), kicks);
+    }
+
+    [Fact]
+    public void ASongTakesItsWaysOfFallingQuietInTurnFromSectionToSection()
+    {
+        var score = Parse("""
+            feel hush=drums/dip
+            chords home i
+            phrase tune 1111 | 1111 | 1.11 | 1111
+            play verse 4 home lead:tune
+            play drop 4 home lead:tune
+            play drop 4 home lead:tune
+            """);
+
+        Assert.Equal([Hush.Drums, Hush.Dip, Hush.Drums], score.HushAt.OrderBy(gap => gap.Key).Select(gap => gap.Value));
     }
 
     [Theory]

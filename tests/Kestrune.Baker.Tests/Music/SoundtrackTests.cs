@@ -75,7 +75,10 @@ public sealed class SoundtrackTests
             .Append(Invariant($"intros under their verse spread {Spread([.. songs.Select(s => s.IntroDip).Where(float.IsFinite)]):0.00} dB; "))
             .Append(Invariant($"drops over their verse spread {Spread([.. songs.SelectMany(s => s.DropLifts)]):0.00} dB."))
             .Append(Invariant($"\nBuilds rise {rises.Min():+0.0;-0.0} to {rises.Max():+0.0;-0.0} dB over their length; "))
-            .Append(Invariant($"{rises.Count(rise => rise >= 4):0} of {rises.Length} by 4 dB or more."))
+            .Append(Invariant($"{rises.Count(rise => rise is >= 4 and <= 6):0} of {rises.Length} climb 4 to 6 dB ("))
+            .Append(string.Join(", ", songs.Where(s => s.BuildRises.Length > 0)
+                .Select(s => $"{s.Title} {string.Join(" ", s.BuildRises.Select(r => Invariant($"{r:+0.0;-0.0}")))}")))
+            .Append(").")
             .Append("\nGaps: ").Append(string.Join(", ", devices.Select(pair => Invariant($"{pair.Device} {pair.Share:P0}"))))
             .Append(Invariant($".\nDrum and bass has {songs.Where(s => s.Style == "drum and bass").Average(s => s.BrightShare):P1} "))
             .Append("of its energy from 2 to 8 kHz.\n");
@@ -90,12 +93,15 @@ public sealed class SoundtrackTests
         Assert.True(apart.Average() <= 0.95, figures);
         Assert.Equal("drum and bass", songs.GroupBy(song => song.Style).MaxBy(style => style.Average(s => s.LowShare))!.Key);
         Assert.True(forms >= 12, figures);
+        Assert.All(devices, device => Assert.InRange(device.Share, 0, 0.5));
+        // The breaks differ from song to song, from a breath to a breakdown; the builds climb by as much as they like.
+        Assert.True(Spread(breakDips) >= 1.5, figures);
         // Nearly every barrier stands in a gap that the band sits out; the rest stand where a stretch's tune left none.
         Assert.All(songs.GroupBy(song => song.Style), style => Assert.True(style.Average(s => s.BarriersInRests) >= 0.9, figures));
         Assert.All(songs, song =>
         {
             Assert.All(song.DropLifts, lift => Assert.InRange(lift, 4, 6));
-            Assert.All(song.BreakDips, dip => Assert.InRange(dip, 6, 10));
+            Assert.All(song.BreakDips, dip => Assert.InRange(dip, 3.5f, 12));
             Assert.True(song.IntroDip > 0, song.Title);
         });
     }
@@ -222,7 +228,7 @@ public sealed class SoundtrackTests
                 Against(kind => kind == SectionKind.Break, kind => kind is SectionKind.Drop or SectionKind.Finale, -1),
                 introDip, rises,
                 [.. score.Sections.Where(section => section.Groove is not null).Select(section => Strokes(section.Groove))],
-                Strokes(score.Fill), [.. score.Gaps.Select(_ => "band out")], cubes, barriers);
+                Strokes(score.Fill), [.. score.HushAt.Values.Select(hush => hush.ToString().ToLowerInvariant())], cubes, barriers);
         }
 
         /// <summary>

@@ -20,6 +20,8 @@ internal sealed class Automation
         Openness = new float[blocks];
         Duck = new float[blocks];
         FollowForm(score);
+        foreach (var gap in score.HushAt.Where(gap => gap.Value == Hush.Dip))
+            Dip(score, gap.Key);
         foreach (var kick in hits.Where(hit => hit.Drum == Drum.Kick))
             DuckUnder(score.TimeOf(kick.Step), Math.Min(0.34, score.StepSeconds * 2.6), kick.Force * score.Pump);
     }
@@ -35,10 +37,15 @@ internal sealed class Automation
     /// <summary>The gain for a drum struck at a frame, read once the glide into a new section has settled.</summary>
     public float GainOfHit(int frame) => Gain[Math.Min(Gain.Length - 1, frame / Block + (int)(5 / Glide))];
 
-    private static (float Decibels, float Openness) Target(SectionKind kind, float progress) => kind switch
+    /// <summary>Decibels under its end from which a long build, or one out of a break, climbs; a short one out of a verse climbs less.</summary>
+    private const float RiseFromBreak = 4.5f;
+
+    private static (float Decibels, float Openness) Target(SectionKind kind, float progress, bool climbs) => kind switch
     {
         SectionKind.Intro => (0.5f, float.Lerp(0.3f, 0.7f, progress)),
         SectionKind.Verse => (-2.5f, float.Lerp(0.6f, 0.8f, progress)),
+        SectionKind.Build when climbs =>
+            (float.Lerp(-1.5f - RiseFromBreak, -1.5f, progress * progress), float.Lerp(0.25f, 1, progress)),
         SectionKind.Build => (float.Lerp(-3, -1.5f, progress), float.Lerp(0.4f, 1, progress)),
         SectionKind.Break => (-1, float.Lerp(0.5f, 0.75f, progress)),
         SectionKind.Finale => (0.3f, 1),
@@ -47,7 +54,7 @@ internal sealed class Automation
 
     private void FollowForm(Score score)
     {
-        var (decibels, openness) = Target(score.Sections[0].Kind, 0);
+        var (decibels, openness) = Target(score.Sections[0].Kind, 0, false);
         var current = 0;
         for (var block = 0; block < Gain.Length; block++)
         {
@@ -56,7 +63,8 @@ internal sealed class Automation
                 current++;
 
             var section = score.Sections[current];
-            var target = Target(section.Kind, (float)Math.Min(1, (bar - section.FirstBar) / section.Bars));
+            var climbs = current > 0 && score.Sections[current - 1].Kind == SectionKind.Break || section.Bars >= 8;
+            var target = Target(section.Kind, (float)Math.Min(1, (bar - section.FirstBar) / section.Bars), climbs);
             var barsLeft = section.FirstBar + section.Bars - bar;
             var dropFollows = current + 1 < score.Sections.Count && score.Sections[current + 1].IsPeak;
             if (score.Join == Join.Sweep && dropFollows && barsLeft < SweepBars)
@@ -65,6 +73,24 @@ internal sealed class Automation
             openness = float.Lerp(openness, target.Openness, Glide);
             Gain[block] = Signal.Gain(decibels);
             Openness[block] = openness;
+        }
+    }
+
+    /// <summary>
+    /// Closes the band's filter for the beat of a gap: shut by the time the beat begins, so that the barrier stands in the
+    /// dark, and open again as the next beat lands.
+    /// </summary>
+    private void Dip(Score score, int step)
+    {
+        var (start, end) = (Signal.Frames(score.TimeOf(step)), Signal.Frames(score.TimeOf(step + Phrase.StepsPerBeat)));
+        var close = Signal.Frames(score.StepSeconds);
+        for (var frame = start - close; frame < end; frame += Block)
+        {
+            var block = frame / Block;
+            if (block < 0 || block >= Openness.Length)
+                continue;
+            var shut = frame < start ? (frame - start + close) / (float)close : 1;
+            Openness[block] = float.Lerp(Openness[block], Closed, shut);
         }
     }
 

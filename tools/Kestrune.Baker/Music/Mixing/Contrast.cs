@@ -1,9 +1,10 @@
 namespace Kestrune.Baker.Music;
 
 /// <summary>
-/// Trims the fader over a whole mix, so that each section sits where its kind belongs against the drops: a verse well under
-/// the drop that follows it, a break far under, an intro under the verse. The arrangement makes that contrast, by what plays
-/// in each section; the fader only evens it out from song to song, and never moves by more than a trim.
+/// Trims the fader over a whole mix, so that each section sits within where its kind belongs against the drops: a verse well
+/// under the drop that follows it, a break far under, an intro under the verse. The arrangement makes that contrast, by what
+/// plays in each section, and each song keeps its own within the bounds; the fader only brings back a section that strays
+/// out of them, and never moves by more than a trim.
 /// </summary>
 internal static class Contrast
 {
@@ -13,13 +14,18 @@ internal static class Contrast
     /// <summary>Decibels by which the fader may move a section either way.</summary>
     public const float Trim = 3;
 
-    /// <summary>Decibels under the song's peaks towards which each kind of section is trimmed; null leaves it alone.</summary>
-    private static float? Place(SectionKind kind) => kind switch
+    /// <summary>
+    /// Decibels under the song's peaks between which each kind of section is held; null leaves it alone. A verse has one
+    /// place, as the drop must lift out of it by as much in every song; a break may be a short breath or, without its kit,
+    /// a deep breakdown.
+    /// </summary>
+    private static (float Low, float High)? Place(Section section) => section.Kind switch
     {
-        SectionKind.Intro => -8.5f,
-        SectionKind.Verse => -5.6f,
-        SectionKind.Break => -8,
-        SectionKind.Drop or SectionKind.Finale => 0,
+        SectionKind.Intro => (-11, -7),
+        SectionKind.Verse => (-5.8f, -5.8f),
+        SectionKind.Break when section.Groove is null => (-11.5f, -9),
+        SectionKind.Break => (-11.5f, -5),
+        SectionKind.Drop or SectionKind.Finale => (0, 0),
         _ => null,
     };
 
@@ -36,12 +42,13 @@ internal static class Contrast
 
         var peak = peaks.Average();
         var gains = score.Sections.Select((section, i) =>
-            Place(section.Kind) is { } place ? Trimmed(peak + place - loudness[i]) : 1f).ToArray();
+            Place(section) is var (low, high) ? Trimmed(Math.Clamp(loudness[i] - peak, low, high) - (loudness[i] - peak)) : 1f)
+            .ToArray();
 
         // A section that is left alone is held between the sections around it, never above the drops.
         for (var i = 0; i < gains.Length; i++)
         {
-            if (Place(score.Sections[i].Kind) is null)
+            if (Place(score.Sections[i]) is null)
                 gains[i] = Math.Min(Trimmed(peak - loudness[i]), i > 0 ? gains[i - 1] : 1);
         }
 

@@ -4,7 +4,7 @@ namespace Kestrune.Baker.Music;
 internal static class Mastering
 {
     /// <summary>In dBFS. Vorbis coding overshoots, and the decoded peaks must stay under -1.</summary>
-    private const float Ceiling = -2.8f;
+    private const float Ceiling = -3.1f;
     private const float AttackSeconds = 0.002f;
     private const float ReleaseSeconds = 0.05f;
 

@@ -39,6 +39,7 @@ internal sealed class Mixer
         foreach (var drum in mixer.hits.GroupBy(hit => hit.Drum))
             mixer.AddDrum(drum.Key, drum);
         mixer.AddJoins();
+        mixer.AddSwells();
         mixer.AddSpace();
         if (styled)
             mixer.style.Apply(mixer.mix);
@@ -128,6 +129,18 @@ internal sealed class Mixer
                     mix.Add(swell.AsSpan(swell.Length - length), start, gain);
                     break;
             }
+        }
+    }
+
+    /// <summary>A backwards cymbal through the beat of each gap that swells, rising out of the hush into the next beat.</summary>
+    private void AddSwells()
+    {
+        var swell = ReverseSwell();
+        foreach (var gap in score.HushAt.Where(gap => gap.Value == Hush.Swell).Select(gap => gap.Key))
+        {
+            var end = Signal.Frames(score.TimeOf(gap + Phrase.StepsPerBeat)) - Signal.Frames(SwellGap);
+            var length = Math.Min(swell.Length, end - Signal.Frames(score.TimeOf(gap)));
+            mix.Add(swell.AsSpan(swell.Length - length), end - length, new Vector2(0.5f));
         }
     }
 

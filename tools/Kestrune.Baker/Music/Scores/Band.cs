@@ -10,7 +10,7 @@ internal static class Band
     public static List<PlayedNote> Play(Score score) =>
     [
         .. score.Sections.SelectMany(section => section.Entries.SelectMany(entry => Play(score, section, entry)))
-            .SelectMany(note => IsTune(note.Role) || note.Role == Role.Pad ? [note] : BreakOff(note, score.Gaps)),
+            .SelectMany(note => IsTune(note.Role) || note.Role == Role.Pad ? [note] : BreakOff(note, Stops(score))),
     ];
 
     /// <summary>The lead and the voice alone, as they are written: the gaps are found where they rest.</summary>
@@ -21,6 +21,10 @@ internal static class Band
     ];
 
     private static bool IsTune(Role role) => role is Role.Lead or Role.Voice;
+
+    /// <summary>The gaps in which the band stops, rather than only its drums or its brightness.</summary>
+    private static HashSet<int> Stops(Score score) =>
+        [.. score.HushAt.Where(gap => gap.Value is Hush.Stop or Hush.Swell).Select(gap => gap.Key)];
 
     /// <summary>A note that would sound in a gap stops where the gap begins, and one that would begin in it is not played.</summary>
     private static IEnumerable<PlayedNote> BreakOff(PlayedNote note, IReadOnlySet<int> gaps)

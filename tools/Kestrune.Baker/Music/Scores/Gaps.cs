@@ -18,19 +18,25 @@ internal static class Gaps
     /// <summary>Seconds of road around a gap that a barrier keeps clear of notes: tune near a gap costs the chart its notes.</summary>
     private const double Before = 0.85, After = 0.95;
 
-    public static IReadOnlySet<int> Of(Score score)
+    /// <summary>The first step of each gap, and the song's way of falling quiet in it, which changes from section to section.</summary>
+    public static IReadOnlyDictionary<int, Hush> Of(Score score)
     {
         var tune = Band.Tune(score);
-        var gaps = new HashSet<int>();
+        var gaps = new Dictionary<int, Hush>();
+        var turn = 0;
         foreach (var section in score.Sections.Where(section => section.Kind is not (SectionKind.Intro or SectionKind.Ending)))
         {
+            var hush = score.Hushes[turn % score.Hushes.Length];
             var steps = (section.Kind == SectionKind.Finale ? 2 * PhraseBars : PhraseBars) * Phrase.StepsPerBar;
             for (var start = section.FirstStep; start + steps <= section.FirstStep + section.Steps; start += steps)
             {
                 var fill = section.Kind == SectionKind.Build ? 0 : FillBeats;
                 if (Choose(score, tune, start, start + steps, fill) is { } gap)
-                    gaps.Add(gap);
+                    gaps[gap] = hush;
             }
+
+            if (section.Steps >= steps)
+                turn++;
         }
 
         return gaps;

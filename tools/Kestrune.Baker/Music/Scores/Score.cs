@@ -8,7 +8,8 @@ internal sealed class Score(Studio studio)
     /// <summary>Seconds after the last bar in which the last chord rings out.</summary>
     public const double Tail = 2;
 
-    private IReadOnlySet<int>? gaps;
+    private IReadOnlyDictionary<int, Hush>? gaps;
+    private HashSet<int>? gapSteps;
 
     public static IEnumerable<int> Songs => Enumerable.Range(1, SongCount);
 
@@ -40,6 +41,9 @@ internal sealed class Score(Studio studio)
 
     public Join Join { get; set; }
 
+    /// <summary>The ways in which the band falls quiet for its gaps, taken in turn from section to section.</summary>
+    public Hush[] Hushes { get; set; } = [Hush.Stop];
+
     public Dictionary<Role, Settings> Parts { get; } = [];
 
     public List<Section> Sections { get; } = [];
@@ -53,7 +57,10 @@ internal sealed class Score(Studio studio)
     public double Seconds => Bars * BarSeconds + Tail;
 
     /// <summary>The first steps of the beats on which the band drops out; read once the score is complete.</summary>
-    public IReadOnlySet<int> Gaps => gaps ??= Music.Gaps.Of(this);
+    public IReadOnlySet<int> Gaps => gapSteps ??= [.. HushAt.Keys];
+
+    /// <summary>Each gap's first step, and how the band falls quiet there.</summary>
+    public IReadOnlyDictionary<int, Hush> HushAt => gaps ??= Music.Gaps.Of(this);
 
     public static string FileOf(int song) => $"content/songs/bgm{song}.score";
 

@@ -49,6 +49,8 @@ internal sealed class ScoreParser(Score score)
 
         score.Fill = feel.Text("fill") is { } fill ? line.Find(score.Studio.Grooves, fill, "groove") : null;
         score.Join = feel.Text("join") is { } join ? line.ToChoice<Join>(join) : Join.Riser;
+        if (feel.Text("hush") is { } hushes)
+            score.Hushes = [.. hushes.Split('/').Select(hush => line.ToChoice<Hush>(hush))];
         score.Swing = feel.Number("swing");
         score.Pump = feel.Number("pump", score.Pump);
         score.Room = feel.Number("room", score.Room);
