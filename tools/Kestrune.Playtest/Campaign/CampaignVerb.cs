@@ -84,6 +84,11 @@ internal static class CampaignVerb
             report.Fail("No second car was affordable in the first hour.");
         if (career.OutOfGemsAt <= FirstHour)
             report.Fail("The player had to wait for gems in the first hour.");
+
+        // The continue's popup offers a video whenever one is ready, as the house clip nearly always is: a player who took
+        // none has not read the popup as it is, as one who looked at it before its buttons could be pressed.
+        if (career.Continues > 0 && career.VideoContinues == 0)
+            report.Fail($"None of the {career.Continues} continues was taken for a video.");
         if (career.LongestGemWait > LongestGemWait)
             report.Fail($"The player waited {career.LongestGemWait.TotalMinutes:0} minutes for the gems of a play.");
     }
