@@ -124,7 +124,9 @@ public sealed class ScoreTests
         Assert.Empty(clashes);
     }
 
-    /// <summary>Each style plays on its own kit; drum and bass runs at the genre's 170 to 174 beats a minute.</summary>
+    /// <summary>
+    /// Each style plays on its own kit; drum and bass runs at the genre's 170 to 174 beats a minute and trance at 132 to 140.
+    /// </summary>
     [Fact]
     public void EverySongPlaysTheKitAndTempoOfItsStyle()
     {
@@ -140,8 +142,21 @@ public sealed class ScoreTests
 
         var strays = Score.Songs.Select(song => (Song: song, Score: Songbook.Song(song)))
             .Where(song => kits.GetValueOrDefault(song.Score.Style) != song.Score.Kit
-                || song.Score.Style == "drum and bass" && song.Score.Tempo is < 170 or > 174)
+                || song.Score.Style == "drum and bass" && song.Score.Tempo is < 170 or > 174
+                || song.Score.Style == "trance" && song.Score.Tempo is < 132 or > 140)
             .Select(song => $"bgm{song.Song}: {song.Score.Style} on {song.Score.Kit} at {song.Score.Tempo}");
+
+        Assert.Empty(strays);
+    }
+
+    /// <summary>A chiptune plays pulse and triangle waves alone, dry, with no layer under them.</summary>
+    [Fact]
+    public void AChiptunePlaysChipVoicesOnly()
+    {
+        var strays = Score.Songs.Select(Songbook.Song).Where(score => score.Style == "chiptune")
+            .SelectMany(score => score.Parts.Select(part => (score.Title, Role: part.Key, Patch: new Patch(part.Value, score.Studio))))
+            .Where(part => part.Patch.Wave is not (Wave.Pulse or Wave.Triangle) || part.Patch.Echo > 0 || part.Patch.Layer is not null)
+            .Select(part => $"{part.Title}: {part.Role}");
 
         Assert.Empty(strays);
     }

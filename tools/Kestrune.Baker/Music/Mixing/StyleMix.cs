@@ -18,14 +18,14 @@ internal sealed record StyleMix(float Sub, float Body, float Bite, float Air, fl
         // Warm and dark, like tape.
         "synthwave" => new(0, 1.5f, 0, -1.5f),
         "house" => new(-2, -1, 0, -1),
-        "trance" => new(-2, -2.5f, 1, 4),
+        "trance" => new(-2, -2.5f, 1, 3),
 
-        // A heavy sub under bright breaks, with the middle left to the bass's growl.
-        "drum and bass" => new(13, -3, 1, 3),
-        "electro funk" => new(1, 2, 4, -2),
+        // The bass brings the sub and the growl, and the breaks their shine; the master only leaves the middle to them.
+        "drum and bass" => new(3, -3, 1, 3),
+        "electro funk" => new(1, 2, 3, -2),
 
-        // The chips have no sub, and play in a dry room.
-        "chiptune" => new(-14, 0, 3, 1, Hall: 0),
+        // The chips play high, with no sub of their own, in a dry room.
+        "chiptune" => new(-3, 0, 3, 1, Hall: 0),
         _ => Plain,
     };
 
