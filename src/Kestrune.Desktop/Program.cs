@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Kestrune.Desktop;
 
+ParentConsole.Attach();
+
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for saves and logs.",

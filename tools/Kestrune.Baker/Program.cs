@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Kestrune.Baker;
+using Kestrune.Baker.Brand;
 using Kestrune.Baker.Config;
 using Kestrune.Baker.Publishing;
 
@@ -14,6 +15,7 @@ bake.SetAction(arguments =>
         var oven = new Oven(sources, sources.PathOf("artifacts/bake-cache"), Console.Out);
         oven.Bake(Recipes.All(sources), sources.PathOf("artifacts/bundles"),
             inspect: baked => new BakedAssets(baked).Check(document => sources.ReadText(Documents.FileOf(document))));
+        ProgramIcon.Write(sources.PathOf("artifacts/icon/kestrune.ico"));
         if (arguments.GetValue(server) is { } folder)
             ServerFolder.Write(sources.PathOf("artifacts/bundles"), folder.FullName);
         return 0;

@@ -23,8 +23,12 @@ internal static class BrandJob
                 Logo(canvas, _ => Subtitle(canvas, sources.ReadBytes($"{Fonts}/{local.Font}"), local.Name)))),
             Print("title_road", 900, 1602, glow: 0, Road),
             Print("emblem", 640, 512, glow: 14, canvas => Centred(canvas, scale: 2, Emblem)),
-            Print("window-icon", 128, 128, glow: 0, canvas => Centred(canvas, scale: 0.46f, Icon)),
+            new Asset(Bundle, "window-icon.png", PrintIcon(128)),
         ]);
+
+    /// <summary>The icon of the window and the program, <paramref name="size"/> pixels square.</summary>
+    public static byte[] PrintIcon(int size) =>
+        Press.Print(size, size, canvas => Centred(canvas, scale: 0.46f * size / 128, Icon));
 
     private static void Logo(SKCanvas canvas, Action<Sketch> footer)
     {
