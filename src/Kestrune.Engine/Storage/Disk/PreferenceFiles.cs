@@ -113,16 +113,39 @@ internal sealed class PreferenceFiles : IDisposable
 
     private void TakeLock()
     {
-        // "Would block" on Linux and macOS, "sharing violation" on Windows.
-        const int LinuxBusy = 11, MacBusy = 35, WindowsBusy = unchecked((int)0x80070020);
+        // "Would block" on Linux and macOS; on Windows "lock violation", or "sharing violation" from a build that opened
+        // the file for no one else.
+        const int LinuxBusy = 11, MacBusy = 35;
+        const int WindowsLocked = unchecked((int)0x80070021), WindowsBusy = unchecked((int)0x80070020);
         try
         {
             Directory.CreateDirectory(folder);
-            folderLock ??= new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            folderLock ??= OpenLock();
         }
-        catch (IOException fault) when (fault.HResult is LinuxBusy or MacBusy or WindowsBusy)
+        catch (IOException fault) when (fault.HResult is LinuxBusy or MacBusy or WindowsLocked or WindowsBusy)
         {
             throw new StorageException($"The game is already running with the data in {folder}.");
+        }
+    }
+
+    private FileStream OpenLock()
+    {
+        if (!OperatingSystem.IsWindows())
+            return new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+        // A file opened for no one else on Windows is also kept from the game by any program that merely reads it, such
+        // as a backup tool or a sync client, and the game would say that it is already running when no copy is. Such a
+        // program takes no lock on the file's first byte, which only another copy of the game does.
+        var file = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+        try
+        {
+            file.Lock(0, 1);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
         }
     }
 
