@@ -90,8 +90,14 @@ public sealed class SoundtrackTests
         File.WriteAllBytes(Songbook.Sources.PathOf($"{Output}/spectrograms.jpg"), sheet);
 
         Assert.True(sameStyle >= 32, figures);
+        Assert.True(plainSame >= 32, figures);
+        Assert.All(songs.Select(song => StyleMix.Of(song.Style)).Distinct(), mix =>
+            Assert.All(new[] { mix.Sub, mix.Body, mix.Bite, mix.Air }, shelf => Assert.InRange(shelf, -3, 3)));
         Assert.True(apart.Average() <= 0.95, figures);
         Assert.Equal("drum and bass", songs.GroupBy(song => song.Style).MaxBy(style => style.Average(s => s.LowShare))!.Key);
+        Assert.InRange(songs.Where(song => song.Style == "drum and bass").Average(song => song.BrightShare), 0.06f, 1);
+        Assert.All(songs.Index(), pair => Assert.True(ownGrooves[pair.Index] >= 2 && ownFill[pair.Index], pair.Item.Title));
+        Assert.True(rises.Count(rise => rise is >= 4 and <= 6) * 3 >= rises.Length, figures);
         Assert.True(forms >= 12, figures);
         Assert.All(devices, device => Assert.InRange(device.Share, 0, 0.5));
         // The breaks differ from song to song, from a breath to a breakdown; the builds climb by as much as they like.

@@ -69,7 +69,7 @@ internal sealed class Mixer
     private void SendThrough(Channel channel, Patch patch)
     {
         var level = Signal.Gain(channel.Loudness + patch.Level - Loudness.Of(track));
-        Filter lowCut = new(channel.LowCut), highCut = new(Brightest);
+        Filter lowCut = new(Math.Max(channel.LowCut, patch.LowCut)), highCut = new(Brightest);
         for (var start = 0; start < track.Length; start += Automation.Block)
         {
             var block = start / Automation.Block;

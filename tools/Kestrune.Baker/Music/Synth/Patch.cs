@@ -10,7 +10,7 @@ internal sealed class Patch
     public readonly float Cutoff, Resonance, Sweep, SweepAttack, SweepDecay, Wobble, WobbleRate, Vowel;
     public readonly float Attack, Decay, Sustain, Release, Gate;
     public readonly float Bend, BendTime, Vibrato, Drive, Gain;
-    public readonly float Level, Pan, Reverb, Echo;
+    public readonly float Level, Pan, Reverb, Echo, LowCut;
     public readonly Patch? Layer;
 
     public Patch(Settings settings, Studio studio)
@@ -54,6 +54,7 @@ internal sealed class Patch
         Pan = settings.Number("pan");
         Reverb = settings.Number("reverb");
         Echo = settings.Number("echo");
+        LowCut = settings.Number("low-cut");
 
         if (settings.Text("layer") is { } layer)
             Layer = new(settings.Line.Find(studio.Instruments, layer, "instrument"), studio);
