@@ -102,6 +102,9 @@ public sealed class SoundtrackTests
         Assert.All(devices, device => Assert.InRange(device.Share, 0, 0.5));
         // The breaks differ from song to song, from a breath to a breakdown; the builds climb by as much as they like.
         Assert.True(Spread(breakDips) >= 1.5, figures);
+        // A trance breakdown, its kit and bass out, a thin pad and its tune played softly, falls about 10 dB under its drop.
+        Assert.All(songs.Where(song => song.Style == "trance"), song =>
+            Assert.All(song.BreakDips, dip => Assert.True(dip is >= 9 and <= 11, $"{song.Title}: {dip:0.0} dB\n{figures}")));
         // Nearly every barrier stands in a gap that the band sits out; the rest stand where a stretch's tune left none.
         Assert.All(songs.GroupBy(song => song.Style), style => Assert.True(style.Average(s => s.BarriersInRests) >= 0.9, figures));
         Assert.All(songs, song =>

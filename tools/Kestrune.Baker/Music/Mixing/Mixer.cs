@@ -6,6 +6,10 @@ internal sealed class Mixer
     private const float Brightest = 20000;
     private const float AccentGain = 1.25f;
     private const float OffbeatGain = 0.85f;
+
+    /// <summary>A part played softly, as a breakdown's tune over its pads: 8 dB under its written level.</summary>
+    private const float SoftGain = 0.4f;
+
     private const int EchoSteps = 3;
 
     /// <summary>Seconds of quiet between a reverse swell and the downbeat that it leads into.</summary>
@@ -51,24 +55,35 @@ internal sealed class Mixer
         var patch = new Patch(score.Parts[role], score.Studio);
         var rendered = new Dictionary<Voice.Stroke, Vector2[]>();
         var beat = (float)score.StepSeconds * Phrase.StepsPerBeat;
+        var (full, soft) = (notes.Where(note => !note.IsSoft).ToArray(), notes.Where(note => note.IsSoft).ToArray());
         Array.Clear(track);
-        foreach (var note in notes)
+        Play(full);
+
+        // The part is levelled by what it plays at full strength: measured with its soft passages, it would be raised
+        // everywhere else to make up for them, and they would come out hardly softer than the rest.
+        var loudness = full.Length > 0 ? Loudness.Of(track) : 0;
+        Play(soft);
+        SendThrough(Channel.Of(role), patch, full.Length > 0 ? loudness : Loudness.Of(track));
+
+        void Play(PlayedNote[] played)
         {
-            var stroke = new Voice.Stroke(note.Pitch, note.From, (float)(note.Length * score.StepSeconds), note.IsAccent, beat);
-            if (!rendered.TryGetValue(stroke, out var sound))
-                rendered[stroke] = sound = Voice.Render(patch, stroke);
+            foreach (var note in played)
+            {
+                var length = (float)(note.Length * score.StepSeconds);
+                var stroke = new Voice.Stroke(note.Pitch, note.From, length, note.IsAccent, beat);
+                if (!rendered.TryGetValue(stroke, out var sound))
+                    rendered[stroke] = sound = Voice.Render(patch, stroke);
 
-            var gain = note.IsAccent ? AccentGain : note.Step % 2 == 1 && note.Length == 1 ? OffbeatGain : 1;
-            var place = role == Role.Arp ? 0.5f * MathF.Sin(note.Step * 1.9f) : patch.Pan;
-            track.Add(sound, Signal.Frames(score.TimeOf(note.Step)), Signal.Pan(place) * gain);
+                var gain = note.IsAccent ? AccentGain : note.Step % 2 == 1 && note.Length == 1 ? OffbeatGain : 1;
+                var place = role == Role.Arp ? 0.5f * MathF.Sin(note.Step * 1.9f) : patch.Pan;
+                track.Add(sound, Signal.Frames(score.TimeOf(note.Step)), Signal.Pan(place) * gain * (note.IsSoft ? SoftGain : 1));
+            }
         }
-
-        SendThrough(Channel.Of(role), patch);
     }
 
-    private void SendThrough(Channel channel, Patch patch)
+    private void SendThrough(Channel channel, Patch patch, float loudness)
     {
-        var level = Signal.Gain(channel.Loudness + patch.Level - Loudness.Of(track));
+        var level = Signal.Gain(channel.Loudness + patch.Level - loudness);
         Filter lowCut = new(Math.Max(channel.LowCut, patch.LowCut)), highCut = new(Brightest);
         for (var start = 0; start < track.Length; start += Automation.Block)
         {

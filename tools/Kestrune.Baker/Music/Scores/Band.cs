@@ -71,7 +71,8 @@ internal static class Band
                     pitch = HarmonyUnder(pitch, ChordUnder(section, note.Step, note.Length));
                 pitch += entry.Shift + section.Lift;
                 var from = note.Slides ? previous ?? pitch : pitch;
-                yield return new(entry.Role, section.FirstStep + note.Step, note.Length, pitch, from, note.IsAccent);
+                var step = section.FirstStep + note.Step;
+                yield return new(entry.Role, step, note.Length, pitch, from, note.IsAccent, entry.IsSoft);
                 previous = pitch;
             }
         }

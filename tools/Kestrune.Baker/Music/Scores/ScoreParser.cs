@@ -101,7 +101,7 @@ internal sealed class ScoreParser(Score score)
         if (!score.Parts.ContainsKey(role))
             throw line.Fault($"no instrument plays the part \"{role.ToString().ToLowerInvariant()}\"");
 
-        var phrase = line.Find(score.Studio.Phrases, text.TrimEnd('\'', ',', '&'), "phrase");
-        return new(role, phrase, Phrase.Shift(text), text.Contains('&'));
+        var phrase = line.Find(score.Studio.Phrases, text.TrimEnd('\'', ',', '&', '-'), "phrase");
+        return new(role, phrase, Phrase.Shift(text), text.Contains('&'), text.Contains('-'));
     }
 }

@@ -14,6 +14,8 @@ internal sealed record Section(
     /// <summary>The chord on a step counted from the section's start.</summary>
     public Chord ChordAt(int step) => Chords[step % Chords.Length];
 
-    /// <summary>One part's phrase, repeated to fill the section, moved by octaves or turned into a lower harmony.</summary>
-    internal sealed record Entry(Role Role, Phrase Phrase, int Shift, bool IsHarmony);
+    /// <summary>
+    /// One part's phrase, repeated to fill the section, moved by octaves, turned into a lower harmony or played softly.
+    /// </summary>
+    internal sealed record Entry(Role Role, Phrase Phrase, int Shift, bool IsHarmony, bool IsSoft = false);
 }
