@@ -52,15 +52,44 @@ public sealed class CarTests : RunTest
         Assert.Equal((0f, 0f), (Hero.LocalPosition.X, Hero.Owner.Children[0].LocalPosition.Y));
     }
 
-    [Fact]
-    public void A_magnet_started_while_the_last_one_fades_is_not_taken_away_with_it()
+    [Theory]
+    [InlineData(ColliderTarget.SHIELD)]
+    [InlineData("effect-magnetic")]
+    public void An_effect_started_while_the_last_one_fades_is_not_taken_away_with_it(string effect)
     {
-        Hero.TriggerMagneticEffect();
-        Hero.ClearMagneticEffect(immediate: false);
-        Hero.TriggerMagneticEffect();
+        Action trigger = effect == ColliderTarget.SHIELD ? Hero.TriggerShieldEffect : Hero.TriggerMagneticEffect;
+        trigger();
+        Clear(effect, immediate: false);
+        trigger();
         Session.StepSeconds(2.5);
 
-        Assert.Single(Hero.Owner.SelfAndDescendants(), part => part.Name == "effect-magnetic");
+        var worn = Assert.Single(Hero.Owner.SelfAndDescendants(), part => part.Name == effect);
+        Assert.True(effect == ColliderTarget.SHIELD ? worn.LocalScale == Vector3.One : worn.Require<ParticleSystem>().IsEmitting);
+    }
+
+    [Theory]
+    [InlineData("effect-shield-bottom")]
+    [InlineData("effect-magnetic")]
+    public void An_effect_that_ends_after_a_crash_is_gone_when_the_car_comes_back(string effect)
+    {
+        if (effect == "effect-magnetic")
+            Hero.TriggerMagneticEffect();
+        else
+            Hero.TriggerShieldEffect();
+        Hero.Explode();
+        Clear(effect, immediate: false);
+        Session.StepSeconds(2.5);
+        Hero.Show();
+
+        Assert.DoesNotContain(Hero.Owner.SelfAndDescendants(), part => part.Name == effect);
+    }
+
+    private static void Clear(string effect, bool immediate)
+    {
+        if (effect == "effect-magnetic")
+            Hero.ClearMagneticEffect(immediate);
+        else
+            Hero.ClearShieldEffect(immediate);
     }
 
     [Fact]

@@ -36,6 +36,8 @@ public sealed partial class CarHero
 
         _shieldRoutine?.Stop();
         _effectShield?.Get<ParticleSystem>()?.Stop();
+
+        // A hidden car runs no routines: after a crash the ring would stay on the road and the item's sound go on.
         if (immediate || !Owner.IsActiveInScene)
         {
             ReturnShield();
@@ -49,11 +51,11 @@ public sealed partial class CarHero
 
     public void TriggerMagneticEffect()
     {
+        // One that is still fading would otherwise be lost to the pool, and its return would take the new one along.
         ClearMagneticEffect(immediate: true);
         _effectMagnetic = Wear("effect-magnetic", _root, new(0, 0.5f, 0));
         Sound.PlayItem(SoundCategory.ItemMagneticStart);
-        if (Owner.IsActiveInScene)
-            _magneticRoutine = StartRoutine(MagnetWindUp.Then(() => Sound.PlayItem(SoundCategory.ItemMagneticLoop)));
+        _magneticRoutine = StartRoutine(MagnetWindUp.Then(() => Sound.PlayItem(SoundCategory.ItemMagneticLoop)));
     }
 
     public void ClearMagneticEffect(bool immediate)
@@ -63,6 +65,8 @@ public sealed partial class CarHero
 
         _magneticRoutine?.Stop();
         _effectMagnetic.Get<ParticleSystem>()?.Stop();
+
+        // A hidden car runs no routines: after a crash the magnet's loop would go on sounding.
         if (immediate || !Owner.IsActiveInScene)
             ReturnMagnet();
         else
@@ -122,8 +126,6 @@ public sealed partial class CarHero
     {
         if (ShieldRing is not { } ring)
             return;
-        Tween.Stop(ring);
-        ring.Color = ring.Color.WithAlpha(1);
         ring.TweenAlpha(0, 0.55f, Ease.InOutCubic).Loops(2, LoopType.BackAndForth);
     }
 
@@ -131,7 +133,8 @@ public sealed partial class CarHero
     {
         if (!Game.IsShielModeByItem || _effectShield is null)
             return;
-        SettleShield(_effectShield);
+        Tween.Stop(_effectShield);
+        _effectShield.LocalPosition = Vector3.Zero;
         _effectShield.TweenLocalY(0.6f, 0.7f).Shake(0.6f, 0.13f);
     }
 
@@ -140,14 +143,9 @@ public sealed partial class CarHero
         Sound.PlayItem(SoundCategory.ItemShield);
         if (_effectShield is null)
             return;
-        SettleShield(_effectShield);
+        _effectShield.LocalScale = Vector3.One;
+        Tween.Stop(_effectShield);
         _effectShield.TweenLocalScale(new(1.3f), 0.7f).Shake(0.3f, 0.13f);
-    }
-
-    private static void SettleShield(SceneObject bubble)
-    {
-        Tween.Stop(bubble);
-        (bubble.LocalPosition, bubble.LocalScale) = (Vector3.Zero, Vector3.One);
     }
 
     private void OnPassWorldBufferEnter(string name, string position)

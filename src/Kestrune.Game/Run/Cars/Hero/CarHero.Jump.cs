@@ -83,7 +83,8 @@ public sealed partial class CarHero
 
     private void SpinOut()
     {
-        // The jump that is cut short here will never land, and would leave the contact box up in the air.
+        // The jump that is cut short here will never land: its raised contact box would pass over every note
+        // on the road until the next jump.
         StopBody();
         SetBox(isAirborne: false);
         SetTrail(TrailSeconds);

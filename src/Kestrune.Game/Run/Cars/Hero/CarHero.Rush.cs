@@ -14,9 +14,6 @@ public sealed partial class CarHero
 
     private bool _isTriggerSkillOn;
 
-    /// <summary>Travels with the car, as the trail is drawn out too thin at the speed of a rush.</summary>
-    private SceneObject? RushFlame => trail?.Owner.Find("Rush");
-
     private void OnUseSkillStart() => Sound.PlayHero(SoundCategory.Attack);
 
     private void OnUseSkillSpecialStart()
@@ -41,12 +38,7 @@ public sealed partial class CarHero
         Tween.Stop(Owner);
         TriggerSpecialSkillOff();
         Sound.StopSkill();
-
-        // The car goes on publishing its position: only the timed routines end with the rush.
-        var isDriving = _process is { IsFinished: false };
         StopAllRoutines();
-        if (isDriving)
-            StartProcess();
     }
 
     private void TriggerSpecialSkillOn()
@@ -56,7 +48,6 @@ public sealed partial class CarHero
         DragRushBox();
         colliderForSpecialSkill.Enabled = true;
         _isTriggerSkillOn = true;
-        RushFlame?.SetActive(true);
         trail?.StartColor = Game.gemColor;
         SetTrail(RushTrailSeconds, DenseTrailRate);
     }
@@ -66,7 +57,6 @@ public sealed partial class CarHero
         SetBoxHeight(1);
         CachedCollider.Enabled = true;
         colliderForSpecialSkill.Enabled = false;
-        RushFlame?.SetActive(false);
         trail?.StartColor = Game.gemColor;
 
         // After a rush it is the end of the drive back that restores the trail.
@@ -77,11 +67,7 @@ public sealed partial class CarHero
 
     private void DragRushBox() => colliderForSpecialSkill.Center = new(0, 1, LocalPosition.Z - RushBoxLag);
 
-    private void PlaySkillSoundLater(SoundCategory sound)
-    {
-        if (Owner.IsActiveInScene)
-            StartRoutine(RushSoundGap.Then(() => Sound.PlaySkill(sound)));
-    }
+    private void PlaySkillSoundLater(SoundCategory sound) => StartRoutine(RushSoundGap.Then(() => Sound.PlaySkill(sound)));
 
     private void SetNormalTrail() => SetTrail(TrailSeconds, TrailRate);
 

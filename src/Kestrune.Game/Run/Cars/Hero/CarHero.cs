@@ -36,7 +36,8 @@ public sealed partial class CarHero : CachedComponent, IBasicActor, IProcess
 
     public void Reset()
     {
-        // A lane change or jump that a pause froze must not play out in the next run.
+        // A lane change or jump that a pause froze would otherwise play out in the next run: the car would drive
+        // off to the lane it had left, away from the centre lane where lane control starts again.
         Tween.Stop(Owner);
         StopBody();
         _body.LocalPosition = Owner.LocalEuler = Vector3.Zero;
