@@ -30,12 +30,15 @@ public sealed partial class ADManager
     public void StartTimer(Label? text)
     {
         _textTimer = text;
-        StopTimer();
         if (_adCapping.enable)
             InvokeRepeating(CheckTime, 0, CheckInterval);
     }
 
-    public void StopTimer() => CancelInvoke(CheckTime);
+    public void StopTimer()
+    {
+        if (_adCapping.enable)
+            CancelInvoke(CheckTime);
+    }
 
     /// <summary>Starts a period at whose end the cap lifts.</summary>
     public void ResetTimer()

@@ -80,9 +80,10 @@ public sealed partial class ADManager : Element, IBackKey
     {
         Log.Info($"OnMediationVideoEnd : {mediation.id} success : {success}");
         ReleaseBackKey();
-
-        // Whatever goes wrong here, the cameras and the input must come back.
-        Log.Guard(success ? Settle : Refuse);
+        if (success)
+            Settle();
+        else
+            Refuse();
         EventBus.Broadcast(GameEvent.END_SHOW_AD);
     }
 

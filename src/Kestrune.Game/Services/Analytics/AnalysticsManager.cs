@@ -26,6 +26,9 @@ public sealed class AnalysticsManager : Element
         facebookProxy.Initialize();
     }
 
+    /// <summary>The default accounts are looked up once at the start; nothing uses them further.</summary>
+    protected override void OnFirstFrame() => _ = envGroupList.FirstOrDefault(info => info.name == "Default");
+
     public void SendDesignEventAdStart(string id) => Send("AdStart", ("category", id));
 
     public void SendPlayADClickEventSource(string itemId) => Send("PlayADClick", ("itemId", itemId));
@@ -70,7 +73,7 @@ public sealed class AnalysticsManager : Element
     public void SendDesignEventClear(string name, string stage, string car, float value) =>
         Send(name, ("stage", stage), ("car", car), ("timesStarted", OneDecimal(value)));
 
-    public void SendDesignEventControlMode(string controlMode) => Send($"ControlMode{controlMode}");
+    public void SendDesignEventControlMode(string controlMode) => flurryProxy?.LogEvent($"ControlMode{controlMode}");
 
     public void SendBusinessEvent(string itemId, int amount) =>
         Send("ShoppingCoin", ("itemId", itemId), ("amount", Whole(amount)));

@@ -10,6 +10,11 @@ public sealed class FlurryProxy : Component
 
     public static FlurryProxy Create(SceneObject parent) => parent.Child<FlurryProxy>();
 
+    /// <summary>
+    /// On a phone this starts the analytics service with crash reporting, verbose logging, messaging and the
+    /// <see cref="IEvnAnalysticsValues.FLURRY_API_KEY"/>. That service is the platform's; ours is a file in the data folder,
+    /// which needs none of them, so only the line that says the service has started is left.
+    /// </summary>
     public void Initialize() => Log.Info("Analytics started.");
 
     public void LogEvent(string eventId, bool timed) => LogEvent(eventId, parameters: null, timed);

@@ -5,7 +5,10 @@ public sealed class VibrationManager : Element
 {
     public bool Tagger { get; private set; } = true;
 
-    /// <summary>Takes the player's stored choice.</summary>
+    /// <summary>
+    /// Takes the player's stored choice once the profile is in. Switched on at every start instead, a player who turned
+    /// vibration off would feel it again at each launch until the settings popup was opened and set the switch anew.
+    /// </summary>
     public void Initialize() => Tagger = App.Model.User.isToggleVibration;
 
     public void Toggle(bool isOn)

@@ -12,6 +12,10 @@ public sealed class NimbraBrindlecoveHelperTools : SingletonComponent<NimbraBrin
     public INativePlugin SendAndroidJavaMethod => androidJavaMethod ??= Runtime.Service<INativePlugin>();
 
     /// <summary>False only once the engine has found that it cannot reach the network at all.</summary>
+    /// <remarks>
+    /// The phone answers from its carrier and local network; a desktop has neither, so our own reachability verifier
+    /// stands in for them: any status but offline counts as a network.
+    /// </remarks>
     public bool CheckNetworks => SceneCache<ReachabilityVerifier>.Find()?.Status != ReachabilityStatus.Offline;
 
     /// <summary>Logs nothing, because the logger asks it.</summary>

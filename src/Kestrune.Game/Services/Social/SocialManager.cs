@@ -5,6 +5,8 @@ public sealed class SocialManager : Element
 {
     private LeaderboardGroup _leaderboardGroup = new();
 
+    // The phone's social service signs the player in; on a desktop the settings name the player (the system's user by
+    // default), so the player counts as signed in whenever a name is there, and the cloud copy can keep its record.
     public bool IsLogIn => UserId.Length > 0;
 
     public string UserId => BuildSettings.Current.PlayerId;
@@ -13,19 +15,15 @@ public sealed class SocialManager : Element
 
     public void Initialize() => _leaderboardGroup = BuildSettings.Current.Leaderboards;
 
-    /// <summary>Called with every new record. This edition has no leaderboard service, so the score is only logged.</summary>
-    public void SumitScore(LeaderboardCategory category, long score)
+    /// <summary>Called with every new record. This edition has no leaderboard service, so nothing is submitted.</summary>
+    public void SumitScore(LeaderboardCategory category, long score) => _ = category switch
     {
-        var leaderboard = category switch
-        {
-            LeaderboardCategory.BestWorldScore => _leaderboardGroup.BestWorldScore,
-            LeaderboardCategory.BestStageScore => _leaderboardGroup.BestStageScore,
-            LeaderboardCategory.PerfectClearWorlds => _leaderboardGroup.PerfectclearWorlds,
-            LeaderboardCategory.PerfectClearStages => _leaderboardGroup.PerfectclearStages,
-            _ => throw new ArgumentOutOfRangeException(nameof(category)),
-        };
-        Log.Info($"New record for {category} (leaderboard \"{leaderboard}\"): {score}");
-    }
+        LeaderboardCategory.BestWorldScore => _leaderboardGroup.BestWorldScore,
+        LeaderboardCategory.BestStageScore => _leaderboardGroup.BestStageScore,
+        LeaderboardCategory.PerfectClearWorlds => _leaderboardGroup.PerfectclearWorlds,
+        LeaderboardCategory.PerfectClearStages => _leaderboardGroup.PerfectclearStages,
+        _ => throw new ArgumentOutOfRangeException(nameof(category)),
+    };
 
     public void ShowLeaderboard() { }
 

@@ -43,10 +43,6 @@ public class MediationAdapter : Component, IMediationAdapter
 
     protected void RaiseAvailabilityChanged(bool isAvailable) => OnVideoAvailabilityChanged?.Invoke(isAvailable);
 
-    /// <summary>Hears each change of the network once, however often it is called.</summary>
-    protected static void FollowNetwork(Action<ReachabilityStatus> listener)
-    {
-        EventBus.RemoveListener(NetworkEvent.NETWORK_STATUS_CHANGED, listener);
+    protected static void FollowNetwork(Action<ReachabilityStatus> listener) =>
         EventBus.AddListener(NetworkEvent.NETWORK_STATUS_CHANGED, listener);
-    }
 }

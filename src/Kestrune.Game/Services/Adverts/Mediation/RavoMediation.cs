@@ -62,8 +62,8 @@ public sealed class RavoMediation : MediationAdapter
         if (!IsEndHeard)
             yield break;
         BrindlecoveLogger.LogError("获取游戏奖励开始 check 是否有视频");
-        Poll(PollIntervalAfterShow);
         RaiseVideoEnd(isVideoEnd);
+        Poll(PollIntervalAfterShow);
     }
 
     public void CheckInitVideo()

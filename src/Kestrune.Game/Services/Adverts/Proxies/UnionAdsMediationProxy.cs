@@ -37,12 +37,7 @@ public sealed partial class UnionAdsMediationProxy : Component, IAdMediationProx
         InvokeLoadRewardedVideo(FirstLoadDelay);
     }
 
-    /// <summary>One load is pending at a time, however many reports ask for it.</summary>
-    public void InvokeLoadRewardedVideo(float seconds)
-    {
-        CancelInvoke(LoadRewardedVideo);
-        Invoke(LoadRewardedVideo, seconds);
-    }
+    public void InvokeLoadRewardedVideo(float seconds) => Invoke(LoadRewardedVideo, seconds);
 
     public void LoadRewardedVideo()
     {
