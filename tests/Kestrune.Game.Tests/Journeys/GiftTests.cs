@@ -72,6 +72,38 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void The_daily_gift_stays_the_same_until_it_is_claimed_however_often_it_is_opened()
+    {
+        using var game = TestGame.Returning();
+        game.UntilVideoIsReady();
+        for (var opening = 0; opening < 3; opening++)
+        {
+            Assert.Contains(">200<", OpenNotice(game).textRewardNomal.Text);
+            if (opening == 1)
+                game.KillAndRelaunch();
+            else
+                game.Back();
+            game.UntilVideoIsReady();
+        }
+
+        var notice = OpenNotice(game);
+        game.Tap(notice.buttonNomal);
+        game.Until("the gift is paid", () => game.Coins == 200);
+        for (var opening = 0; opening < 2; opening++)
+        {
+            OpenNotice(game);
+            game.Back();
+        }
+
+        game.Restart(away: TimeSpan.FromHours(8));
+        game.UntilVideoIsReady();
+        notice = OpenNotice(game);
+        Assert.Contains(">15<", notice.textRewardNomal.Text);
+        game.Tap(notice.buttonNomal);
+        game.Until("the next gift is paid", () => game.Gems == 115);
+    }
+
+    [Fact]
     public void A_video_doubles_the_daily_gift_and_one_that_is_cut_short_leaves_it_to_be_claimed()
     {
         using var game = TestGame.Returning();
@@ -88,7 +120,7 @@ public sealed class GiftTests
         game.Tap(OpenNotice(game).buttonDouble);
         game.WatchVideo();
         game.Until("the notice closes", () => !notice.IsView);
-        Assert.Equal((130, false), (game.Gems, notice.IsDue));
+        Assert.Equal((400, false), (game.Coins, notice.IsDue));
     }
 
     [Fact]

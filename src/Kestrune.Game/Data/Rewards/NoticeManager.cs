@@ -8,6 +8,13 @@ public sealed class NoticeManager : Element
     /// <summary>Set from the welcome notice until its coins are paid, so that quitting in between does not lose them.</summary>
     private const string WelcomeOwedKey = "WelcomeOwed";
 
+    /// <summary>
+    /// Set while the daily gift at the profile's place in the rotation has been shown and not yet claimed. Without it each
+    /// opening moved the rotation on, and closing and opening again (or quitting before the claim) picked the larger gift.
+    /// It is written in the step that saves the profile's place, so both are kept or neither.
+    /// </summary>
+    private const string DailyUnclaimedKey = "DailyUnclaimed";
+
     private const float GreetingDelay = 0.4f;
     private const float RewardDelay = 0.4f;
     private const float ItemGiftDelay = 0.2f;
@@ -74,7 +81,7 @@ public sealed class NoticeManager : Element
         Log.Info($"Daily notice on {DateText.Day(Today)}, day {days}; the last on {DateText.Day(last)}");
 
         // The reward manager knows a claim by its list, so each showing gets a list of its own.
-        var daily = Notices.dailyReward[GetNextIndex()];
+        var daily = Notices.dailyReward[GetDueIndex()];
         noticeElement = new JSONDataNoticeElement { id = daily.id, rewards = [.. daily.rewards], button = daily.button };
         yield return Show(noticeElement, NoticeViewed.Daily);
     }
@@ -88,15 +95,33 @@ public sealed class NoticeManager : Element
         return next;
     }
 
+    /// <summary>The daily gift to show: the one shown and not yet claimed, or else the next in the rotation.</summary>
+    public int GetDueIndex()
+    {
+        var shown = User.dailyNoticeFlagIndex;
+        if (Preferences.Plain.HasKey(DailyUnclaimedKey) && shown >= 1 && shown <= Notices.dailyReward.Count)
+            return shown - 1;
+        Preferences.Plain.SetInt(DailyUnclaimedKey, 1);
+        return GetNextIndex();
+    }
+
     /// <summary>Claims the daily notice that was shown last.</summary>
     public void OpenAward()
     {
         if (User.isFirstLaunched || noticeElement is null)
             return;
+        MarkDailyClaimed(noticeElement);
 
         // The eight-hour wait is stored in this step, and the gift is paid 0.4 s later; until then it is stored as owed.
         Grant(noticeElement, isOwed: true);
         EventBus.Broadcast(GameEvent.START_TIME_AWARDLOGIN_NOTICESCREEN);
+    }
+
+    /// <summary>Lets the rotation move on at the next opening, once the daily gift shown has been taken.</summary>
+    public void MarkDailyClaimed(JSONDataNoticeElement notice)
+    {
+        if (notice == noticeElement)
+            Preferences.Plain.DeleteKey(DailyUnclaimedKey);
     }
 
     /// <summary>The gift for the first visit to the item shop.</summary>

@@ -128,7 +128,9 @@ public sealed partial class PopupNoticeScreen() : TimedGiftScreen(unbiasedAwardT
 
     private void OnVideoEnd(bool success)
     {
-        if (success)
-            StartWait();
+        if (!success)
+            return;
+        StartWait();
+        App.Manager.Notice.MarkDailyClaimed(_noticeElement);
     }
 }
