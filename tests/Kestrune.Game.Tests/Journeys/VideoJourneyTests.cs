@@ -26,6 +26,23 @@ public class VideoJourneyTests
     }
 
     [Fact]
+    public void A_back_key_during_the_count_after_a_video_continue_opens_no_quit_popup_over_the_run()
+    {
+        using var game = TestGame.Returning().InRun(stage: 2);
+        var offer = game.Screen<ContinueScreen>();
+        game.UntilMode(GameMode.Continue, seconds: 120);
+        game.UntilVideoIsReady();
+        game.Tap(offer.buttonContinueForAd);
+        game.WatchVideo();
+        game.Idle(2.8);
+        game.Session.Press(Key.Back);
+
+        game.UntilMode(GameMode.ContinueResume);
+        game.Idle(1);
+        Assert.Equal((false, 1f), (game.View.Exit.IsView, GameTime.Scale));
+    }
+
+    [Fact]
     public void Back_keys_pressed_through_the_wheels_video_close_only_the_video()
     {
         using var game = TestGame.Returning();
