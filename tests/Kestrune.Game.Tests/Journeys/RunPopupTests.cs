@@ -1,3 +1,5 @@
+using Kestrune.Desktop;
+
 namespace Kestrune.Game.Tests.Journeys;
 
 public sealed class RunPopupTests
@@ -18,6 +20,28 @@ public sealed class RunPopupTests
         Assert.Equal("3", count.Text);
         game.Idle(2.5);
         Assert.Equal(GameMode.ContinueResumeReady, game.Mode);
+        game.UntilMode(GameMode.ContinueResume, seconds: 1);
+    }
+
+    [Fact]
+    public void The_coin_button_stays_under_the_pointer_when_the_next_video_loads_and_makes_room_once_it_has_left()
+    {
+        using var game = TestGame.Returning(coins: 1000, options: new() { AdvertFault = AdvertFault.LoadFails }).InRun(stage: 2);
+        var offer = game.Screen<ContinueScreen>();
+        game.UntilMode(GameMode.Continue, seconds: 120);
+        game.UntilTappable(offer.buttonContinue);
+        game.Session.Adverts.Fault = AdvertFault.None;
+        var coins = HitTest.ScreenRect(offer.buttonContinue.RectObject).Center;
+        game.Session.Input.PointerMove(coins);
+        game.UntilVideoIsReady();
+        game.Idle(0.5);
+        Assert.Equal((coins, false), (HitTest.ScreenRect(offer.buttonContinue.RectObject).Center, offer.textCounterForAd.Owner.IsActive));
+
+        game.Session.Input.PointerMove(Vector2.Zero);
+        game.Idle(0.2);
+        Assert.NotEqual(coins, HitTest.ScreenRect(offer.buttonContinue.RectObject).Center);
+        Assert.True(TestGame.IsOffered(offer.buttonContinueForAd));
+        game.Tap(offer.buttonContinue);
         game.UntilMode(GameMode.ContinueResume, seconds: 1);
     }
 

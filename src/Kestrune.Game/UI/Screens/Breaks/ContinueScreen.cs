@@ -37,6 +37,9 @@ public sealed class ContinueScreen : PopupScreen
     private float _currentContinuePrice;
     private bool _isTriggered;
 
+    /// <summary>A video came or went while the pointer was at the coin button, which waits for it to leave before moving.</summary>
+    private bool _isLayoutDue;
+
     /// <summary>
     /// The price rises with every continue of a run, from the base price up to 500. A base price above 500 is charged as it
     /// stands on the first continue, and 500 on the later ones.
@@ -97,21 +100,50 @@ public sealed class ContinueScreen : PopupScreen
         (imageCounter.FillAmount, imageCounterForAd.FillAmount, imageWait.FillAmount) = (0, 0, 0);
         (textCounter.Text, textCounterForAd.Text) = ("", "");
         ShowGiveUp(false);
-        OnVideoAvailabilityChanged(false);
+        LayOut();
+        BeginWait();
+    }
+
+    private void OnVideoAvailabilityChanged(bool _)
+    {
+        // The next video loads a few seconds after the last, as the player reaches for the coin button; moved then from the
+        // centre to the side, it left the press on the empty middle or on the video.
+        if (IsPointerAtCoins())
+            _isLayoutDue = true;
+        else
+            LayOut();
+        BeginWait();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_isLayoutDue && IsView && !IsPointerAtCoins())
+            LayOut();
     }
 
     /// <summary>
     /// Whether a video is ready is asked of the advert front, not taken from the notice. The daily cap plays no part: a
     /// continue's video is not counted against it.
     /// </summary>
-    private void OnVideoAvailabilityChanged(bool _)
+    private void LayOut()
     {
+        _isLayoutDue = false;
         var ready = App.Manager.Ad.IsReady();
         textCounter.RectObject.AnchoredPosition = ready ? BesideVideo : BesideVideo with { X = 0 };
         textCounterForAd.Owner.SetActive(ready);
         textCenter.Owner.SetActive(ready);
-        _counterTweener = imageWait.TweenFillAmount(1, 1, Ease.Linear).Loops(WaitSeconds).OnComplete(() => ShowGiveUp(true));
     }
+
+    /// <summary>On the coin button or a little short of it, as on the way there.</summary>
+    private bool IsPointerAtCoins()
+    {
+        var button = HitTest.ScreenRect(buttonContinue.RectObject);
+        var margin = button.Size / 4;
+        return Kestrune.Engine.Rect.FromMinMax(button.Min - margin, button.Max + margin).Contains(Pointer.Position);
+    }
+
+    private void BeginWait() =>
+        _counterTweener = imageWait.TweenFillAmount(1, 1, Ease.Linear).Loops(WaitSeconds).OnComplete(() => ShowGiveUp(true));
 
     private void ShowGiveUp(bool isShown)
     {
