@@ -22,8 +22,8 @@ public class HudTests
         using var game = TestGame.Returning(clearedStages: 6).InRun(stage: 7);
         var (bar, panel) = (game.Screen<StageProgressbarPlayScreen>(), game.Screen<StageProgressInfoScreen>());
         var fill = bar.imageProgressbar.RectObject;
-        game.Until("both name the stage by its place in its world", () =>
-            bar.textStage.Text.Contains(">03<") && panel.textStage.Text.Contains(" 03<"), 5);
+        game.Until("both name the stage by its number over all worlds, as the list does", () =>
+            bar.textStage.Text.Contains(">07<") && panel.textStage.Text.Contains(" 07<"), 5);
         Assert.Equal(38, fill.SizeDelta.X);
         Assert.False(bar.textPercentage.Owner.IsActiveInScene);
 

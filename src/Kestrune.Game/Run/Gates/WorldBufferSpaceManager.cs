@@ -25,7 +25,8 @@ public sealed class WorldBufferSpaceManager : Element
         else
         {
             var next = game.IsTutorialStart || game.IsAllClear ? null : game.CurrentStage;
-            Show(stageScreenBack, next, next?.index + 1);
+            // By its running number, as the front gate names the stage that ended: its place in its world put a 02 after a 05.
+            Show(stageScreenBack, next, next?.accumulatedIndex);
         }
     }
 

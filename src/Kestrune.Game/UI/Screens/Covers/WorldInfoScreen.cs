@@ -73,7 +73,9 @@ public sealed class WorldInfoScreen : CoverPanelScreen<Stage>
         SetShown(_uiScreenArtist, stage.isOpen);
         if (!stage.isOpen)
         {
-            Localization.SetText(textMusicTitle, TextGroup.subhome, "stage-number", LightNumber(stage.index), isReplace: true);
+            // By its running number over all worlds (from 0 here), as the stage list and the run name it.
+            var number = LightNumber(stage.accumulatedIndex - 1);
+            Localization.SetText(textMusicTitle, TextGroup.subhome, "stage-number", number, isReplace: true);
             textMusicTitle.LetterSpacing = Theme.Title.Spacing;
             return;
         }

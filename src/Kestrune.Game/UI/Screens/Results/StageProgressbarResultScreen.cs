@@ -58,7 +58,7 @@ public sealed class StageProgressbarResultScreen : BasicScreen
     protected override void SetText() => _stageLocalization = Localization.GetData(TextGroup.general, "stage");
 
     private void WriteCaption() => Localization.SetText(
-        stageProgressBars[0].title, GameOverScreen.StageCaption(_stageLocalization, Game.CurrentStage.index + 1));
+        stageProgressBars[0].title, GameOverScreen.StageCaption(_stageLocalization, Game.CurrentStage.accumulatedIndex));
 
     private void LayOut()
     {

@@ -14,8 +14,11 @@ public abstract class SongProgressScreen : HudScreen
     /// <summary>What stands between the word for a stage and its number.</summary>
     protected abstract string NumberTag { get; }
 
-    /// <summary>The stage's place in its world: "03" for the third stage of any world.</summary>
-    private static int StageNumber => Game.CurrentStage.index + 1;
+    /// <summary>
+    /// The stage's running number over all worlds, as the stage list, the gates and the result write it. Its place in its
+    /// world made the third stage of world 2 "03" here and "07" everywhere else.
+    /// </summary>
+    private static int StageNumber => Game.CurrentStage.accumulatedIndex;
 
     public override void Show()
     {
