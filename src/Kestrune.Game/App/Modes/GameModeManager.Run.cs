@@ -149,7 +149,11 @@ public sealed partial class GameModeManager
             App.View.Ending.Hide();
     }
 
-    /// <summary>Leaves a challenge whose next stage is out of reach, by the road that the pause menu takes.</summary>
+    /// <summary>
+    /// Leaves a challenge whose next stage could not be loaded, by the road that the pause menu takes, and gives the play's
+    /// gems back. Without it the car would drive through the gate into a stage whose song and notes are not there, and the
+    /// gems paid for the run would be gone with it.
+    /// </summary>
     private void CallOffChallenge()
     {
         App.View.BuyForPlay.Refund();
@@ -172,12 +176,11 @@ public sealed partial class GameModeManager
 
     private void PassChallengeStage()
     {
+        // Every gate of a challenge is built after the stage before it became the previous one.
         var passed = Game.PrevStage;
-        if (passed is not null)
-        {
-            passed.isClear = true;
-            passed.isPerfectClear |= Game.IsPerfectClear;
-        }
+        passed!.isClear = true;
+        if (Game.IsPerfectClear)
+            passed.isPerfectClear = true;
 
         if (Game.IsAllClear)
             StartRunStep(PlayEnding());
@@ -193,6 +196,7 @@ public sealed partial class GameModeManager
     private IEnumerator PlayEnding()
     {
         var view = App.View;
+        Game.IsAllClear = true;
         Game.ChangeMasterSpeed(EndingSpeed);
         view.Skill.Hide();
         view.Point.Hide();

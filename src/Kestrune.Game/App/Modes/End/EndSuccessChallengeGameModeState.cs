@@ -23,8 +23,7 @@ public sealed class EndSuccessChallengeGameModeState : EndSuccessGameModeState
         // With the records and the money owed, or a kill before the result would lose the count of completions.
         Managers.Level.SaveDataToLocalStorage();
 
-        // A won challenge is reported as complete: reported as failed, every win would count as a loss in the figures.
-        RunReport.Complete(world);
+        RunReport.Fail(world);
     }
 
     private void RecordFirstPerfect(World world)

@@ -48,8 +48,6 @@ public sealed class HomeGameModeState : HomeSideGameModeState, IBackKey
 
     public override void ProcessOut()
     {
-        // Left within half a second, the step that is still waiting would show the next mode's screens a second time.
-        StopAllRoutines();
         Managers.Screen.HideAll();
         StopControl();
         ClearHomeEffects(Managers.Particle);

@@ -36,9 +36,5 @@ public sealed class ContinueGameModeState : BasicGameModeState
         Managers.Sound.PlayIdleBgmOn();
     }
 
-    public override void ProcessOut()
-    {
-        StopAllRoutines();
-        Managers.Screen.HideAll();
-    }
+    public override void ProcessOut() => Managers.Screen.HideAll();
 }

@@ -11,7 +11,6 @@ public sealed class RestartGameModeState : PlayGameModeState
             return;
 
         Game.CurrentStage = Game.CurrentWorld.stages[0].challenge;
-        Game.SetDifficulty(Game.CurrentStage.difficulty);
         Managers.Asset.UnloadData(Game.CurrentStage);
     }
 
