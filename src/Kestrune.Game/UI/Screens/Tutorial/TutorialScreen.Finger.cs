@@ -34,13 +34,14 @@ public sealed partial class TutorialScreen
 
         var (from, to) = SwipeOf(toDirection);
         finger.AnchoredPosition = from;
-        finger.TweenAnchoredPosition(to, SwipeSeconds, Ease.OutCubic).Loops(Timeline.Forever).OnStep(GrowTrail);
-        GrowTrail();
+        finger.TweenAnchoredPosition(to, SwipeSeconds, Ease.OutCubic).Loops(Timeline.Forever).OnStep(() => GrowTrail(isFirst: false));
+        GrowTrail(isFirst: true);
 
-        void GrowTrail()
+        // The first swipe starts every trail lying down; each repetition starts it at no length along its own way.
+        void GrowTrail(bool isFirst)
         {
             var isUpright = from.X == to.X;
-            trail.SizeDelta = isUpright ? new(TrailWidth, 0) : new(0, TrailWidth);
+            trail.SizeDelta = isUpright && !isFirst ? new(TrailWidth, 0) : new(0, TrailWidth);
             Vector2 full = isUpright ? new(TrailWidth, TrailLength) : new(TrailLength, TrailWidth);
             trail.TweenSizeDelta(full, TrailSeconds, Ease.OutCubic);
         }

@@ -93,6 +93,7 @@ public sealed partial class TutorialScreen
                 Report("Tutorial_5");
                 break;
             case LessonStep.Start:
+                Next(_holdTime);
                 Hide();
                 App.Manager.GameMode.StartRoutine(App.Manager.GameMode.GotoTutorialPlay(Game.CurrentStage));
                 break;

@@ -29,8 +29,6 @@ public sealed partial class TutorialScreen : BasicScreen
 
     public override void Hide()
     {
-        if (IsView)
-            FadeOutText();
         base.Hide();
         StopAllRoutines();
         TriggerOffAnimationFinger(ToUp);
