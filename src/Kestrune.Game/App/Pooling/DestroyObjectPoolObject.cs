@@ -31,9 +31,7 @@ public sealed class DestroyObjectPoolObject : Element
                 break;
             case ObjectPoolCategory.Extension:
                 pool.PoolDynamicExtensionObject(Owner);
-
-                // A new run starts the count afresh, while the last one's explosions may still be fading.
-                if (isLimitAlive && App.Manager.PickupItem.CurrentExplodeBeatCount > 0)
+                if (isLimitAlive)
                     App.Manager.PickupItem.CurrentExplodeBeatCount--;
                 break;
         }

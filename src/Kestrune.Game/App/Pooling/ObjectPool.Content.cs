@@ -54,13 +54,16 @@ public sealed partial class ObjectPool
     }
 
     /// <summary>
-    /// Clears every stage's modules from the track, and destroys those that <paramref name="kept"/> does not use.
+    /// Clears the modules of the stages played so far from the track, and destroys those that <paramref name="kept"/> does not
+    /// use.
     /// </summary>
     public void DestoryDynamicTrack(Stage? kept)
     {
         var keptNames = GetTrackNameList(kept);
-        foreach (var name in Modules.Names.ToArray())
+        foreach (var name in GetAllTrackNamePlayedList())
         {
+            if (!Modules.Names.Contains(name))
+                continue;
             App.Manager.Track.Clear(name, isStatic: false);
             if (!keptNames.Contains(name))
                 Modules.Remove(name);

@@ -33,7 +33,10 @@ internal sealed class PoolShelf(SceneObject container)
         return copy;
     }
 
-    /// <summary>Takes a copy back. An object that is not of this category, or is back already, is left as it is.</summary>
+    /// <summary>
+    /// Takes a copy back. An object that is not of this category is left as it is, and so is one that is back already: listed
+    /// twice, one copy would be handed to two takers, and one of them would lose it to the other.
+    /// </summary>
     public void Return(SceneObject copy)
     {
         if (!entries.TryGetValue(copy.Name, out var entry) || copy.IsDestroyed || (copy.Parent == container && !copy.IsActive))
