@@ -53,7 +53,7 @@ public sealed partial class BaseApplication : Element
             return;
         trigger?.Invoke();
         Manager.Ad.Initialize();
-        if (!Model.Game.isLoadAssetFromRemote || ConnectionManager.CheckVerified())
+        if (!Model.Game.isLoadAssetFromRemote || (TitleScreen.Instance is not null && ConnectionManager.CheckVerified()))
             StartProcess();
     }
 
@@ -80,6 +80,8 @@ public sealed partial class BaseApplication : Element
     {
         AnalysticsManager.Instance.Initialize();
         Manager.Sound.Initialize();
+
+        // Without it the switch would stand on after every launch, whatever the player had chosen in the settings.
         Manager.VibrationManager.Initialize();
         Manager.Reward.Initialize();
         View.GachaWin.PayOwedDraw();

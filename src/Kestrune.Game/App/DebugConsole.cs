@@ -81,7 +81,6 @@ public sealed class DebugConsole : Element
     {
         Finish(App.Model.Level.Stages);
         App.View.World.RedrawCovers();
-        EventBus.Broadcast<Stage?>(GameEvent.CHANGE_INITSTART_STAGE, null);
     }
 
     public void UnlockAllWorldAndClearInChallengeMode()
@@ -123,11 +122,7 @@ public sealed class DebugConsole : Element
 
     private void Open(JSONDataNoticeElement? notice)
     {
-        if (notice is null)
-            return;
-
-        // The console lies above every popup.
-        SetToggleConsole(false);
-        App.Manager.Popup.Open(notice);
+        if (notice is not null)
+            App.Manager.Popup.Open(notice);
     }
 }

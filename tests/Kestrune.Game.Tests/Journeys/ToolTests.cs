@@ -65,6 +65,9 @@ public sealed class ToolTests
         game.Press(Key.M);
         game.Tap(game.Screen<RecordButtonScreen>().button);
         game.Manager.DebugConsole.UnlockAllStageAndClearInWorldMode();
+
+        // The console opens the stages behind the list's back; the store announces a stage it opens like this.
+        EventBus.Broadcast(GameEvent.REFRESH_UNLOCK_STAGE_DATA, game.Manager.Level.GetStage(2)!);
         game.StartStage(2);
         Assert.Equal(Node.Cube, Assert.Single(game.Manager.PlayerNote.beatNoteDataTable).node);
     }

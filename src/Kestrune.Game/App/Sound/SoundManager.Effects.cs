@@ -38,7 +38,9 @@ public sealed partial class SoundManager
     {
         if (kind is Attack or HeroImpactBarrier or Death or PassStage)
             Play(AudioSourceEffect, effects[kind]);
-        else if (kind is Move or Jump or Levelup)
+        else if (kind is Move or Jump)
+            Play(AudioSourceHero, effects[kind]);
+        else if (kind is Levelup)
             Play(AudioSourceHero, effects[kind], loop: false);
     }
 
@@ -60,13 +62,19 @@ public sealed partial class SoundManager
             Play(AudioSourceItem, effects[kind], loop: kind is ItemMagneticLoop);
     }
 
-    public void PlayGameStart() => Play(AudioSourceEffect, ClipNamed("GameStart"), loop: false);
+    public void PlayGameStart()
+    {
+        AudioSourceEffect.Pitch = 1;
+        Play(AudioSourceEffect, ClipNamed("GameStart"), loop: false);
+    }
 
     /// <summary>The ticking of a list gives way to any other effect.</summary>
     public void PlayScroll(bool loop)
     {
-        if (!AudioSourceEffect.IsPlaying)
-            Play(AudioSourceEffect, effects[Scroll], loop);
+        if (AudioSourceEffect.IsPlaying)
+            return;
+        AudioSourceEffect.Pitch = 1;
+        Play(AudioSourceEffect, effects[Scroll], loop);
     }
 
     public void StopScroll() => Stop(AudioSourceEffect);

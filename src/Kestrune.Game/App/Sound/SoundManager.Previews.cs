@@ -52,7 +52,7 @@ public sealed partial class SoundManager
     /// <summary>Has the card that started the last preview stop it.</summary>
     public void SetCoerceSound()
     {
-        if (stageObj is { IsDestroyed: false })
+        if (stageObj is not null)
             stageObj.StopSound(LastStage);
     }
 
