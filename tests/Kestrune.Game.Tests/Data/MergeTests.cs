@@ -75,11 +75,13 @@ public sealed class MergeTests
         goods.stage.RemoveAt(55);
         goods.stage.Reverse();
         goods.gems.Reverse();
+        goods.cars.Reverse();
         GoodsMerge.Apply(state = Reloaded(state), goods, isRecordMode: false);
 
         Assert.Equal(["world1", "stage1", "stage10", "car1", "color1"], Owned(state));
         Assert.Equal(("stage10", 123f, "gem1"), (state.stage[9].id, state.stage[9].price, state.gems[0].id));
-        Assert.True(state.cars[1].colors[2].isPurchased);
+        Assert.Equal(goods.cars.Select(car => car.id), state.cars.Select(car => car.id));
+        Assert.True(state.cars.Single(car => car.id == "car2").colors[2].isPurchased);
 
         GoodsMerge.Apply(state, goods, isRecordMode: true);
         Assert.Equal(14 + 55 + 2, Owned(state).Count());

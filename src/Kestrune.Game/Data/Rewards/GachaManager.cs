@@ -8,8 +8,13 @@ public sealed class GachaManager : Element
     public const string CarKey = "CarRemoveList";
     public const string MusicKey = "MusicRemoveList";
 
-    // Every song ever won, and those among them that still wait.
+    /// <summary>Every song ever won.</summary>
     private const string WonKey = "RewardList";
+
+    /// <summary>
+    /// The songs won and not yet handed over. Kept only in memory, a song won just before the game ends would be lost: it is
+    /// already struck off the draw, and nothing would unlock it.
+    /// </summary>
     private const string WaitingKey = "RewardListWaiting";
 
     /// <summary>Pays a prize of coins or gems: the currency's id and the amount.</summary>
@@ -44,13 +49,13 @@ public sealed class GachaManager : Element
     public void AddCarRemoveList(string carId)
     {
         CarRemoveList.Add(carId);
-        CarRemoveStr = Append(CarKey, '|', carId);
+        CarRemoveStr = Append(CarKey, carId);
     }
 
     public void AddMusicRemoveList(string song)
     {
         MusicRemoveList.Add(song);
-        MusicRemoveStr = Append(MusicKey, '|', song);
+        MusicRemoveStr = Append(MusicKey, song);
     }
 
     public bool isCarRemoveListData() => Preferences.Plain.HasKey(CarKey);
@@ -61,7 +66,8 @@ public sealed class GachaManager : Element
     {
         var entry = string.Create(CultureInfo.InvariantCulture, $"{song}|{count}");
         RewardList.Add(entry);
-        str = Append(WonKey, ',', entry);
+        var won = Preferences.Plain.GetString(WonKey);
+        str = Store(WonKey, won.Length == 0 ? entry : won + "," + entry);
         SaveWaiting();
     }
 
@@ -96,9 +102,12 @@ public sealed class GachaManager : Element
     private static string[] Read(string key, char separator) =>
         Preferences.Plain.GetString(key).Split(separator, StringSplitOptions.RemoveEmptyEntries);
 
-    private static string Append(string key, char separator, string entry)
+    /// <summary>Adds to a list of ids: after the stored text whenever the key is there, even empty.</summary>
+    private static string Append(string key, string entry) =>
+        Store(key, Preferences.Plain.HasKey(key) ? Preferences.Plain.GetString(key) + "|" + entry : entry);
+
+    private static string Store(string key, string text)
     {
-        var text = string.Join(separator, [.. Read(key, separator), entry]);
         Preferences.Plain.SetString(key, text);
         return text;
     }

@@ -36,6 +36,12 @@ internal static class GoodsMerge
         return goods;
     }
 
+    /// <remarks>
+    /// The cars come in the catalogue's order, where the saved order with new cars at the end would do as long as a catalogue
+    /// only ever adds cars at its end: a car's position is also its place in the carousel and in the catalogue, which the
+    /// paints and the chosen car are looked up by, so a catalogue that reorders its cars would otherwise give each position
+    /// another car's paints and marks.
+    /// </remarks>
     private static CarGoods Car(List<CarGoods> saved, JSONDataGoodsCar entry, List<JSONDataGoodsColor> colors)
     {
         var car = Merged(saved, entry);

@@ -42,7 +42,6 @@ public sealed partial class StoreManager
             App.Manager.User.SaveDataToLocalStorage();
     }
 
-    /// <param name="paid">Runs in the step in which the coins are added.</param>
     /// <summary>Adds items that a gift or a prize brought, and announces the new balance. An unknown id is passed over.</summary>
     private void AddPrizeItem(string itemId, int count)
     {
@@ -56,6 +55,7 @@ public sealed partial class StoreManager
         EventBus.Broadcast(GameEvent.UPDATE_VIEW_UI_ITEM_BALANCE, itemId);
     }
 
+    /// <param name="paid">Runs in the step in which the coins are added, so that what owed them can be struck off then.</param>
     public IEnumerator GiveGold(int amount, string itemType, string itemId, Action? paid = null)
     {
         yield return UntilGrant(amount);

@@ -72,7 +72,8 @@ public sealed partial class StoreManager
         {
             var shortfall = (int)(price - gems);
 
-            // However the offer closes, the play has not been paid for.
+            // However the offer closes, the play has not been paid for. Its close is not always forced: a change of mode hides
+            // it too (the way back to the garage after a long absence), and that answer, passed on, would start the play unpaid.
             OpenBuyGem(shortfall, "NPack", (int)(Document.gemN.price * shortfall), _ => onClosed?.Invoke(true));
         }
 

@@ -13,6 +13,8 @@ public sealed partial class StoreManager
         yield return UntilTutorial;
         if (Preferences.Plain.GetString(SharedKeys.GuideStarted) != "false")
         {
+            // Begun at once, the guide's first step would change the mode under a run the player has already started, or
+            // behind a popup that is still open.
             var tutorial = App.Manager.TutorialManager;
             while (!tutorial.CanBegin)
                 yield return null;

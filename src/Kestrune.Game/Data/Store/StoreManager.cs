@@ -105,7 +105,12 @@ public sealed partial class StoreManager() : DocumentManager<GoodsGroup>(StoreSt
         return position;
     }
 
-    /// <summary>Takes the mark from every other entry, since the last launch may have left it anywhere.</summary>
+    /// <summary>Takes the mark from every other entry, not only from the one chosen before in this launch.</summary>
+    /// <remarks>
+    /// The choice starts at the first entry at every launch while the saved mark may lie anywhere: taken from that entry alone,
+    /// the mark of the last launch would stay beside the new one, and the lists and the carousel, which go to the first mark,
+    /// would come back to the stage or car of the last launch instead of the one just chosen.
+    /// </remarks>
     private void Choose(IReadOnlyList<Goods> list, int position, bool onlyIfOwned)
     {
         var chosen = list[position];

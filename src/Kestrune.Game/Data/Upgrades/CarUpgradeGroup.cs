@@ -10,6 +10,8 @@ public sealed class CarUpgradeGroup
     public void Merge(List<JSONDataGoodsCar> cars)
     {
         name = "car upgrade";
+        // Only the records of cars that the catalogue no longer has are dropped. Cut to the catalogue's length instead, a
+        // catalogue without one of its middle cars would take the last car's upgrades away and keep those of the gone one.
         list.RemoveAll(record => !cars.Exists(car => car.id == record.connectedGoodsId));
         foreach (var (index, car) in cars.Index())
         {
