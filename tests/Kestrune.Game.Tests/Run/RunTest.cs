@@ -28,6 +28,7 @@ public abstract class RunTest : IDisposable
         notes.SetData(Model.CurrentStage.music.id, chart);
         notes.Reset();
         notes.MakeBeatNoteTimeSchedule();
+        notes.StopProcess();
         notes.StartProcess();
         notes.Play();
     }

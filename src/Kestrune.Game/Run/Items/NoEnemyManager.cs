@@ -9,7 +9,7 @@ public sealed class NoEnemyManager : Element
     private const double CrashSeconds = 0.15;
 
     private int _currentHeartPoint;
-    private double _impactTime = double.NegativeInfinity;
+    private double _impactTime;
 
     public bool IsEnable => App.Model.User.isNoEnemyMode;
 

@@ -116,7 +116,8 @@ public sealed partial class GameModel
             .Insert(0, Tween.To(this, RushSpeed, RushMasterSpeed, RushRampSeconds, Ease.OutCubic))
             .Insert(rushDuration, slowDown);
 
-        // Decided once: the item's own timer ends a hair before this one, and its flag goes with it.
+        // Decided once: the item's own timer ends a hair before this one and clears its flag, and the updates left after it
+        // would drain the gauge that an item's rush lets the player fill.
         if (IsRushModeByItem)
             return rush;
 

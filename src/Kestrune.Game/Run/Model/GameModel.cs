@@ -14,7 +14,6 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
     private static readonly Wait GraceAfterContinue = Wait.Seconds(3);
 
     private readonly TransitionData _transitionDataForBufferSpaceSpeed = new();
-    private bool isRunning;
 
     private static bool IsEnemyAbsent => App.Manager.NoEnemy.IsEnable;
 
@@ -38,6 +37,8 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
         RecordsBefore = null;
         App.Manager.NoEnemy.Reset();
         IsRushMode = IsRushModeByItem = IsTriggerSkill = IsBlockSkill = IsPause = IsEnd = IsInvincible = IsUp = false;
+
+        // The speed-up after a challenge's last gate runs for 2 s: a restart within them would go on at its speed.
         Tween.Stop(_transitionDataForBufferSpaceSpeed);
         MasterSpeed = gameSpeed = BasicMasterSpeed;
         Variation = 0.5f;
@@ -55,9 +56,6 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
         ControlManager.OnRight += OnRight;
         CalculateSpeedWeight(0);
         CalculateSkillPointForItem();
-        if (isRunning)
-            return;
-        isRunning = true;
         StartRoutine(Process());
     }
 
@@ -65,7 +63,6 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
     {
         ControlManager.OnLeft -= OnLeft;
         ControlManager.OnRight -= OnRight;
-        isRunning = false;
         StopAllRoutines();
         CancelInvoke(CalculateHoldTimeProability);
         _isEnemyModeChaseFlag = _isEnemyModeRandomFlag = false;
@@ -124,10 +121,6 @@ public sealed partial class GameModel : Element, IBasicActor, IProcess
         while (true)
         {
             CloseGap();
-
-            // A catch stops the model from inside that call, and must not be followed by new lane moves.
-            if (!isRunning)
-                yield break;
             if (IsTriggerSkill)
                 PushEnemyBack();
             PlayDistance += TrackSpeed * (MasterSpeed - IdlingSpeed) * DistancePerStep;

@@ -43,7 +43,6 @@ public sealed class PlayerNoteManager : Element, IBasicActor, IProcess
 
     public void StartProcess()
     {
-        StopProcess();
         _soundDuration = audioSource.Clip?.Length ?? 0;
         StartRoutine(Process());
     }
@@ -122,7 +121,8 @@ public sealed class PlayerNoteManager : Element, IBasicActor, IProcess
     {
         while (true)
         {
-            // A song that has run out rests at its end, so no step can jump over it.
+            // A song that has run out rests at its end, so no step can jump over it. Its share is taken there too: the last
+            // step while it played may lie short of the end, and a song played through would be recorded as not quite.
             var position = audioSource.Position;
             var isOver = position / _soundDuration >= EndProgress;
             if (audioSource.IsPlaying || isOver)
@@ -148,10 +148,8 @@ public sealed class PlayerNoteManager : Element, IBasicActor, IProcess
         Stop();
         StopProcess();
         Reset();
-
-        // Set first: a challenge answers the event by resetting the clock for its next song, perhaps at once.
-        _isSoundPlayFlag = true;
         EventBus.Broadcast(GameEvent.FINISHED_SOUND, Game.CurrentStage);
+        _isSoundPlayFlag = true;
     }
 
     /// <summary>One note a step at most. A beat so early that it cannot arrive in time is passed over.</summary>

@@ -5,6 +5,11 @@ namespace Kestrune.Game.Run;
 /// <summary>Writes a chart line for every tap while a song plays, and saves the take as a file in the data folder.</summary>
 public sealed class RecorderNoteManager : Element, IProcess
 {
+    /// <summary>
+    /// A platform folder of our own: on the phone a chart is written among the application's shipped content, which on the
+    /// desktop is no folder for the game to write, so charts go to this folder of the data folder, where the recording build
+    /// also reads them back.
+    /// </summary>
     private const string Folder = "charts";
 
     /// <summary>About as long as the car takes to reach its new lane.</summary>
@@ -113,6 +118,8 @@ public sealed class RecorderNoteManager : Element, IProcess
     /// <summary>Replaces the current stage's chart with the take. The take is kept, so a failed save can be repeated.</summary>
     public void SaveFile()
     {
+        // Saved as it stood, an empty take, or the take of the song before, would replace this song's chart with nothing or
+        // with another song's notes.
         var stage = Game.CurrentStage;
         if (!HasTakeOf(stage))
         {
@@ -137,7 +144,7 @@ public sealed class RecorderNoteManager : Element, IProcess
 
     protected override void OnFrame()
     {
-        if (!_isProcess || !audioSource.IsPlaying)
+        if (!_isProcess)
             return;
         if (Keyboard.WentDown(Key.M))
         {

@@ -22,10 +22,9 @@ public sealed partial class PickupItem
         if ((data.IsBarrier ? PickupPool.TakeBarrierExplosion(data.node) : TakeNoteExplosion()) is not { } effect)
             return;
 
-        // Placed first: its parts may emit as they are set up.
-        Place(effect, Game.IsRushMode ? RushExplosionOffset : ExplosionOffset);
         if (!data.IsBarrier)
             SetEffectComboStepConfiguration(effect, data.node == Node.Beat);
+        Place(effect, Game.IsRushMode ? RushExplosionOffset : ExplosionOffset);
         var trail = effect.GetInChildren<TrailCollect>(includeInactive: true);
         trail?.Owner.SetActive(QualityManager.GetQuality() != VisualQuality.low);
         effect.Get<ParticleSystem>()?.Play();
