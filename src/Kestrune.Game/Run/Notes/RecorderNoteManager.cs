@@ -78,16 +78,14 @@ public sealed class RecorderNoteManager : Element, IProcess
         Log.Info(FormattableString.Invariant($"Recorded {node} at {seconds:0.00} s"));
     }
 
-    /// <summary>Bursts a note over the car, in that car's own way.</summary>
+    /// <summary>Bursts a note over the car.</summary>
     public void Explode(Node node)
     {
-        if (PickupPool.TakeNoteExplosion(node, App.Manager.CarHeroFactory.GetSelected(false).id) is not { } effect)
+        if (PickupPool.TakeEffect($"effect-explode-{node.ToString().ToLowerInvariant()}") is not { } effect)
             return;
-        App.Manager.PickupItem.CurrentExplodeBeatCount++;
         effect.SetParent(particleSystemContainer);
         (effect.LocalScale, effect.LocalEuler) = (Vector3.One, Upright);
         effect.Position = App.Manager.CarHero.Owner.Position + new Vector3(0, 0.5f, Game.IsRushMode ? 2 : 0);
-        effect.GetInChildren<TrailCollect>()?.Owner.SetActive(false);
         effect.Get<ParticleSystem>()?.Play();
     }
 

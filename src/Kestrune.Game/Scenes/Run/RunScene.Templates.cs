@@ -7,6 +7,7 @@ public static partial class RunScene
     [
         ("item-beat", 32), ("item-cube", 10), ("item-barriersmall", 10), ("item-barrierbig", 4),
         ("effect-explode-barriersmall", 6), ("effect-explode-barrierbig", 3), ("effect-miss", 8), ("effect-combo", 12),
+        ("effect-explode-beat", 2), ("effect-explode-cube", 2),
         ("effect-jump", 3), ("effect-skill-hexgon", 3), ("effect-explode-hero", 1), ("effect-explode-enemy", 1),
         (ColliderTarget.SHIELD, 1), ("effect-shield-bottom", 1), ("effect-magnetic", 1),
         (ContentNames.Enemy("stalker"), 1), (ContentNames.Enemy("raider"), 1), (ContentNames.Enemy("reaper"), 1),
