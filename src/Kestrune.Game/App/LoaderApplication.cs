@@ -75,11 +75,12 @@ public sealed class LoaderApplication : Element
         yield return SplashStays;
         Splash.TweenAlpha(0, SplashFadeOut, Ease.OutCubic);
         yield return AfterSplash;
-        Splash.Owner.SetActive(false);
     }
 
     /// <summary>
-    /// The title reports consent at every showing, also as the curtain of a cloud load; only the first one counts.
+    /// The title reports consent at every showing, also as the curtain of a cloud load; only the first one counts. Loading the
+    /// main scene again under the running game would end it in the middle of the cloud load, with the screens it hands over
+    /// gone from under it.
     /// </summary>
     private IEnumerator LoadScene()
     {

@@ -113,8 +113,6 @@ public sealed partial class GameModeManager
     public IEnumerator GotoStageForWorld(Stage stage)
     {
         yield return App.Manager.Asset.LoadStageData(stage);
-        if (App.Manager.Asset.HasStageLoadFailed)
-            yield break;
         Game.CurrentStage = stage;
         Change(GameMode.Play);
     }
