@@ -30,5 +30,8 @@ public sealed class GameController : SingletonComponent<GameController>
     /// <summary>The next play costs no gems.</summary>
     public bool isTryStage;
 
-    public IReadOnlyList<string> CarList { get; } = ["car1", "car2", "car3", "car4", "car5", "car6", "car7", "car8"];
+    private readonly List<string> _carList = ["car1", "car2", "car3", "car4", "car5", "car6", "car7", "car8"];
+
+    /// <summary>The ids of the cars, in the order of the configuration's car list.</summary>
+    public List<string> CarList => _carList;
 }
