@@ -53,7 +53,10 @@ public sealed class RavoMediation : MediationAdapter
 
     public void ShowTestSuit() => Adverts.ShowTestSuit();
 
-    /// <summary>Ends a show whose video has been dismissed, on the clock that a frozen game does not stop.</summary>
+    /// <summary>
+    /// Ends a show whose video has been dismissed. The second is waited on the real clock: a popup that stands the game's
+    /// time still would otherwise hold the end back for good, and the game would stay dark and deaf to every input.
+    /// </summary>
     public IEnumerator SimulateShow(bool isVideoEnd)
     {
         RaiseVideoStart();
@@ -122,14 +125,7 @@ public sealed class RavoMediation : MediationAdapter
         RaiseVideoEnd(true);
     }
 
-    protected override void OnFirstFrame()
-    {
-        Init();
-
-        // Only changes are announced, and the network may have been judged before this scene was loaded.
-        if (GlobalManagers.IsNetworks)
-            Poll(PollInterval);
-    }
+    protected override void OnFirstFrame() => Init();
 
     private void Poll(float interval) => InvokeRepeating(CheckInitVideo, FirstPollDelay, interval);
 
