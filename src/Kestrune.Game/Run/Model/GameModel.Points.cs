@@ -24,7 +24,7 @@ public sealed partial class GameModel
         BeatPoint = CrystalPoint = SkillPoint = 0;
         ComboPointAccumulated = ComboPointInCurrentStage = TopComboPoint = 0;
         TimesSkillSuccess = TimesSkillSpecial = TimesSkillUse = 0;
-        PlayDistance = _progressionTotalCollect = _prevTotalCollect = 0;
+        PlayDistance = _prevTotalCollect = 0;
     }
 
     private void OnUpdateBeatPoint(string target, BeatNoteData data)
