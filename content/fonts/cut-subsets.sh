@@ -16,8 +16,9 @@ commonest() {
     done | { printf '%b' "$(cat)"; } | { iconv -c -f "$encoding" -t UTF-8 || true; }
 }
 
+# The system's message boxes draw their texts in the system's fonts.
 shown_texts() {
-    find .. \( -path '../texts/*' -o -name '*.html' \) -type f -exec cat {} +
+    find .. \( -path '../texts/*' -o -name '*.html' \) -type f -exec cat {} + | grep -v '^popup\.system-'
 }
 
 cut_font() {

@@ -28,4 +28,17 @@ play.SetAction(given => Launcher.Run(
         IsRecording = given.GetValue(record),
         IsDebugging = given.GetValue(debug),
     }));
-return play.Parse(args).Invoke();
+var parsed = play.Parse(args);
+
+// A shortcut or a file dropped on the program may bring what the program does not take. Left to the parser, its words go
+// to a console that a windowed program does not have, and the program ends without a word.
+if (parsed.Errors is [_, ..] errors)
+{
+    SystemTexts.StartWith(null);
+    return MessageBox.ShowLastWords(SystemTexts.Say(new PlayerText(
+        "popup.system-arguments",
+        "The game cannot start with what its command line says: {0}",
+        string.Join(" ", errors.Select(error => error.Message)))));
+}
+
+return parsed.Invoke();

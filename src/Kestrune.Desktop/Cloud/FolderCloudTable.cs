@@ -17,14 +17,21 @@ public sealed class FolderCloudTable(string folder) : ICloudTable
         RespectRequiredConstructorParameters = true,
     };
 
+    /// <exception cref="IOException">A folder, or anything else that cannot be replaced by a file, has the copy's name.</exception>
     public UserCloudData? Load(string id)
     {
+        var path = PathOf(id);
+
+        // Opened, a folder is "access denied" on one system and something else on the next, which names no folder.
+        if (Directory.Exists(path))
+            throw new IOException($"{path} is a folder, not a cloud copy: move it away to save or restore.");
         try
         {
-            using var file = File.OpenRead(PathOf(id));
-            if (file.Length > MaxFileBytes)
-                throw new InvalidDataException($"{file.Name} is too large to be a cloud copy.");
-            return JsonSerializer.Deserialize<UserCloudData>(file, Format) ?? throw new JsonException();
+            using var file = File.OpenRead(path);
+
+            // A file too large to be a copy is as unusable as a damaged one; refused here, it also kept a new copy from
+            // being saved over it.
+            return file.Length > MaxFileBytes ? Unusable() : JsonSerializer.Deserialize<UserCloudData>(file, Format) ?? Unusable();
         }
         catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -32,9 +39,11 @@ public sealed class FolderCloudTable(string folder) : ICloudTable
         }
         catch (JsonException)
         {
-            // Still a record, so that saving can offer to replace it; restoring refuses its empty data.
-            return new UserCloudData(id, "", File.GetLastWriteTime(PathOf(id)), Data: [], "", "", "");
+            return Unusable();
         }
+
+        // Still a record, so that saving can offer to replace it; restoring refuses its empty data.
+        UserCloudData Unusable() => new(id, "", File.GetLastWriteTime(path), Data: [], "", "", "");
     }
 
     public void Save(UserCloudData record)

@@ -15,6 +15,9 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker speak
     private bool hasDrawn;
     private bool isReady;
 
+    /// <summary>Whether a box stands before the game, which then stands still as it does in the background.</summary>
+    public Func<bool> IsBehindABox { get; init; } = () => false;
+
     /// <summary>The presses that the game's steps have seen.</summary>
     public int Clicks { get; private set; }
 
@@ -26,7 +29,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker speak
     {
         events.Read(runtime.IsPaused ? BackgroundWaitMs : 0);
         window.FitDisplay();
-        SetBackground(events.IsInBackground && hasDrawn);
+        SetBackground((events.IsInBackground || IsBehindABox()) && hasDrawn);
         if (!runtime.IsPaused)
             Advance();
         else if (events.NeedsRedraw)

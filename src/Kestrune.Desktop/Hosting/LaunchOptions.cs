@@ -34,7 +34,7 @@ public sealed record LaunchOptions(string DataFolder, string? SettingsFile, Pict
     {
         var path = SettingsFile ?? Path.Combine(AppContext.BaseDirectory, "settings.json");
         if (Directory.Exists(path))
-            throw new LaunchException($"The settings file {path} is a folder, not a file.");
+            throw new LaunchException(new PlayerText("popup.system-settings-folder", "The settings file {0} is a folder, not a file.", path));
         try
         {
             if (SettingsFile is null && !File.Exists(path))
@@ -44,7 +44,8 @@ public sealed record LaunchOptions(string DataFolder, string? SettingsFile, Pict
         }
         catch (Exception fault) when (fault is FormatException or ArgumentException || AtomicFile.IsDiskFault(fault))
         {
-            throw new LaunchException($"The settings file {path} cannot be used. {fault.Message}");
+            throw new LaunchException(
+                new PlayerText("popup.system-settings-unusable", "The settings file {0} cannot be used. {1}", path, fault.Message));
         }
     }
 }

@@ -12,18 +12,20 @@ public sealed class Launcher : IDisposable
     private const int MaxAnalyticsBytes = 1 << 20;
 
     private readonly string folder;
-    private readonly ConcurrentQueue<string> notices = [];
+    private readonly ConcurrentQueue<PlayerText> notices = [];
     private readonly FolderPreferenceStore store;
     private readonly RotatingFile log;
 
     private Launcher(string dataFolder)
     {
-        folder = dataFolder.Length > 0 ? Path.GetFullPath(dataFolder) : throw new LaunchException("--data-dir needs a folder.");
+        folder = dataFolder.Length > 0
+            ? Path.GetFullPath(dataFolder)
+            : throw new LaunchException(new PlayerText("popup.system-data-dir-needed", "--data-dir needs a folder."));
         if (File.Exists(folder))
-            throw new LaunchException($"The data folder {folder} is a file.");
+            throw new LaunchException(new PlayerText("popup.system-data-dir-file", "The data folder {0} is a file.", folder));
 
         // The store comes first: it keeps a second copy of the game away from everything else in the folder.
-        store = new FolderPreferenceStore(folder, Notify);
+        store = FolderPreferenceStore.Telling(folder, Notify);
         log = new RotatingFile(LogPath, MaxLogBytes);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
@@ -38,17 +40,23 @@ public sealed class Launcher : IDisposable
     /// <summary>Plays until the game or the player ends it, and returns the exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        // The boxes speak the system's language until the settings or the game say otherwise.
+        SystemTexts.StartWith(null);
         try
         {
             // Read before the data folder is touched: a file that cannot be used must leave nothing there, not even the lock.
             var settings = options.ReadSettings();
+            SystemTexts.StartWith(settings);
             using var launcher = new Launcher(options.DataFolder);
-            launcher.PlayAndLogFaults(options, settings);
-            return 0;
+            return launcher.PlayAndLogFaults(options, settings);
         }
-        catch (Exception fault) when (fault is LaunchException or StorageException)
+        catch (LaunchException fault)
         {
-            return MessageBox.ShowLastWords(fault.Message);
+            return MessageBox.ShowLastWords(SystemTexts.Say(fault.Text));
+        }
+        catch (StorageException fault)
+        {
+            return MessageBox.ShowLastWords(SystemTexts.Say(fault.Text));
         }
     }
 
@@ -58,23 +66,23 @@ public sealed class Launcher : IDisposable
         log.Dispose();
     }
 
-    private void PlayAndLogFaults(LaunchOptions options, BuildSettings settings)
+    /// <returns>The exit code.</returns>
+    private int PlayAndLogFaults(LaunchOptions options, BuildSettings settings)
     {
         try
         {
-            Play(options, settings);
+            return Play(options, settings) ? 0 : 1;
         }
         catch (Exception fault) when (fault is not (LaunchException or StorageException))
         {
             WriteLog(LogLevel.Error, $"Unhandled: {fault}");
-            throw new LaunchException($"The game has stopped: {fault.Message}\nThere is more in {LogPath}.");
+            throw new LaunchException(new PlayerText(
+                "popup.system-stopped", "The game has stopped: {0}\nThere is more in {1}.", fault.Message, LogPath));
         }
-
-        if (!store.FlushBeforeClosing())
-            throw new StorageException($"Your latest progress could not be saved in {folder}.");
     }
 
-    private void Play(LaunchOptions options, BuildSettings fileSettings)
+    /// <returns>False when the last progress could not be saved.</returns>
+    private bool Play(LaunchOptions options, BuildSettings fileSettings)
     {
         using var quitSignal = new QuitSignal();
         var settings = CloudTable.SignIn(fileSettings, Environment.UserName);
@@ -108,21 +116,61 @@ public sealed class Launcher : IDisposable
         window.FitDisplay();
         options.Start(runtime, settings);
         WindowIcon.Set(window);
-        var loop = new GameLoop(runtime, window, speaker);
+        var loop = new GameLoop(runtime, window, speaker) { IsBehindABox = () => shell.IsShowingABox };
         while (!quitSignal.IsRaised && loop.RunFrame())
         {
             if (notices.TryDequeue(out var notice))
-                shell.Alert(GameWindow.Title, notice, "OK");
+            {
+                SystemTexts.FollowTheGame();
+                shell.Alert(GameWindow.Title, SystemTexts.Say(notice), SystemTexts.Word("general.button-ok", "OK"), null);
+            }
         }
 
         Log.Info($"Closing after {loop.Clicks} clicks and {loop.KeyPresses} key presses.");
+        SystemTexts.FollowTheGame();
+
+        // The game stores what it has as it quits, and the window stays until that is saved.
+        runtime.Dispose();
+        return SaveBeforeClosing(window);
     }
 
-    private void Notify(string message)
+    /// <summary>
+    /// Tries the last save until it goes or the player gives up. Without the window and a word while it waits, the game
+    /// seemed to have ended at once while it still held its folder, and a launch in that time was turned away as "already
+    /// running" with no window to be seen; and a box with no way to try again lost the session to a program that let go of
+    /// the save a moment after it gave up.
+    /// </summary>
+    private unsafe bool SaveBeforeClosing(GameWindow window)
     {
+        var saving = new PlayerText("popup.system-saving", "Saving your progress…");
+        var isSaying = false;
+        void Wait()
+        {
+            if (!isSaying)
+                window.SetTitle($"{GameWindow.Title} — {SystemTexts.Say(saving)}");
+            isSaying = true;
+            window.PumpEvents();
+        }
+
+        while (!store.FlushBeforeClosing(Wait))
+        {
+            var lost = new PlayerText(
+                "popup.system-save-lost", "Your latest progress could not be saved in {0}.\n{1}", folder, store.Failure!);
+            WriteLog(LogLevel.Warning, lost.ToString());
+            var retry = SystemTexts.Word("popup.system-button-retry", "Try again");
+            if (!MessageBox.AskLastWords(window.Handle, SystemTexts.Say(lost), retry))
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Notify(PlayerText text)
+    {
+        var message = text.ToString();
         WriteLog(LogLevel.Warning, message);
         Console.Error.WriteLine(message);
-        notices.Enqueue(message);
+        notices.Enqueue(text);
     }
 
     private void WriteLog(LogLevel level, string message) =>

@@ -17,15 +17,40 @@ internal sealed unsafe class DesktopShell(GameWindow window) : IShell
         return name;
     }
 
-    /// <summary>The game stands still behind the box, as it would behind any other window.</summary>
-    public void Alert(string title, string message, string button)
+    private readonly SemaphoreSlim oneAtATime = new(1);
+    private int boxes;
+
+    /// <summary>True while a box is open or waiting; the game stands still behind it, as it would behind any other window.</summary>
+    public bool IsShowingABox => Volatile.Read(ref boxes) > 0;
+
+    /// <remarks>
+    /// The box is shown on a thread of its own, with no window above it. Shown by the game's thread, it held up the window's
+    /// events for as long as it was open: the window's close and the system's request to end went unheard, the window went
+    /// black, and the click that closed the box left the window's first click behind. Owned by the window, it would disable
+    /// the window's close button on Windows.
+    /// </remarks>
+    public void Alert(string title, string message, string button, Action? onClosed)
     {
         var runtime = Runtime.Current;
-        var wasPaused = runtime.IsPaused;
         Log.Info($"Alert: {title}: {message}");
-        runtime.SetPaused(true);
-        MessageBox.Show(window.Handle, title, Wrapped(message), button);
-        runtime.SetPaused(wasPaused);
+        Interlocked.Increment(ref boxes);
+        new Thread(() =>
+        {
+            oneAtATime.Wait();
+            try
+            {
+                MessageBox.Show(null, title, Wrapped(message), button);
+            }
+            finally
+            {
+                oneAtATime.Release();
+                Interlocked.Decrement(ref boxes);
+            }
+
+            if (onClosed is not null)
+                runtime.Post(onClosed);
+        })
+        { IsBackground = true, Name = "message box" }.Start();
     }
 
     public void Open(Uri address)

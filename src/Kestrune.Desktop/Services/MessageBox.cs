@@ -12,15 +12,28 @@ internal static unsafe class MessageBox
 
     private static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(5);
 
-    public static void Show(SDL_Window* parent, string title, string message, string button)
+    public static void Show(SDL_Window* parent, string title, string message, string button) =>
+        Ask(parent, title, message, button, no: null);
+
+    /// <summary>A box with a second button, which Escape presses. True when the first was pressed.</summary>
+    public static bool Ask(SDL_Window* parent, string title, string message, string yes, string? no)
     {
-        fixed (byte* titleText = Terminated(title), messageText = Terminated(message), buttonText = Terminated(button))
+        fixed (byte* titleText = Terminated(title), messageText = Terminated(message))
+        fixed (byte* yesText = Terminated(yes), noText = Terminated(no ?? ""))
         {
-            var only = new SDL_MessageBoxButtonData
+            var buttons = stackalloc SDL_MessageBoxButtonData[2];
+            buttons[0] = new SDL_MessageBoxButtonData
             {
                 flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT |
-                    SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT,
-                text = buttonText,
+                    (no is null ? SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT : 0),
+                buttonID = 1,
+                text = yesText,
+            };
+            buttons[1] = new SDL_MessageBoxButtonData
+            {
+                flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT,
+                buttonID = 0,
+                text = noText,
             };
             var box = new SDL_MessageBoxData
             {
@@ -28,11 +41,11 @@ internal static unsafe class MessageBox
                 window = parent,
                 title = titleText,
                 message = messageText,
-                numbuttons = 1,
-                buttons = &only,
+                numbuttons = no is null ? 1 : 2,
+                buttons = buttons,
             };
-            int pressed;
-            SDL_ShowMessageBox(&box, &pressed);
+            var pressed = 0;
+            return SDL_ShowMessageBox(&box, &pressed) && pressed == 1;
         }
     }
 
@@ -48,14 +61,24 @@ internal static unsafe class MessageBox
         Console.Error.WriteLine(message);
         if (Console.IsErrorRedirected || OperatingSystem.IsWindows())
         {
-            using var limit = Environment.GetEnvironmentVariable(UnattendedVariable) is { Length: > 0 }
-                ? new Timer(_ => Environment.Exit(FailureCode), null, ReadingTime, Timeout.InfiniteTimeSpan)
-                : null;
-            Show(null, GameWindow.Title, message, "Close");
+            using var limit = UnattendedLimit();
+            Show(null, GameWindow.Title, message, SystemTexts.Word("popup.system-button-close", "Close"));
         }
 
         return FailureCode;
     }
+
+    /// <summary>Asks whether to try again, as the last words of a game that has not yet ended; the same rules hold.</summary>
+    public static bool AskLastWords(SDL_Window* parent, string message, string retry)
+    {
+        Console.Error.WriteLine(message);
+        using var limit = UnattendedLimit();
+        return Ask(parent, GameWindow.Title, message, retry, SystemTexts.Word("popup.system-button-close", "Close"));
+    }
+
+    private static Timer? UnattendedLimit() => Environment.GetEnvironmentVariable(UnattendedVariable) is { Length: > 0 }
+        ? new Timer(_ => Environment.Exit(FailureCode), null, ReadingTime, Timeout.InfiniteTimeSpan)
+        : null;
 
     private static byte[] Terminated(string text) => Encoding.UTF8.GetBytes(text + '\0');
 }

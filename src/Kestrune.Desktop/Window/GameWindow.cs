@@ -97,6 +97,11 @@ public sealed unsafe class GameWindow : IDisposable
         return renderer.ReadPixels().ToPng();
     }
 
+    public void SetTitle(string title) => SDL_SetWindowTitle(Handle, title);
+
+    /// <summary>Takes the system's events and lets them go, so that a window that waits is not taken for one that hangs.</summary>
+    public void PumpEvents() => SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+
     public void Dispose()
     {
         renderer.Dispose();

@@ -43,7 +43,7 @@ public sealed class Downloader(HttpMessageHandler? handler) : IDisposable
     /// Cutting off the scheme would leave "/C:/site" of "file:///C:/site", which Windows cannot find, and "my%20site" of a
     /// folder with a space in its name.
     /// </remarks>
-    internal static string PathOf(string address) =>
+    public static string PathOf(string address) =>
         address.StartsWith("file:", StringComparison.OrdinalIgnoreCase) && Uri.TryCreate(address, UriKind.Absolute, out var uri)
             ? uri.LocalPath
             : address;

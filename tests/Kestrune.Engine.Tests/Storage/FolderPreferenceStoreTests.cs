@@ -71,6 +71,73 @@ public sealed class FolderPreferenceStoreTests : IDisposable
         Assert.Empty(notices);
     }
 
+    [Theory]
+    [InlineData("another installation's")]
+    [InlineData("one byte changed")]
+    [InlineData("one byte short")]
+    public void ASaveBesideAKeyThatIsNotItsOwnIsReportedAndLeftAsItIs(string key)
+    {
+        SaveInTurn("1", "2");
+        var own = File.ReadAllBytes(folder["preferences.key"]);
+        File.WriteAllBytes(folder["preferences.key"], key switch
+        {
+            "another installation's" => System.Security.Cryptography.RandomNumberGenerator.GetBytes(own.Length),
+            "one byte changed" => [(byte)~own[0], .. own[1..]],
+            _ => own[1..],
+        });
+        File.Delete(folder["game.lock"]);
+        var before = Files();
+
+        Assert.Contains("preferences.key does not match", Assert.Throws<StorageException>(LoadCoins).Message);
+        Assert.Equal(before, Files());
+        Assert.Empty(notices);
+        File.WriteAllBytes(folder["preferences.key"], own);
+        Assert.Equal("2", LoadCoins());
+    }
+
+    [Fact]
+    public void ASaveThatIsALinkIsWrittenThroughToItsFile()
+    {
+        SaveInTurn("1", "2");
+        using var elsewhere = new ScratchFolder();
+        File.Move(folder["preferences.dat"], elsewhere["synchronised.dat"]);
+        File.CreateSymbolicLink(folder["preferences.dat"], elsewhere["synchronised.dat"]);
+
+        SaveInTurn("3");
+        Assert.Equal(elsewhere["synchronised.dat"], new FileInfo(folder["preferences.dat"]).LinkTarget);
+        Assert.Equal("3", LoadCoins());
+        File.Delete(folder["preferences.dat"]);
+        File.Move(elsewhere["synchronised.dat"], folder["preferences.dat"]);
+        Assert.Equal("3", LoadCoins());
+        File.Delete(folder["preferences.dat"]);
+        Assert.Equal("2", LoadCoins());
+    }
+
+    [Fact]
+    public void AGameThatTookNoLockAtItsStartNeverSavesOverAnotherGamesSave()
+    {
+        SaveInTurn("1");
+        // As in a folder that takes no writes, neither game can make the lock at its start; the folder then lets writes in.
+        File.Delete(folder["game.lock"]);
+        File.CreateSymbolicLink(folder["game.lock"], folder["not yet/game.lock"]);
+        using var first = new FolderPreferenceStore(folder.Root, notices.Enqueue);
+        var second = new FolderPreferenceStore(folder.Root, notices.Enqueue);
+        (first.Load(), second.Load()).ToString();
+        first.Save(Snapshot("2"));
+        Assert.False(first.Flush());
+        Directory.CreateDirectory(folder["not yet"]);
+
+        Assert.True(first.Flush());
+        second.Save(Snapshot("3"));
+        Assert.False(second.Flush());
+        first.Dispose();
+        Assert.False(second.Flush());
+        second.Dispose();
+
+        Assert.Contains("Another copy of the game has saved", notices.Last());
+        Assert.Equal("2", LoadCoins());
+    }
+
     [Fact]
     public void ADiskThatRefusesGetsOneMessageAndTheNewestStateOnceItRecovers()
     {

@@ -26,4 +26,26 @@ public sealed class PreparedSaveTests
         Assert.InRange(Timestamp.Read("unbiasedStatusTimer", DateTime.MinValue), now, soon.AddMinutes(10));
         Assert.Equal(100, (int)user.goldBalance);
     }
+
+    [Fact]
+    public void HoldingsOfASaveWithoutItsKeySayWhyInAPlainLine()
+    {
+        using var folder = new TemporaryFolder();
+        PrepareVerb.Write(folder.Path, coins: 100, cleared: 3, new Report());
+        File.Delete(Path.Combine(folder.Path, "preferences.key"));
+        var said = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(said);
+        try
+        {
+            Assert.Equal(1, HoldingsVerb.Create().Parse(["--data-dir", folder.Path]).Invoke());
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        Assert.Contains("error: The saved game cannot be read without its key", said.ToString());
+        Assert.DoesNotContain(nameof(StorageException), said.ToString());
+    }
 }

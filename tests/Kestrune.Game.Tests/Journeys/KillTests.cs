@@ -65,7 +65,7 @@ public sealed class KillTests
         game.UntilVideoIsReady();
         game.Idle(1);
         var isWaiting = isGift ? !game.View.Notice.IsDue : !game.View.AD.buttonAD.Interactable;
-        Assert.Equal((isGift ? 400 : 250, true), (game.Coins, isWaiting));
+        Assert.Equal((isGift ? 400 : 250, true, 1), (game.Coins, isWaiting, game.Model.User.totalAdViewedCount));
         game.Restart();
         Assert.Equal(isGift ? 400 : 250, game.Coins);
     }

@@ -56,6 +56,7 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData("blank upgrades")]
     [InlineData("blank notices")]
     [InlineData("another player")]
+    [InlineData("too large")]
     public void ABadCopyChangesNothingAndCanBeReplaced(string damage)
     {
         using var game = Play(InFolder, coins: 7);
@@ -93,6 +94,8 @@ public sealed class CloudCopyTests : IDisposable
         var file = Directory.GetFiles(InFolder.Folder)[0];
         if (damage == "file")
             File.WriteAllText(file, "{ \"Id\": ");
+        if (damage == "too large")
+            File.WriteAllBytes(file, new byte[5 << 20]);
         if (damage == "another player")
             File.WriteAllText(file, File.ReadAllText(file).Replace(System.Text.Json.JsonSerializer.Serialize(Player), "\"sam\""));
         var before = Documents();
@@ -104,6 +107,23 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal(before, Documents());
         Assert.True(game.View.Setting.IsView);
         Answer(game, game.View.Setting.buttonSaveToCloud, CloudSyncMode.SaveOverwrite, CloudSyncMode.SaveSuccess);
+    }
+
+    [Fact]
+    public void AFolderInTheCopysPlaceIsNamedAndLeftAsItIs()
+    {
+        using var game = Play(InFolder);
+        var table = new FolderCloudTable(InFolder.Folder);
+        table.Save(new(Player, "", DateTime.UnixEpoch, [], "", "", ""));
+        var path = Directory.GetFiles(InFolder.Folder)[0];
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        Assert.StartsWith($"{path} is a folder", Assert.Throws<IOException>(() => table.Load(Player)).Message);
+        game.ExpectError($"{path} is a folder");
+        Answer(game, game.View.Setting.buttonSaveToCloud, CloudSyncMode.Error);
+        Answer(game, game.View.Setting.buttonLoadFromCloud, CloudSyncMode.Error);
+        Assert.True(Directory.Exists(Path.Combine(path, "inside")));
     }
 
     [Theory]

@@ -53,6 +53,19 @@ public sealed class ContentServerTests(PublishedContent content) : IClassFixture
     }
 
     [Theory]
+    [InlineData("file:///")]
+    [InlineData("")]
+    public void AFirstStartFromAFolderThatIsNotThereNamesTheFolder(string scheme)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"no such site {Guid.NewGuid():N}");
+        var address = scheme.Length > 0 ? new Uri(folder).AbsoluteUri : folder;
+        using var phone = new Session(new() { Settings = new() { IsLoadAssetFromRemote = true, ContentServer = address } });
+        phone.Until("the game quits", () => phone.Runtime.IsQuitRequested);
+
+        Assert.Contains($"The content folder {folder} does not exist.", Assert.Single(phone.Shell.Alerts).Message);
+    }
+
+    [Theory]
     [InlineData("version.json")]
     [InlineData("manifest.json")]
     [InlineData("assets.nimbra3d")]

@@ -9,13 +9,17 @@ internal static class GlyphCheck
     public const string Folder = "content/fonts";
     public const string Latin = "latin";
 
+    /// <summary>Texts that the system's message boxes show in the system's own fonts, before or after the game's.</summary>
+    public const string SystemBoxes = "popup.system-";
+
     /// <summary>Each character must be in every weight of the Latin font or of the language's own.</summary>
     /// <remarks>The game would borrow it from another weight or script, but then it stands out from its neighbours.</remarks>
     public static void Run(Sources sources, TextFile file, string script)
     {
-        var characters = file.Texts.Values.SelectMany(text => text.EnumerateRunes()).Where(HasInk).ToHashSet();
+        var drawn = file.Texts.Where(pair => !pair.Key.StartsWith(SystemBoxes, StringComparison.Ordinal)).ToList();
+        var characters = drawn.SelectMany(pair => pair.Value.EnumerateRunes()).Where(HasInk).ToHashSet();
         var lacking = Lacking(sources, script, Lacking(sources, Latin, characters));
-        foreach (var (key, text) in file.Texts)
+        foreach (var (key, text) in drawn)
         {
             if (text.EnumerateRunes().FirstOrDefault(lacking.Contains) is { Value: > 0 } character)
                 throw new ContentException(

@@ -7,7 +7,12 @@ public sealed class RecordingShell(Func<byte[]>? capture) : IShell
 
     public List<Uri> Opened { get; } = [];
 
-    public void Alert(string title, string message, string button) => Alerts.Add((title, message, button));
+    public void Alert(string title, string message, string button, Action? onClosed)
+    {
+        Alerts.Add((title, message, button));
+        if (onClosed is not null)
+            Runtime.Current.Post(onClosed);
+    }
 
     public void Open(Uri address) => Opened.Add(address);
 

@@ -59,7 +59,8 @@ public sealed class Report
         }
         catch (Exception fault)
         {
-            Error(fault is PlaytestException or LaunchException ? fault.Message : fault.ToString());
+            // A save that cannot be read is said as the game says it, not as a program's fault with its stack.
+            Error(fault is PlaytestException or LaunchException or StorageException ? fault.Message : fault.ToString());
         }
     }
 }

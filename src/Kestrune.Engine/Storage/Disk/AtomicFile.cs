@@ -7,8 +7,13 @@ namespace Kestrune.Engine.Storage;
 public static class AtomicFile
 {
     /// <summary>Writes a file that only its owner can read. What it replaces moves to <paramref name="backup"/>.</summary>
+    /// <remarks>
+    /// A link is written through to its file: replaced, the link would become a plain file and what it points to, such as
+    /// a save kept in a synchronised folder, would never be written again.
+    /// </remarks>
     public static void Write(string path, ReadOnlySpan<byte> data, string? backup = null)
     {
+        path = Target(path);
         var temporary = path + ".tmp";
         try
         {
@@ -19,7 +24,7 @@ public static class AtomicFile
             }
 
             if (backup is not null && File.Exists(path))
-                File.Replace(temporary, path, backup);
+                Replace(temporary, path, Target(backup));
             else
                 File.Move(temporary, path, overwrite: true);
         }
@@ -29,6 +34,24 @@ public static class AtomicFile
             DeleteQuietly(temporary);
             throw;
         }
+    }
+
+    /// <summary>The file at the end of the links, or the path itself.</summary>
+    private static string Target(string path) => new FileInfo(path).LinkTarget is null
+        ? path
+        : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+
+    /// <summary>A file and its backup that links keep in different folders cannot be swapped in one move.</summary>
+    private static void Replace(string temporary, string path, string backup)
+    {
+        if (Path.GetDirectoryName(path) == Path.GetDirectoryName(backup))
+        {
+            File.Replace(temporary, path, backup);
+            return;
+        }
+
+        Write(backup, File.ReadAllBytes(path));
+        File.Move(temporary, path, overwrite: true);
     }
 
     private static FileStream CreateForOwner(string path)

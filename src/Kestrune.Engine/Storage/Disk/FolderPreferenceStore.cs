@@ -13,25 +13,36 @@ public sealed class FolderPreferenceStore : IPreferenceStore, IDisposable
 
     private static readonly TimeSpan ClosingRetryInterval = TimeSpan.FromMilliseconds(100);
 
+    private readonly string folder;
     private readonly PreferenceFiles files;
-    private readonly Action<string> notify;
+    private readonly Action<PlayerText> notify;
     private readonly AutoResetEvent wake = new(false);
     private readonly Lock writing = new();
     private readonly Thread writer;
     private PreferenceSnapshot? pending;
-    private bool isFailing;
+    private PlayerText? failure;
     private volatile bool isClosing;
 
     /// <param name="folder">Made if it is missing.</param>
     /// <param name="notify">Gets each message for the player, on any thread.</param>
     /// <exception cref="StorageException">Another game is using the folder, or the save is there but cannot be read.</exception>
     public FolderPreferenceStore(string folder, Action<string> notify)
+        : this(text => notify(text.ToString()), folder)
+    {
+    }
+
+    private FolderPreferenceStore(Action<PlayerText> notify, string folder)
     {
         this.notify = notify;
+        this.folder = folder;
         files = new PreferenceFiles(folder);
         writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "preferences" };
         writer.Start();
     }
+
+    /// <summary>As the constructor, with each message as a text that can be put in the player's language.</summary>
+    /// <exception cref="StorageException">Another game is using the folder, or the save is there but cannot be read.</exception>
+    public static FolderPreferenceStore Telling(string folder, Action<PlayerText> notify) => new(notify, folder);
 
     internal TimeProvider Time { get; init; } = TimeProvider.System;
 
@@ -48,7 +59,7 @@ public sealed class FolderPreferenceStore : IPreferenceStore, IDisposable
         using var files = new PreferenceFiles(folder, isReadOnly: true);
         var (snapshot, notice) = files.Read();
         if (notice is not null)
-            notify(notice);
+            notify(notice.ToString());
         return snapshot;
     }
 
@@ -77,34 +88,48 @@ public sealed class FolderPreferenceStore : IPreferenceStore, IDisposable
             try
             {
                 files.Write(snapshot);
-                isFailing = false;
+                failure = null;
             }
             catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is StorageException)
             {
                 Interlocked.CompareExchange(ref pending, snapshot, null);
-                if (!isFailing)
-                    notify($"Your progress cannot be saved at the moment. The game will keep trying.\n{fault.Message}");
-                isFailing = true;
+
+                // Told again only for a new reason: one that changes, as when the lock is let go and another game's save
+                // is found, is news to the player.
+                var reason = ReasonOf(fault);
+                if (reason.ToString() != failure?.ToString())
+                {
+                    notify(new PlayerText(
+                        "popup.system-save-failing", "Your progress cannot be saved at the moment. The game will keep trying.\n{0}",
+                        reason));
+                }
+
+                failure = reason;
             }
 
-            return !isFailing;
+            return failure is null;
         }
     }
 
     /// <summary>Writes what is waiting before the game ends, trying again for a few seconds. False when it never went.</summary>
     /// <remarks>Two tries a few milliseconds apart would lose the session to a program that reads the save just then.</remarks>
-    public bool FlushBeforeClosing()
+    /// <param name="betweenTries">Runs between one try and the next, as the window's events must.</param>
+    public bool FlushBeforeClosing(Action? betweenTries = null)
     {
         var start = Time.GetTimestamp();
         while (!Flush())
         {
             if (Time.GetElapsedTime(start) >= ClosingPatience)
                 return false;
+            betweenTries?.Invoke();
             Rest(ClosingRetryInterval);
         }
 
         return true;
     }
+
+    /// <summary>Why the last write failed; null once one went.</summary>
+    public PlayerText? Failure => failure;
 
     public void Dispose()
     {
@@ -115,6 +140,25 @@ public sealed class FolderPreferenceStore : IPreferenceStore, IDisposable
         writer.Join();
         Flush();
         files.Dispose();
+    }
+
+    /// <summary>
+    /// Why a write failed, for the player. A program that holds the save, which is Windows' "sharing violation" or "lock
+    /// violation", is named as such: the system's own words name no program and suggest no remedy, and the player can close
+    /// a sync client or wait for a virus scanner.
+    /// </summary>
+    private PlayerText ReasonOf(Exception fault)
+    {
+        const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021);
+        return fault switch
+        {
+            StorageException refused => refused.Text,
+            IOException { HResult: SharingViolation or LockViolation } => new PlayerText(
+                "popup.system-save-held",
+                "Another program, such as a sync client or a virus scanner, is using the save in {0}.",
+                folder),
+            _ => new PlayerText("", "{0}", fault.Message),
+        };
     }
 
     private void WriteUntilClosed()

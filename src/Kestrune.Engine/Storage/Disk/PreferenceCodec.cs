@@ -11,11 +11,19 @@ internal static class PreferenceCodec
     private const int NonceBytes = 12;
     private const int TagBytes = 16;
 
+    /// <summary>
+    /// The plain entry that names the key a file was written with. A key that fails the tag tells nothing of why: without
+    /// this, a save from another installation, or beside a key with one byte changed, was taken for damaged, set aside, and
+    /// a new player begun over it. Only a hash of the key is written, and files without it are read as before.
+    /// </summary>
+    private const string KeyCheckEntry = "key-check";
+
     private static ReadOnlySpan<byte> Signature => "Kestrune preferences 1\n"u8;
 
     public static byte[] Encode(PreferenceSnapshot snapshot, byte[] key)
     {
-        byte[] open = [.. Signature, .. Pack(snapshot.Plain)];
+        var plain = new Dictionary<string, string>(snapshot.Plain) { [KeyCheckEntry] = KeyCheck(key) };
+        byte[] open = [.. Signature, .. Pack(plain)];
         var secret = Pack(snapshot.Encrypted);
         var nonce = RandomNumberGenerator.GetBytes(NonceBytes);
         var tag = new byte[TagBytes];
@@ -25,8 +33,12 @@ internal static class PreferenceCodec
     }
 
     /// <summary>Null when the file is damaged or belongs to another key.</summary>
-    public static PreferenceSnapshot? Decode(byte[] file, byte[] key)
+    public static PreferenceSnapshot? Decode(byte[] file, byte[] key) => Decode(file, key, out _);
+
+    /// <summary>Null when the file is damaged or belongs to another key, which <paramref name="isOtherKeys"/> tells.</summary>
+    public static PreferenceSnapshot? Decode(byte[] file, byte[] key, out bool isOtherKeys)
     {
+        isOtherKeys = false;
         if (!file.AsSpan().StartsWith(Signature))
             return null;
         try
@@ -34,6 +46,12 @@ internal static class PreferenceCodec
             using var stream = new MemoryStream(file) { Position = Signature.Length };
             var plain = Unpack(stream);
             var open = file.AsSpan(0, (int)stream.Position);
+            if (plain.Remove(KeyCheckEntry, out var check) && check != KeyCheck(key))
+            {
+                isOtherKeys = true;
+                return null;
+            }
+
             var rest = file.AsSpan(open.Length);
             if (rest.Length < NonceBytes + TagBytes)
                 return null;
@@ -48,6 +66,9 @@ internal static class PreferenceCodec
             return null;
         }
     }
+
+    private static string KeyCheck(byte[] key) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(key, "Kestrune key check"u8), 0, 8);
 
     private static byte[] Pack(IReadOnlyDictionary<string, string> table)
     {

@@ -11,6 +11,9 @@ internal sealed class PreferenceFiles : IDisposable
     private FileStream? folderLock;
     private byte[] key = [];
     private bool isKeyStored;
+    private bool isOtherKeys;
+    private byte[]? seen;
+    private bool isOutdated;
 
     /// <param name="isReadOnly">Takes no lock and sets nothing aside: the folder is left exactly as it is.</param>
     /// <exception cref="StorageException">Another game is using the folder, or something in it keeps the save from being
@@ -23,6 +26,7 @@ internal sealed class PreferenceFiles : IDisposable
         // Before the lock is made, and so before the log and anything else: a save that cannot be read is left as it is,
         // and so is the folder around it.
         RefuseWhatIsInTheWay();
+        ReadCopies();
         if (!isReadOnly)
             Attempt(TakeLock);
     }
@@ -35,18 +39,25 @@ internal sealed class PreferenceFiles : IDisposable
 
     private string KeyFile => Path.Combine(folder, "preferences.key");
 
+    private PlayerText OtherKey => new(
+        "popup.system-save-key-other", "The saved game cannot be read with its key, and has been left as it is: {0} does not match it.", KeyFile);
+
     /// <summary>The newest copy that is whole, and what the player should be told if one was not.</summary>
     /// <exception cref="StorageException">A file is there but cannot be read, so it may well be sound.</exception>
-    public (PreferenceSnapshot Snapshot, string? Notice) Read()
+    public (PreferenceSnapshot Snapshot, PlayerText? Notice) Read()
     {
         RefuseWhatIsInTheWay();
-        ReadKey();
-        var snapshot = ReadCopy(Current) ?? ReadCopy(Previous);
+        var snapshot = ReadCopies();
+        seen = ReadIfPresent(Current);
         var notice = (damaged.Count, snapshot) switch
         {
             (0, _) => null,
-            (_, null) => $"The saved game is damaged and a new one begins. The damaged files are kept in {folder}.",
-            _ => $"The saved game was damaged, so the copy before it was loaded. The damaged file is kept in {folder}.",
+            (_, null) => new PlayerText(
+                "popup.system-save-damaged-new", "The saved game is damaged and a new one begins. The damaged files are kept in {0}.", folder),
+            _ => new PlayerText(
+                "popup.system-save-damaged-previous",
+                "The saved game was damaged, so the copy before it was loaded. The damaged file is kept in {0}.",
+                folder),
         };
         if (!isReadOnly)
             Attempt(SetDamagedAside);
@@ -54,9 +65,13 @@ internal sealed class PreferenceFiles : IDisposable
     }
 
     /// <summary>First makes up for whatever the disk refused at the start.</summary>
+    /// <exception cref="StorageException">The folder is another game's, or another game has saved in it since.</exception>
     public void Write(PreferenceSnapshot snapshot)
     {
+        var wasLocked = folderLock is not null;
         TakeLock();
+        if (!wasLocked || isOutdated)
+            RefuseAnotherGamesSave();
         SetDamagedAside();
         if (!isKeyStored)
             AtomicFile.Write(KeyFile, key);
@@ -87,15 +102,20 @@ internal sealed class PreferenceFiles : IDisposable
         foreach (var path in (string[])[Current, Previous, KeyFile, LockFile])
         {
             if (Path.Exists(path) && !File.Exists(path))
-                throw new StorageException($"The saved game cannot be read, and has been left as it is: {path} is not a file.");
+            {
+                throw new StorageException(new PlayerText(
+                    "popup.system-save-not-a-file", "The saved game cannot be read, and has been left as it is: {0} is not a file.", path));
+            }
         }
 
         // A save copied without its key is sound, and the key may yet come: taken for damaged, the save would be set aside
         // and a new player's written in its place. The saves are looked at first, as a game writes its key before them.
         if ((File.Exists(Current) || File.Exists(Previous)) && !Path.Exists(KeyFile))
         {
-            throw new StorageException(
-                $"The saved game cannot be read without its key, and has been left as it is: {KeyFile} is missing.");
+            throw new StorageException(new PlayerText(
+                "popup.system-save-key-missing",
+                "The saved game cannot be read without its key, and has been left as it is: {0} is missing.",
+                KeyFile));
         }
     }
 
@@ -107,7 +127,8 @@ internal sealed class PreferenceFiles : IDisposable
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            throw new StorageException($"The saved game cannot be read, and has been left as it is: {fault.Message}");
+            throw new StorageException(new PlayerText(
+                "popup.system-save-unreadable", "The saved game cannot be read, and has been left as it is: {0}", fault.Message));
         }
     }
 
@@ -124,7 +145,26 @@ internal sealed class PreferenceFiles : IDisposable
         }
         catch (IOException fault) when (fault.HResult is LinuxBusy or MacBusy or WindowsLocked or WindowsBusy)
         {
-            throw new StorageException($"The game is already running with the data in {folder}.");
+            throw new StorageException(
+                new PlayerText("popup.system-already-running", "The game is already running with the data in {0}.", folder));
+        }
+    }
+
+    /// <summary>
+    /// A game that took no lock at its start, as in a folder that took no writes, may have shared the folder with another
+    /// game; whichever wrote last would have overwritten the other's progress. Once it holds the lock, it writes only over
+    /// the save that it read.
+    /// </summary>
+    private void RefuseAnotherGamesSave()
+    {
+        var now = ReadIfPresent(Current);
+        isOutdated |= (now is null) != (seen is null) || !(now ?? []).AsSpan().SequenceEqual(seen);
+        if (isOutdated)
+        {
+            throw new StorageException(new PlayerText(
+                "popup.system-save-another-copy",
+                "Another copy of the game has saved in {0} since this one started, so this one does not save over it.",
+                folder));
         }
     }
 
@@ -153,16 +193,42 @@ internal sealed class PreferenceFiles : IDisposable
     {
         var stored = ReadIfPresent(KeyFile);
         isKeyStored = stored?.Length == PreferenceCodec.KeyBytes;
+
+        // A key of a length that no game writes is not the saves' key: replaced, both saves would be set aside as damaged
+        // and a new player begun over them.
+        if (stored is not null && !isKeyStored && (File.Exists(Current) || File.Exists(Previous)))
+            throw new StorageException(OtherKey);
+
         key = isKeyStored ? stored! : RandomNumberGenerator.GetBytes(PreferenceCodec.KeyBytes);
         if (stored is not null && !isKeyStored)
             damaged.Add(KeyFile);
+    }
+
+    /// <summary>The newest copy that is whole, noting those that are damaged.</summary>
+    /// <exception cref="StorageException">The key is not the saves' own.</exception>
+    private PreferenceSnapshot? ReadCopies()
+    {
+        damaged.Clear();
+        isOtherKeys = false;
+        ReadKey();
+        var snapshot = ReadCopy(Current) ?? ReadCopy(Previous);
+
+        // As for a missing key: the saves are sound, the key is not theirs, and the right one may yet come back.
+        if (snapshot is null && isOtherKeys)
+        {
+            damaged.Clear();
+            throw new StorageException(OtherKey);
+        }
+
+        return snapshot;
     }
 
     private PreferenceSnapshot? ReadCopy(string path)
     {
         if (ReadIfPresent(path) is not { } bytes)
             return null;
-        var snapshot = PreferenceCodec.Decode(bytes, key);
+        var snapshot = PreferenceCodec.Decode(bytes, key, out var isOtherKey);
+        isOtherKeys |= isOtherKey;
         if (snapshot is null)
             damaged.Add(path);
         return snapshot;

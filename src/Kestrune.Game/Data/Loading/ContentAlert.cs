@@ -18,8 +18,21 @@ public static class ContentAlert
     }
 
     /// <summary>For a first start without the content server. Closing the alert ends the game.</summary>
+    /// <remarks>
+    /// A server that is a folder is named when it is not there: a player who mistyped its path was told to go online, which
+    /// cannot help.
+    /// </remarks>
     public static void ShowNeverOnline()
     {
+        var server = BuildSettings.Current.ContentServer;
+        if (!Downloader.IsRemote(server) && Downloader.PathOf(server) is var folder && !Directory.Exists(folder))
+        {
+            var missing = $"The content folder {folder} does not exist.";
+            Log.Error(missing);
+            Quit("Content Error", $"Kestrune cannot load its content.\n\n{missing}\n\nCheck the settings. Your progress is safe.");
+            return;
+        }
+
         Log.Error(NeverOnlineMessage);
         Quit("Internet Connection Error", NeverOnlineMessage);
     }

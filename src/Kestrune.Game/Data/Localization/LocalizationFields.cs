@@ -1,7 +1,7 @@
 namespace Kestrune.Game.Data;
 
 /// <summary>Finds the field of the localization document that belongs to a group or to a language.</summary>
-internal static class LocalizationFields
+public static class LocalizationFields
 {
     public static List<JSONDataLocalizationElement> EntriesOf(this JSONDataLocalization document, LocalizationDataGroup group) =>
         group switch

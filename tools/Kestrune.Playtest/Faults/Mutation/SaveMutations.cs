@@ -31,7 +31,19 @@ internal sealed class SaveMutations : IMutationTarget
         var before = Directory.GetFiles(folder.Path, "preferences.*").Select(File.ReadAllBytes).ToArray();
 
         var loaded = PreferenceSnapshot.Empty;
-        var isTold = OpenAndSave(folder.Path, found => loaded = found);
+        bool isTold;
+        try
+        {
+            isTold = OpenAndSave(folder.Path, found => loaded = found);
+        }
+        catch (StorageException) when (name == "preferences.key")
+        {
+            // A key that is not the saves' own is said, and nothing is changed.
+            var kept = Directory.GetFiles(folder.Path, "preferences.*").Select(File.ReadAllBytes).ToArray();
+            var isKept = kept.Length == before.Length && kept.Zip(before).All(pair => pair.First.SequenceEqual(pair.Second));
+            return isKept ? true : throw new PlaytestException("The save was changed.");
+        }
+
         if (loaded.Encrypted.Count > 0 && Visit.Documents(loaded).SequenceEqual(Visit.Documents(save)))
             return isTold;
 

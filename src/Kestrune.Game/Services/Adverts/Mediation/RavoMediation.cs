@@ -117,12 +117,17 @@ public sealed class RavoMediation : MediationAdapter
     /// second after. The end stores the wait or the count and what the video pays as owed, which the next launch pays; without
     /// it, a video watched to its end would pay nothing when the window was closed before the video.
     /// </summary>
+    /// <remarks>
+    /// Some ends count the video among the lifetime's without saving it, for the next save in play; at the close there is
+    /// none, and the count would go without the video that the close has just paid.
+    /// </remarks>
     protected override void OnQuit()
     {
         if (!isFinished || !IsEndHeard)
             return;
         isFinished = false;
         RaiseVideoEnd(true);
+        Element.App.Manager.User.SaveDataToLocalStorage();
     }
 
     protected override void OnFirstFrame() => Init();
