@@ -117,6 +117,23 @@ public sealed class KillTests
         Assert.Equal((coins, score), (game.Coins, (int)game.Model.User.topStageScore));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clear_that_is_not_perfect_stays_cleared_when_the_game_ends_during_its_popup(bool isKilled)
+    {
+        using var game = TestGame.Returning().InRun(1);
+        Assert.False(game.Model.Game.CurrentStage.isClear);
+        EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_ENTER, "hero", "front");
+        game.Until("CLEARED! is shown", () => game.View.Clear.IsView);
+
+        if (isKilled)
+            game.Session.Kill();
+        game.Restart();
+        var stage = game.Manager.Level.GetStage(1)!;
+        Assert.Equal((true, false, 1), (stage.isClear, stage.isPerfectClear, stage.timesCompleted));
+    }
+
     private static PopupNoticeScreen OpenNotice(TestGame game)
     {
         game.Tap(game.View.loginRewardSceen.buttonLoginReward);

@@ -20,15 +20,15 @@ public sealed class EndSuccessChallengeGameModeState : EndSuccessGameModeState
         else
             RecordClear(world);
 
-        // With the records and the money owed, or a kill before the result would lose the count of completions.
-        Managers.Level.SaveDataToLocalStorage();
-
         RunReport.Fail(world);
     }
 
     private void RecordFirstPerfect(World world)
     {
         world.isPerfectClear = true;
+
+        // The reward below is owed from now on, and paid at the next launch if the game ends before its popup. Unsaved, the
+        // flag would let the next perfect clear pay it a second time.
         Managers.Level.SaveDataToLocalStorage();
         var reward = Managers.Reward.GetRewardByWorldPerfect(Game.CurrentStage.parentIndex + 1);
         StartRoutine(StartPopupProcess(ClearMode.PerfectWorld, reward));

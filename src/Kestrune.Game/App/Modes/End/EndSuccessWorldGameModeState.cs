@@ -18,7 +18,8 @@ public sealed class EndSuccessWorldGameModeState : EndSuccessGameModeState
         else
             RecordClear(Game.CurrentStage);
 
-        // With the records and the money owed, or a kill before the result would lose the count of completions.
+        // The result saves the progression only once its popups are through; a game closed or killed before then would lose
+        // the count of completions.
         Managers.Level.SaveDataToLocalStorage();
         Managers.Sound.PlayIdleBgmOn();
     }
