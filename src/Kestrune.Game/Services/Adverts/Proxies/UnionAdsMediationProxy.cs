@@ -6,7 +6,10 @@ public sealed partial class UnionAdsMediationProxy : Component, IAdMediationProx
     private const float FirstLoadDelay = 2;
     private const float ReloadDelay = 5;
 
-    /// <summary>Seconds after which a video that was told to play and has not appeared counts as failed.</summary>
+    /// <summary>
+    /// Seconds after which a video that was told to play and has not appeared counts as failed. The service may never
+    /// report such a video at all, and the game, dark and deaf from the start of the show, would wait for its end for good.
+    /// </summary>
     private const float StartPatience = 5;
 
     private bool _isRewardVideoReady;
