@@ -52,7 +52,10 @@ public sealed class GameModeTests
         var modes = game.Manager.GameMode;
         for (var i = 0; i < 2; i++)
         {
+            // As the pause screen's restart does.
             modes.Change(GameMode.Pause);
+            game.Manager.CarHeroFactory.Reset();
+            game.Manager.CarEnemyFactory.Reset();
             modes.Change(GameMode.Restart);
         }
 
@@ -135,6 +138,13 @@ public sealed class GameModeTests
         using var game = TestGame.Returning().InRun(stage: 1);
         EnterGate("hero");
         game.Session.Background(TimeSpan.FromSeconds(1));
+
+        // As the pause screen's restart does.
+        if (next == GameMode.Restart)
+        {
+            game.Manager.CarHeroFactory.Reset();
+            game.Manager.CarEnemyFactory.Reset();
+        }
 
         game.Manager.GameMode.Change(next);
         game.Idle(3);

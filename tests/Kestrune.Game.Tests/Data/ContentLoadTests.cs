@@ -89,6 +89,8 @@ public sealed class ContentLoadTests
         var modules = pool.GetTrackNameList(game.Model.Game.CurrentStage);
 
         modes.Change(GameMode.Pause);
+        game.Manager.CarHeroFactory.Reset();
+        game.Manager.CarEnemyFactory.Reset();
         modes.Change(GameMode.Restart);
         Assert.NotNull(Song());
         Assert.All(modules, name => Assert.True(CopiesOf(name) > 0));

@@ -231,7 +231,8 @@ public sealed class StageListTests
     {
         using var game = TestGame.Returning();
         var canvas = CanvasRoot.Create("Links", parent: null, depth: 5);
-        var link = canvas.RectObject.Text(Theme.Body, At.Center(0, 0, 600, 80), "<link=\"terms\">terms</link>");
+        var link = canvas.RectObject.Text(Theme.Body, At.Center(0, 0, 600, 80), "<link=\"terms\">《服务协议》</link>");
+        link.Font = Font.Load("sc", FontWeight.Regular);
         link.Owner.Add<TestClickRichText>();
         Scene.Add(canvas.Owner);
 

@@ -129,4 +129,33 @@ public sealed class CarTests : RunTest
         Assert.Equal((true, false, Vector3.One), (Enemy.Owner.IsActive, Model.IsPassingBufferSpace, Enemy.LocalScale));
         Assert.Same(Enemy.movingContainer, Enemy.Owner.Parent);
     }
+
+    [Theory]
+    [InlineData("a pause")]
+    [InlineData("a gate")]
+    [InlineData("a quick gate")]
+    public void The_enemy_follows_again_after_a_skill_stagger_that_is_cut_short(string by)
+    {
+        UntilEnemyAppears();
+        Model.StopProcess();
+        if (by == "a pause")
+        {
+            EventBus.Broadcast(GameEvent.USE_SKILL_START);
+            ChangeMode(GameMode.Pause, GameMode.Resume);
+        }
+        else
+        {
+            EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_ENTER, ColliderTarget.ENEMY, ScreenPassEffect.Front);
+            Session.StepSeconds(by == "a gate" ? 0.7 : 0.3);
+            EventBus.Broadcast(GameEvent.USE_SKILL_START);
+            EventBus.Broadcast(GameEvent.PASS_WORLD_BUFFER_EXIST, ColliderTarget.HERO, ScreenPassEffect.Back);
+            EventBus.Broadcast(GameEvent.APPEAR_ENEMY_BEFORE_START);
+        }
+
+        var z = Enemy.LocalPosition.Z;
+        Session.StepSeconds(1);
+
+        Assert.True(Enemy.Owner.IsActiveInScene);
+        Assert.NotEqual(z, Enemy.LocalPosition.Z);
+    }
 }

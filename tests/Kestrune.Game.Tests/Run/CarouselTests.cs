@@ -34,6 +34,30 @@ public sealed class CarouselTests : IDisposable
         Assert.Equal("car1", Carousel.GetSelected().id);
     }
 
+    [Fact]
+    public void A_swipe_under_the_prize_draw_leaves_the_middle_car_the_selected_one()
+    {
+        game.Model.Game.IsGach = true;
+        Turn(Key.Right, times: 1);
+        game.Model.Game.IsGach = false;
+
+        Assert.Equal("car1", Carousel.GetSelected().id);
+    }
+
+    [Fact]
+    public void A_car_that_turns_again_before_its_last_turn_ends_comes_to_rest_facing_forward()
+    {
+        var car = Carousel.container.Find("car1")!;
+
+        EventBus.Broadcast(GameEvent.TRIGGER_UPGRADE_START, false);
+        game.Idle(0.4);
+        EventBus.Broadcast(GameEvent.TRIGGER_UPGRADE_START, true);
+        game.Idle(2.5);
+
+        Assert.Equal(0, Math.IEEERemainder(car.LocalEuler.Y + 90, 360), 0.5);
+        Assert.Equal(0.1f, car.LocalPosition.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData("2", "car3")]
     [InlineData("99", "car8")]

@@ -45,10 +45,19 @@ public abstract class RunTest : IDisposable
         return () => count;
     }
 
+    /// <summary>Changes modes as the screens do: a restart first gives the cars' models back, as the pause screen does.</summary>
     protected static void ChangeMode(params GameMode[] modes)
     {
         foreach (var mode in modes)
+        {
+            if (mode == GameMode.Restart)
+            {
+                App.Manager.CarHeroFactory.Reset();
+                App.Manager.CarEnemyFactory.Reset();
+            }
+
             App.Manager.GameMode.Change(mode);
+        }
     }
 
     protected void FillGauge(float steps)

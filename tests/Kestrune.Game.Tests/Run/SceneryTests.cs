@@ -5,28 +5,23 @@ public sealed class SceneryTests : RunTest
     private static SceneObject Road => App.Manager.Track.trackContainer;
 
     [Fact]
-    public void MovingPartsCarryOnWhenTheirModuleIsLaidAnew()
+    public void TheMovingPartsOfALaidModuleRunWithTheTrackAndStopWithIt()
     {
-        var laid = Road.Children[1].Position.Z;
-        var (pose, scroll) = (Quaternion.Identity, Vector2.Zero);
-        Session.Until("the front module has become the back one", () =>
-        {
-            if (Road.Children[0].Position.Z == laid)
-                return true;
-            (pose, scroll) = (PoseIn(Road.Children[1]), ScrollIn(Road.Children[1]));
-            return false;
-        });
+        var module = Road.Children[1].Require<WorldAnimation>();
+        var before = Scroll();
+        Session.StepSeconds(1);
+        Assert.NotEqual(before, Scroll());
+        Assert.Equal(1, module.rotationAnimations[0].Speed);
 
-        Assert.True(scroll.Length() > 0.5f, "nothing has scrolled");
-        Assert.InRange(Vector2.Distance(scroll, ScrollIn(Road.Children[0])), 0, 0.03f);
-        Assert.InRange(Math.Abs(Quaternion.Dot(pose, PoseIn(Road.Children[0]))), 0.99f, 1.001f);
+        App.Manager.Track.StopProcess();
+        before = Scroll();
+        Session.StepSeconds(1);
 
-        static Quaternion PoseIn(SceneObject module) =>
-            module.Require<WorldAnimation>().rotationAnimations[0].Owner.LocalRotation;
+        Assert.Equal(before, Scroll());
+        Assert.Equal(0, module.rotationAnimations[0].Speed);
 
-        static Vector2 ScrollIn(SceneObject module) =>
-            module.Require<WorldAnimation>().scrollAnimations[0].Owner.Require<Renderer>()
-                .SharedMaterial.GetTextureOffset("_MainTex");
+        Vector2 Scroll() =>
+            module.scrollAnimations[0].Owner.Require<Renderer>().SharedMaterial.GetTextureOffset("_MainTex");
     }
 
     [Fact]

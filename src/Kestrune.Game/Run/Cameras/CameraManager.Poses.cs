@@ -110,7 +110,6 @@ public sealed partial class CameraManager
         ChangeCoverGradation(isTriggerTween: true);
         Tween.Stop(mainCamera);
         Tween.Stop(Rig);
-        _isHold = _isHold2 = false;
     }
 
     /// <summary>An approach to the play pose arrives first: cut off, it would leave the camera held for the whole run.</summary>

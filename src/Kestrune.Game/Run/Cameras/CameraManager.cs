@@ -38,7 +38,6 @@ public sealed partial class CameraManager : Element, IBasicActor, IProcess
     public void Reset()
     {
         StopMoving();
-        Tween.Stop(mainCamera);
         _isTriggerWarning = false;
         (mainCamera.Owner.LocalPosition, mainCamera.FieldOfView) = (CameraPose.Play.Position, CameraPose.Play.FieldOfView);
     }

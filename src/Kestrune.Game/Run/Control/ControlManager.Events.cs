@@ -53,9 +53,7 @@ public sealed partial class ControlManager
 
     private static Listeners Heard => Runtime.Local<Listeners>();
 
-    /// <summary>As on the bus, subscribing twice is subscribing once: one gesture must never act twice.</summary>
-    private static T? With<T>(T? listeners, T? added) where T : Delegate =>
-        (T?)Delegate.Combine(Delegate.Remove(listeners, added), added);
+    private static T? With<T>(T? listeners, T? added) where T : Delegate => (T?)Delegate.Combine(listeners, added);
 
     private sealed class Listeners
     {

@@ -25,6 +25,9 @@ public sealed partial class ControlManager : Element, IBasicActor, IProcess
     {
         _currentDirectionIndex = (int)Direction.Center;
         _currentPos = default;
+
+        // A run that ended in a side lane would otherwise hand the next one a model that aims every attack at that lane
+        // while the car stands in the middle, so that attacks miss until the first move.
         if (SceneCache<Model>.Find() is { } model)
             model.Game.CurrentDirection = Lane;
     }
@@ -41,7 +44,7 @@ public sealed partial class ControlManager : Element, IBasicActor, IProcess
             UnregisterControl(gesture);
     }
 
-    /// <summary>Enables a gesture. A callback hears it until <see cref="UnregisterControl"/> or the next callback.</summary>
+    /// <summary>Enables a gesture. A callback hears it; <see cref="UnregisterControl"/> takes away the last one given.</summary>
     public void RegisterControl(Direction direction, Action<Direction>? callback = null)
     {
         if (!Gestures.Contains(direction))
@@ -110,7 +113,7 @@ public sealed partial class ControlManager : Element, IBasicActor, IProcess
 
         void Replace(ref Action<Direction>? listeners, ref Action<Direction>? remembered)
         {
-            listeners = With(listeners - remembered, callback);
+            listeners = callback is null ? listeners - remembered : With(listeners, callback);
             remembered = callback;
         }
     }

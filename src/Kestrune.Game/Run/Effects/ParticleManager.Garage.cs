@@ -45,10 +45,16 @@ public sealed partial class ParticleManager
 
     public void TriggerLevelupEffect() => StartBurst(levelup);
 
-    public void ClearLevelupEffect() => End(levelup);
+    public void ClearLevelupEffect()
+    {
+        levelup.Stop();
+        levelup.Clear();
+        End(levelup);
+    }
 
     public void ClearUnlockEffect()
     {
+        unlock.Stop();
         End(unlock);
         End(upgrade);
     }

@@ -68,12 +68,8 @@ public sealed partial class ParticleManager : Element, IBasicActor
         EventBus.AddListener<bool>(GameEvent.TRIGGER_UPGRADE_START, OnTriggerUpgradeStart);
     }
 
-    /// <summary>Dust that was frozen at the end of a run would otherwise hang in the garage.</summary>
-    private void RestDust()
-    {
-        playDust.Clear();
+    private void RestDust() =>
         (playDust.StartSpeed, playDust.StartLifetime) = (RestingDustSpeed, 6);
-    }
 
     private void OnUseSkillStart()
     {

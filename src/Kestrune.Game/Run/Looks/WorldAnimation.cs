@@ -11,17 +11,6 @@ public sealed class WorldAnimation : Element, IProcess
 
     public void StopProcess() => App.Manager.Quality.High(() => SetRunning(false));
 
-    /// <summary>
-    /// Poses the parts as if they had always run, so that a module laid anew carries on from its other copy.
-    /// </summary>
-    public void CatchUp(float seconds) => App.Manager.Quality.High(() =>
-    {
-        foreach (var scroll in scrollAnimations.OfType<ScrollingUV>())
-            scroll.uvOffset = scroll.uvAnimationRate * seconds;
-        foreach (var animator in rotationAnimations)
-            animator.Seek(seconds);
-    });
-
     public void TriggerOn(float duration, float scaleFactor)
     {
         if (!IsActiveAndEnabled)

@@ -64,11 +64,9 @@ public sealed class WorldTransition : Element
         if (TextureOf(material, Looks.CurrentWorldPlayMode) is not { } texture)
             return;
 
-        // The other slot is filled anew too: a material that sat in the pool while the look changed holds an older one.
-        var before = TextureOf(material, Looks.PrevWorldPlayMode);
-        var isRising = Looks.CurrentProgressDirection == ProgressDirection.Next;
-        material.SetTexture(MainTex, isRising ? before : texture);
-        material.SetTexture(SubTex, isRising ? texture : before);
+        if (material.GetTexture(MainTex) is null)
+            material.SetTexture(MainTex, TextureOf(material, Looks.PrevWorldPlayMode));
+        material.SetTexture(Looks.CurrentProgressDirection == ProgressDirection.Next ? SubTex : MainTex, texture);
         material.SetFloat(Progress, Looks.ProgressTransition);
         Recolour(Looks.CurrentWorldPlayMode == WorldPlayMode.Special ? Color.White : Looks.GetComboStepColor());
     }
@@ -125,8 +123,23 @@ public sealed class WorldTransition : Element
 
     private void OnChangeStart(WorldPlayMode mode, bool isSwap, ProgressDirection direction)
     {
-        if (_sharedMaterial is not null && !WorldTransitionManager.KeepsTextures(mode, direction))
-            SetTexture();
+        if (WorldTransitionManager.KeepsTextures(mode, direction))
+            return;
+        if (_sharedMaterial is not { } material)
+        {
+            OnDisable();
+            return;
+        }
+
+        if (isSwap)
+        {
+            var (main, sub) = (material.GetTexture(MainTex), material.GetTexture(SubTex));
+            material.SetTexture(MainTex, sub);
+            material.SetTexture(SubTex, main);
+            material.SetFloat(Progress, Looks.ProgressTransition);
+        }
+
+        SetTexture();
     }
 
     private void OnChangeUpdate(WorldPlayMode mode, float progress, Vector3 car) =>

@@ -18,7 +18,7 @@ public sealed class ScrollingUV : ScrollAnimation
 
     public override void StartProcess()
     {
-        if (Owner.IsActiveInScene && Scrollers.TryAdd(_material, this))
+        if (Scrollers.TryAdd(_material, this))
             StartRoutine(Scroll());
     }
 
@@ -34,14 +34,6 @@ public sealed class ScrollingUV : ScrollAnimation
     {
         _material = Owner.Require<Renderer>().SharedMaterials[materialIndex];
         _startOffset = Scrollers.GetValueOrDefault(_material)?._startOffset ?? _material.GetTextureOffset(textureName);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-
-        // Also when the quality was lowered meanwhile: the material must not stay claimed by an object that is off.
-        StopProcess();
     }
 
     protected override void RestoreOffset()

@@ -18,9 +18,6 @@ public sealed partial class TrackManager
     /// <summary>Recycles the two placed modules and places the schedule's next pair.</summary>
     public void Generate()
     {
-        if (totalSchedule.Count == 0)
-            MakeSchedule();
-
         Recycle(_frontTrack);
         Recycle(_backTrack);
 
@@ -53,8 +50,12 @@ public sealed partial class TrackManager
 
     private void Recycle(SceneObject? module)
     {
-        if (module is not null)
-            Return(module, IsStatic(module.Name));
+        if (module is null)
+            return;
+        var isStatic = IsStatic(module.Name);
+        if (!isStatic && module.Find(Backdrop) is not null)
+            _isBottomActive = false;
+        Return(module, isStatic);
     }
 
     private void Return(SceneObject module, bool isStatic)
@@ -65,8 +66,6 @@ public sealed partial class TrackManager
             worldAnimations.Remove(animation);
         }
 
-        if (module.Find(Backdrop) is not null)
-            _isBottomActive = false;
         if (isStatic)
             App.Manager.Pooling.PoolObject(module);
         else
@@ -83,7 +82,6 @@ public sealed partial class TrackManager
         if (module.Get<WorldAnimation>() is { } animation)
         {
             worldAnimations.Add(animation);
-            animation.CatchUp(_secondsDriven);
             animation.StartProcess();
         }
 

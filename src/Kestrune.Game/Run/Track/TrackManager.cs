@@ -14,7 +14,6 @@ public sealed partial class TrackManager : Element, IBasicActor, IProcess
 
     private Vector3 _cameraDefaultPos;
     private int _trackGenerateCount = 1;
-    private float _secondsDriven;
     private Routine? _process;
 
     public void Initialize()
@@ -28,7 +27,6 @@ public sealed partial class TrackManager : Element, IBasicActor, IProcess
         scheduleCurrentIndex = 0;
         _trackGenerateCount = 1;
         _isBottomActive = false;
-        _secondsDriven = 0;
         cameraContainer.LocalPosition = _cameraDefaultPos;
     }
 
@@ -84,7 +82,6 @@ public sealed partial class TrackManager : Element, IBasicActor, IProcess
     private void Advance(GameModel game)
     {
         speed = game.TrackSpeed;
-        _secondsDriven += GameTime.Delta;
         var step = speed * GameTime.Delta * game.MasterSpeed;
         if (cameraContainer.LocalPosition.Z + step < _cameraDefaultPos.Z + _trackBasicLength * _trackGenerateCount)
         {

@@ -8,7 +8,7 @@ public static partial class LoaderScene
     private const string ConsentTitle = "隐私政策";
     private const string ConsentText = "欢迎来到《鹰律飞驰》！开始游戏前，请阅读\n"
         + "<link=\"privacy\"><color=#2DEBD2FF>《隐私政策》</color></link>和"
-        + "<link=\"terms\"><color=#2DEBD2FF>《服务条款》</color></link>。\n"
+        + "<link=\"terms\"><color=#2DEBD2FF>《服务协议》</color></link>。\n"
         + "点击“同意”即表示您已阅读并接受。";
 
     /// <summary>The share of the picture, from the top, that is plain sky.</summary>

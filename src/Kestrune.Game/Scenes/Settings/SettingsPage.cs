@@ -35,7 +35,7 @@ public static partial class SettingsPage
     {
         screen.toggleSound = Switch(Row(rows, "sound", out screen.textSound));
         screen.toggleVibration = Switch(Row(rows, "vibrate", out screen.TextVibration));
-        screen.toggleControlButton = Switch(Row(rows, "steer", out screen.textSteering), isChoice: true);
+        screen.toggleControlButton = Switch(Row(rows, "steer", out screen.textSteering));
         screen.toggleNoEnemy = Switch(Row(rows, Item.NO_ENEMY, out screen.textNoEnemyMode));
 
         var track = screen.toggleNoEnemy.RectObject;
@@ -83,8 +83,7 @@ public static partial class SettingsPage
 
     private static ButtonParts Choice(RectObject row) => row.Button(Theme.Outlined, ControlSpot);
 
-    /// <summary>With <paramref name="isChoice"/>, the ends are two ways and neither is "off", so the knob stays lit.</summary>
-    private static Toggle Switch(RectObject row, bool isChoice = false)
+    private static Toggle Switch(RectObject row)
     {
         var root = row.Group("Toggle", ControlSpot);
         var toggle = root.Add<Toggle>();
@@ -100,9 +99,7 @@ public static partial class SettingsPage
         {
             imageSlide = knob,
             textOn = Caption(Theme.Ink),
-            textOff = Caption(isChoice ? Theme.Ink : Color.White),
-            colorOn = Theme.Coin,
-            colorOff = isChoice ? Theme.Coin : Theme.Rule,
+            textOff = Caption(Theme.Ink),
         });
         return toggle;
 

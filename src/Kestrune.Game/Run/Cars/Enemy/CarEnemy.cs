@@ -52,7 +52,7 @@ public sealed partial class CarEnemy : CachedComponent, IBasicActor, IProcess
         Owner.SetActive(true);
         Tween.Stop(Owner);
         _pushAnimationSequence?.Kill();
-        (LocalPosition, LocalScale, Owner.LocalEuler) = (_originPos, Vector3.One, Vector3.Zero);
+        LocalPosition = _originPos;
         _isExplodeHero = _hasHeroLeftGate = false;
     }
 
@@ -131,7 +131,7 @@ public sealed partial class CarEnemy : CachedComponent, IBasicActor, IProcess
     {
         ControlManager.OnLeft += OnLeft;
         ControlManager.OnRight += OnRight;
-        if (!Game.IsPassingBufferSpace && Owner.IsActiveInScene)
+        if (!Game.IsPassingBufferSpace)
         {
             _process?.Stop();
             _process = StartRoutine(Follow());
@@ -148,7 +148,8 @@ public sealed partial class CarEnemy : CachedComponent, IBasicActor, IProcess
         if (Game.IsPassingBufferSpace)
             return;
 
-        // The routine that would end a stagger stops here too.
+        // The routine that would end a stagger stops here too: a pause in the 0.2 s after a skill would otherwise
+        // leave the enemy standing still for the rest of the run.
         StopAllRoutines();
         _isDelaySkill = false;
         rotator.ForEach(static wheel => wheel.StopProcess());
@@ -170,6 +171,8 @@ public sealed partial class CarEnemy : CachedComponent, IBasicActor, IProcess
 
     private void OnUseSkillStart()
     {
+        // A hidden car, squashed at a gate, runs no routine that would end the stagger: the enemy would stand still
+        // for the rest of the world once it is back.
         if (Game.IsRushMode || !Owner.IsActiveInScene)
             return;
         _isDelaySkill = true;

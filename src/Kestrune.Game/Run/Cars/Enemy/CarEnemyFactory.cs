@@ -9,9 +9,6 @@ public sealed class CarEnemyFactory : Element
 
     public void Generate()
     {
-        // Each model has one copy: one left from the last run would be missing from this one, or drive beside it.
-        Reset();
-
         var name = ContentNames.Enemy(App.Model.Game.enemyholdTimeByDifficulty?.id);
         _car = App.Manager.Pooling.GetObjectForType(name, autoNewPooled: false);
         var enemy = App.Manager.CarEnemy;

@@ -6,6 +6,8 @@ public sealed partial class CarHeroFactory
     private const float ScrollSeconds = 0.5f;
     private const float LightSeconds = 0.3f;
 
+    // Not under the prize draw either: the carousel does not scroll then, and a swipe would move the selection away
+    // from the car in the middle, which the garage would then sell, upgrade or drive in its stead.
     private bool CanSwipe =>
         Game.IsHome && !Game.IsGach && Game.CurrentGameMode is not (GameMode.WorldHome or GameMode.ChallengeHome) &&
         !_isUpdating && !ButtonHandler.IsPressed && !IsCovered(App.View) && !IsTouchOnInterface();
@@ -86,7 +88,7 @@ public sealed partial class CarHeroFactory
         model.Object.SetActive(placesAway <= 1);
         if (placesAway > 1)
         {
-            model.SetLights(0);
+            model.Bottom?.SetActive(false);
             App.Manager.Quality.MediumOrHigh(() => model.Object.SetActive(placesAway == 2));
             return;
         }
@@ -106,7 +108,7 @@ public sealed partial class CarHeroFactory
     {
         if (model.GroundLight.Color.A == 0)
         {
-            model.SetLights(0);
+            model.Bottom?.SetActive(false);
             return;
         }
 

@@ -5,9 +5,6 @@ public sealed partial class CarHeroFactory
     /// <summary>The car camera's depth: above the screens and their popups.</summary>
     public const float RaisedDepth = 3;
 
-    /// <summary>Above the result, but under the popups that open over it.</summary>
-    private const float ResultDepth = 1;
-
     private const float ResultFieldOfView = 24.2f;
 
     private static readonly Rect ResultViewport = new(0, 0.3f, 1, 1);
@@ -15,21 +12,15 @@ public sealed partial class CarHeroFactory
 
     private Routine? _lowering;
     private CarModel? _raised;
-    private float _restingDepth;
 
     /// <summary>Draws the displayed car above the interface: where it stands in the garage, or high up on the result.</summary>
     public void ChangeDepthToFront(bool isHome)
     {
         _lowering?.Stop();
-        _raised?.Object.SetLayerRecursively(Layers.Default);
         _raised = Displayed;
         _raised?.Object.SetLayerRecursively(Layers.Car);
-
-        // The car stands still now, and its trail would pile up behind it.
-        _raised?.Trail?.Stop();
-        _raised?.Trail?.Clear();
         ResetColor(_raised, StandardRim, pass: true);
-        carCamera.Depth = _restingDepth = isHome ? RaisedDepth : ResultDepth;
+        carCamera.Depth = RaisedDepth;
         SetCarCamera(isOn: true, isHome);
     }
 
@@ -38,16 +29,6 @@ public sealed partial class CarHeroFactory
     {
         _lowering?.Stop();
         _lowering = StartRoutine(LoweringDelay.Then(Lower));
-    }
-
-    /// <summary>The car stands on the upgrade offer wherever that opens, and gives way to the offer of coins.</summary>
-    protected override void OnLateFrame()
-    {
-        if (!carCamera.Owner.IsActive)
-            return;
-        var view = App.View;
-        var isCovered = view.NotEnoughGoldWatchVideo.IsView || view.AfterGetReward.IsView || view.noVideoAD.IsView;
-        carCamera.Depth = isCovered ? ResultDepth : view.Upgrade.IsView ? RaisedDepth : _restingDepth;
     }
 
     private void Lower()

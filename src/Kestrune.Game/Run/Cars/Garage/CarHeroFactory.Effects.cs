@@ -36,8 +36,7 @@ public sealed partial class CarHeroFactory
             return;
         }
 
-        // A flash that was cut short on another car would leave that one white and in its old paint.
-        _sequence?.Complete();
+        _sequence?.Kill();
         var flash = new TransitionData();
         _sequence = new Sequence { TimeScale = timeScale }
             .Append(flash.TweenValue(1, FlashSeconds, Ease.InCubic))

@@ -151,8 +151,6 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
         (car.LocalScale, car.LocalEuler) = (new(ModelScale), new(0, -90, 0));
         var model = _carList[index] = new CarModel(car);
         model.Trail?.Stop();
-        ResetColor(model, StandardRim, pass: false);
-        model.SetLights(index == _scrollIndex ? 1 : 0);
 
         if (EquippedColorOf(index) is { } color)
             ChangeColor(model, color, isGenerating: true);
@@ -175,10 +173,6 @@ public sealed partial class CarHeroFactory : Element, IBasicActor
     {
         var selected = Displayed;
         ResetColor(selected, StandardRim, pass: true);
-
-        // The chosen car need not be the one that the carousel was left on.
-        selected?.Object.SetActive(true);
-        SetInitColor(selected);
         foreach (var (index, other) in _carList.Where(entry => entry.Value != selected).ToArray())
         {
             _carList.Remove(index);

@@ -10,7 +10,6 @@ public sealed class CarModel
     public const string RimMax = "_RimMax";
     public const string BlendAmount = "_BlendAmount";
 
-    private static readonly Color Shade = Color.Hex("3A4C5C");
     private static readonly TweenProperty<CarModel, float> LampLevel = new(car => car.Lamps, (car, level) => car.Lamps = level);
 
     public CarModel(SceneObject car)
@@ -32,15 +31,11 @@ public sealed class CarModel
     /// <summary>Holds the light on the ground.</summary>
     public SceneObject? Bottom { get; }
 
-    /// <summary>How far the lamps are on, from 0 to 1. A car without them stands in the shade.</summary>
+    /// <summary>How far the lamps are on, from 0 to 1.</summary>
     public float Lamps
     {
         get => Backlight.GetFloat(BlendAmount);
-        set
-        {
-            Backlight.SetFloat(BlendAmount, value);
-            Body.Color = Color.Lerp(Shade, Color.White, value);
-        }
+        set => Backlight.SetFloat(BlendAmount, value);
     }
 
     public Material GroundLight { get; }

@@ -58,11 +58,10 @@ public class ButtonHandler : Element, IPressHandler, IHoverHandler
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        // Also for a button that was switched off while held, which would otherwise count as held for ever.
-        Shared.IsPressed = false;
-        target.AnchoredPosition = _originPos;
         if (!IsUsable)
             return;
+        Shared.IsPressed = false;
+        target.AnchoredPosition = _originPos;
         PlaySound(SoundCategory.ButtonRelease);
         if (!_isPointerExist)
             OnRelease?.Invoke(pointer);

@@ -31,8 +31,6 @@ public abstract partial class BasicScreen : Element, IScreenElement, ILocalizabl
 
     public virtual void Show()
     {
-        // Showing twice must not make one click count twice.
-        ReleaseBindings();
         Register();
         if (EnableLocalization)
         {

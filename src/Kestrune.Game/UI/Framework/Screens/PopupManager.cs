@@ -40,6 +40,8 @@ public sealed class PopupManager : Element
         switch (mode)
         {
             case PopupMode.NotEnoughGoldWatchVideo:
+                // The offer names the coins that its video pays: a fixed 300 would promise another amount than is
+                // granted whenever the configuration's reward is not 300. The price lets it close once they cover it.
                 int coins = App.Manager.Reward.GetRewardCoinByStoreScreenAd.amount;
                 float? awaited = price is null ? null : float.Parse(price, CultureInfo.InvariantCulture);
                 Open(mode, View.NotEnoughGoldWatchVideo, popup => popup.Show(coins, awaited), SoundCategory.ShortCoin);

@@ -67,7 +67,9 @@ public abstract class PopupScreen : BasicScreen
             _sequence.PlayBackwards();
         }
 
-        // The listeners come last, so that one of them can open this popup again.
+        // The listeners come last: one of them may open this popup again (the cloud's messages follow one another in
+        // it), and the steps of the close would otherwise shut that opening at once, leaving a message that nobody sees
+        // and nobody can answer.
         var listeners = OnClosed;
         OnClosed = null;
         listeners?.Invoke(isForce);

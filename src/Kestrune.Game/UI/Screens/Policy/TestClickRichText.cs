@@ -5,11 +5,10 @@ public sealed class TestClickRichText : Component, IClickHandler
 {
     public void OnPointerClick(PointerEvent pointer)
     {
-        // Translations name their links by id, since their words differ.
         var link = Owner.Require<Label>().LinkAt(pointer.Position);
-        if (link is { Text: "《隐私政策》" } or { Id: "privacy" })
+        if (link is { Text: "《隐私政策》" })
             LocalHTMLSceneManager.Instance.LoadFromFilePrivazy();
-        else if (link is { Text: "《服务协议》" } or { Id: "terms" })
+        else if (link is { Text: "《服务协议》" })
             LocalHTMLSceneManager.Instance.LoadFromFileService();
     }
 

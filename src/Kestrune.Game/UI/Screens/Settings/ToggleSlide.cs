@@ -11,8 +11,6 @@ public sealed class ToggleSlide : Element, IPressHandler
     public Image imageSlide = null!;
     public Label textOn = null!;
     public Label textOff = null!;
-    public Color colorOn = Color.White;
-    public Color colorOff = Color.White;
 
     private Toggle _toggle = null!;
 
@@ -24,7 +22,6 @@ public sealed class ToggleSlide : Element, IPressHandler
     {
         Tween.Stop(imageSlide.Owner);
         imageSlide.Owner.TweenLocalX(isOn ? Travel : -Travel, Seconds, Ease.InOutCubic);
-        imageSlide.Color = isOn ? colorOn : colorOff;
         textOn.Owner.SetActive(isOn);
         textOff.Owner.SetActive(!isOn);
     }
