@@ -160,21 +160,9 @@ public static partial class GiftScreens
         screens.Popup<PopupGachaTip>(ScreenLayer.Prize, 740, (screen, window) =>
         {
             screen.textTitle = window.Title();
-            screen.textDescription = window.Contents.Text(Theme.Body with { Size = 28 }, At.Center(0, 210, 620, 140));
-            screen.odds = [.. Kinds.Select((kind, i) => OddsRow(window.Contents, kind, y: 85 - 72 * i))];
-            (screen.buttonClose, screen.textbuttonOk) = window.Button(Theme.Primary, y: -320);
+            screen.textDescription = window.Contents.Text(Theme.Body with { Size = 32 }, At.Center(0, 40, 620, 320));
+            (screen.buttonClose, screen.textbuttonOk) = window.Button(Theme.Primary, y: -220);
         });
-
-    private static PopupGachaTip.OddsRow OddsRow(RectObject contents, PrizeKind kind, float y)
-    {
-        var row = contents.Plate(Theme.Night.WithAlpha(0.6f), At.Center(0, y, 620, 62)).RectObject;
-        row.Icon(kind.Icon, At.Left(30, 0, 42, 42), kind.Color);
-        return new(
-            kind.Mode,
-            row.Text(Theme.Action with { Size = 26 }, At.Left(88, 0, 170, 40)),
-            row.Bar(kind.Color, At.Left(266, 0, 190, 14)),
-            row.Text(Theme.Number with { Size = 32, Color = kind.Color }, At.Right(-32, 0, 124, 44)));
-    }
 
     /// <summary>A kind of prize: its weight in the draw, and how the wheel and its rules show it.</summary>
     private sealed record PrizeKind(PrizeMode Mode, float Weight, string Icon, Color Color);

@@ -47,12 +47,15 @@ public sealed class PopupGachaCarReward : PrizePopup
         Open();
     }
 
-    /// <summary>The ids of the cars that can still be offered.</summary>
+    /// <summary>The ids of the cars that can still be offered: all but the first and those won on the wheel.</summary>
+    /// <remarks>
+    /// A new list: the garage's carousel, its upgrade check and the cloud copy's comparison walk the shared car list by
+    /// position, so a list cut in place would leave the garage short of cars and its checks on the wrong ones.
+    /// </remarks>
     public List<string> CheckCarisPurchased()
     {
-        var owned = Preferences.Plain.GetString(GachaManager.CarKey).Split('|');
-        var cars = GameController.Instance.CarList.Except(["car1", .. owned]);
-        return [.. cars.Where(car => App.Manager.Store.GetCarGoods(car) is { isPurchased: false })];
+        var removed = Preferences.Plain.GetString(GachaManager.CarKey).Split('|');
+        return [.. GameController.Instance.CarList.Except(["car1", .. removed])];
     }
 
     protected override void SetText()

@@ -56,8 +56,8 @@ public sealed class PopupGachaCoinReward : PrizePopup
         var name = gachaPanelEnum switch
         {
             GachaPanelEnum.GachaItem => Item.Timed.Contains(itemType) ? Localization.GetData(TextGroup.items, itemType) : "",
-            GachaPanelEnum.GachaGem => Localization.GetData(TextGroup.gacha, "kind-DIAMOND"),
-            _ => Localization.GetData(TextGroup.gacha, "kind-COINS"),
+            GachaPanelEnum.GachaGem => Localization.GetData(TextGroup.general, "gem"),
+            _ => Localization.GetDataForCount(TextGroup.general, "coins", CountOf(RewardDes)),
         };
         Localization.SetText(textTitle, TextGroup.popup, "after-Gachaget");
         Localization.SetText(textRewardDes, $"{name} X {AmountOf(RewardDes)}");
@@ -67,4 +67,8 @@ public sealed class PopupGachaCoinReward : PrizePopup
     /// <summary>The wheel hands the amount over as text; a number is written as every other amount is.</summary>
     private static string AmountOf(string given) =>
         int.TryParse(given, NumberStyles.None, CultureInfo.InvariantCulture, out var amount) ? TextFormat.Amount(amount) : given;
+
+    /// <summary>The amount as a count, for the word's plural form; a text that is no number counts as many.</summary>
+    private static double CountOf(string given) =>
+        int.TryParse(given, NumberStyles.None, CultureInfo.InvariantCulture, out var amount) ? amount : double.MaxValue;
 }

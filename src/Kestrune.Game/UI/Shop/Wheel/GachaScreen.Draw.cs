@@ -27,14 +27,6 @@ public sealed partial class GachaScreen
 
     private PrizeMode PrizeKind => Enum.Parse<PrizeMode>(PrizeName);
 
-    /// <summary>The chance of a kind in the next draw. A kind that has run out leaves its share to the others.</summary>
-    public float ChanceOf(PrizeMode kind)
-    {
-        var weights = L_JackpotFirstPrize.Select(Enum.Parse<PrizeMode>).Zip(L_JackpotFirstPrizeProbs).ToList();
-        weights.RemoveAll(row => !IsInStock(row.First));
-        return weights.Where(row => row.First == kind).Sum(row => row.Second) / weights.Sum(row => row.Second);
-    }
-
     /// <summary>Draws a prize and starts the light.</summary>
     public string PizeDetectionType()
     {
