@@ -8,7 +8,7 @@ public static class ReturningPlayer
     {
         var user = User.NewPlayer();
         (user.goldBalance, user.gemBalance) = (coins, gems);
-        (user.isFirstLaunched, user.isViewTutorial) = (false, true);
+        (user.isFirstLaunched, user.isViewTutorial, user.quality) = (false, true, VisualQuality.high);
         user.dateLastLanched = DateText.Moment(TrustedClock.Now);
         adjust?.Invoke(user);
         UserStorage.SetString(DocumentJson.Write(user));

@@ -4,13 +4,16 @@ namespace Kestrune.Game.Tests.App;
 
 public sealed class StartUpTests
 {
-    [Fact]
-    public void ANewPlayerStartsWithGemsHighQualityAndTheFirstStage()
+    [Theory]
+    [InlineData(450, 800, VisualQuality.low)]
+    [InlineData(540, 960, VisualQuality.medium)]
+    [InlineData(1080, 1920, VisualQuality.high)]
+    public void ANewPlayerStartsWithGemsTheWindowsQualityAndTheFirstStage(int width, int height, VisualQuality quality)
     {
-        using var game = TestGame.New();
+        using var game = TestGame.New(new SessionOptions { Width = width, Height = height });
 
-        Assert.Equal((100, VisualQuality.high), (game.Gems, QualityManager.GetQuality()));
-        Assert.Equal("high", game.Model.Game.effectQuality?.id);
+        Assert.Equal((100, quality, quality), (game.Gems, QualityManager.GetQuality(), game.Model.User.quality));
+        Assert.Equal(quality.ToString(), game.Model.Game.effectQuality?.id);
         Assert.Equal(["1"], game.Model.Level.worlds.SelectMany(w => w.stages).Where(g => g.world.isOpen).Select(g => g.world.id));
         Assert.Empty(game.Session.Shell.Alerts);
     }

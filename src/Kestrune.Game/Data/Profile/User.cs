@@ -49,8 +49,11 @@ public sealed partial class User
     [OptionalKey] public float buttonControlPosition = -150;
     [OptionalKey] public int totalContinueCount;
 
-    /// <summary>The profile of somebody who has never played.</summary>
-    public static User NewPlayer() => new() { isFirstLaunched = true, gemBalance = StartingGems, quality = VisualQuality.high };
+    /// <summary>
+    /// The profile of somebody who has never played. No quality is chosen yet, so that the window's own level applies: a
+    /// level set here would start a 450 pixel wide window at high, where its rule gives low.
+    /// </summary>
+    public static User NewPlayer() => new() { isFirstLaunched = true, gemBalance = StartingGems, quality = VisualQuality.none };
 
     /// <summary>Records the score of a challenge or of a stage, and tells whether it is a new best.</summary>
     public bool TopScore(float score, bool isWorld) => Raise(ref isWorld ? ref topWorldScore : ref topStageScore, score);
