@@ -179,7 +179,7 @@ public sealed class CloudCopyTests : IDisposable
             {
                 first.Tap(save);
                 UntilTold(first, CloudSyncMode.SaveOverwrite);
-                Assert.Contains($"{Runtime.Service<ICloudTable>().Load(Player)!.SaveDateTime:G}", popup.textInfo.Text);
+                Assert.Contains(TextFormat.Moment(Runtime.Service<ICloudTable>().Load(Player)!.SaveDateTime), popup.textInfo.Text);
                 cancel();
                 first.Idle(1);
                 Assert.False(popup.IsView);

@@ -45,6 +45,26 @@ public sealed class NumberWritingTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English, "3/14/2027 9:05 PM", "3/14/2027 12:30 AM")]
+    [InlineData(SystemLanguage.German, "14.03.2027 21:05", "14.03.2027 00:30")]
+    [InlineData(SystemLanguage.French, "14/03/2027 21:05", "14/03/2027 00:30")]
+    [InlineData(SystemLanguage.Japanese, "2027/03/14 21:05", "2027/03/14 00:30")]
+    [InlineData(SystemLanguage.Korean, "2027. 3. 14. 21:05", "2027. 3. 14. 00:30")]
+    [InlineData(SystemLanguage.Thai, "14/3/2570 21:05", "14/3/2570 00:30")]
+    public void A_date_and_time_are_written_in_the_players_language(SystemLanguage language, string evening, string night) =>
+        Assert.Equal(
+            (evening, night),
+            (TextFormat.Moment(new DateTime(2027, 3, 14, 21, 5, 9), language), TextFormat.Moment(new DateTime(2027, 3, 14, 0, 30, 0), language)));
+
+    [Fact]
+    public void The_largest_balance_is_shown_as_it_is_stored()
+    {
+        using var game = TestGame.Returning(coins: int.MaxValue);
+        game.Idle(2);
+        Assert.Equal("2147483647", Markup(game.View.Currency.textCoin.Text));
+    }
+
+    [Theory]
     [InlineData(SystemLanguage.English, "300\u00A0COINS", "1,250\u00A0COINS")]
     [InlineData(SystemLanguage.French, "300\u00A0PIÈCES", "1\u00A0250\u00A0PIÈCES")]
     [InlineData(SystemLanguage.Russian, "300\u00A0МОНЕТ", "1\u00A0250\u00A0МОНЕТ")]

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text.Json;
 
 namespace Kestrune.Game.Data;
@@ -57,7 +56,7 @@ public sealed partial class SyncDataManager : Element
         App.Manager.Popup.Open(PopupMode.CloudSyncNotification, mode, lastSavedTime);
 
     private static void Ask(CloudSyncMode question, UserCloudData? record, Action onConfirmed) =>
-        Tell(question, record?.SaveDateTime.ToString("G", CultureInfo.CurrentCulture) ?? "").OnClose(isCancelled =>
+        Tell(question, record is null ? "" : TextFormat.Moment(record.SaveDateTime)).OnClose(isCancelled =>
         {
             if (!isCancelled)
                 onConfirmed();

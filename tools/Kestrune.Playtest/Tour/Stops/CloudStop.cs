@@ -9,7 +9,7 @@ internal sealed class CloudStop : ITourStop
         game.Tap(game.Screen<SettingButtonScreen>().menu.button);
         foreach (var mode in Enum.GetValues<CloudSyncMode>())
         {
-            game.Manager.Popup.Open(PopupMode.CloudSyncNotification, mode, "03/14/2027 18:26:12");
+            game.Manager.Popup.Open(PopupMode.CloudSyncNotification, mode, TextFormat.Moment(new DateTime(2027, 3, 14, 18, 26, 12)));
             game.Idle(1);
             tour.Shot($"cloud-{mode.ToString().ToLowerInvariant()}");
             game.Back();

@@ -43,6 +43,30 @@ public static class TextFormat
     /// <summary>A price: the amount and the coin icon.</summary>
     public static string Coins(double amount) => $"{Amount(amount)}<size=110%>{Sprite("coin")}";
 
+    /// <summary>A date and time of day as the language writes them: "14.03.2027 21:05" in German, "3/14/2027 9:05 PM" in English.</summary>
+    public static string Moment(DateTime moment) => Moment(moment, Language);
+
+    /// <summary>
+    /// Written here rather than by a culture: the program carries none, and every language read the same American date.
+    /// Thai counts the years of its own era.
+    /// </summary>
+    public static string Moment(DateTime moment, SystemLanguage language)
+    {
+        var (d, m, y, time) = (moment.Day, moment.Month, moment.Year, $"{moment.Hour:D2}:{moment.Minute:D2}");
+        return language switch
+        {
+            SystemLanguage.English =>
+                $"{m}/{d}/{y} {(moment.Hour + 11) % 12 + 1}:{moment.Minute:D2} {(moment.Hour < 12 ? "AM" : "PM")}",
+            SystemLanguage.German or SystemLanguage.Russian => $"{d:D2}.{m:D2}.{y} {time}",
+            SystemLanguage.Indonesian => $"{d:D2}/{m:D2}/{y} {moment.Hour:D2}.{moment.Minute:D2}",
+            SystemLanguage.Thai => $"{d}/{m}/{y + 543} {time}",
+            SystemLanguage.Japanese => $"{y}/{m:D2}/{d:D2} {time}",
+            SystemLanguage.Korean => $"{y}. {m}. {d}. {time}",
+            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => $"{y}/{m}/{d} {time}",
+            _ => $"{d:D2}/{m:D2}/{y} {time}",
+        };
+    }
+
     /// <summary>Hours, minutes and seconds; days are not shown.</summary>
     public static string Countdown(TimeSpan left) => $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
 

@@ -42,22 +42,30 @@ public sealed partial class CurrencyStatusScreen : BasicScreen
     protected override void OnDestroy() =>
         EventBus.RemoveListener<string>(GameEvent.UPDATE_VIEW_UI_CURRENCY_BALANCE, OnUpdateBalance);
 
-    private static void CountTo(TransitionData shown, int balance, Action write)
+    /// <summary>
+    /// Counts from what is shown to the balance. The count runs in single precision, which has no 2,147,483,647: without the
+    /// bounds and the exact last figure, that balance read 2147483648.
+    /// </summary>
+    private static void CountTo(TransitionData shown, int balance, Action<double> write)
     {
         Tween.Stop(shown);
-        shown.TweenValue(balance, 1, Ease.Linear).OnUpdate(write);
+        var from = (double)shown.value;
+        var (low, high) = (Math.Min(from, balance), Math.Max(from, balance));
+        shown.TweenValue(balance, 1, Ease.Linear)
+            .OnUpdate(() => write(Math.Clamp(shown.value, low, high)))
+            .OnComplete(() => write(balance));
     }
 
     private void OnUpdateBalance(string currencyId)
     {
         if (currencyId == CurrencyId.Gold)
         {
-            CountTo(goldBalance, App.Model.User.goldBalance, () =>
-                textCoin.Text = $"{TextFormat.Sprite("coin")}{TextFormat.Whole(goldBalance.value)}");
+            CountTo(goldBalance, App.Model.User.goldBalance, shown =>
+                textCoin.Text = $"{TextFormat.Sprite("coin")}{TextFormat.Whole(shown)}");
         }
         else if (currencyId == CurrencyId.Gem)
         {
-            CountTo(crystalBalance, Gems, () => textGem.Text = $"{TextFormat.Sprite("gem")}{TextFormat.Whole(crystalBalance.value)}/100");
+            CountTo(crystalBalance, Gems, shown => textGem.Text = $"{TextFormat.Sprite("gem")}{TextFormat.Whole(shown)}/100");
             OnGemsChanged();
         }
     }
