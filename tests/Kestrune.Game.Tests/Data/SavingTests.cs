@@ -49,6 +49,23 @@ public sealed class SavingTests : AtHome
         Assert.Contains("afresh", Assert.Single(Game.Shell.Alerts).Message);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Japanese, "保管しました。正常なコピーがない")]
+    [InlineData(SystemLanguage.ChineseSimplified, "已另行保留。没有完好的备份")]
+    [InlineData(SystemLanguage.English, "kept aside. No good copy")]
+    public void TheAlertJoinsItsSentencesAsTheLanguageDoes(SystemLanguage language, string joined)
+    {
+        MakeProgress();
+        Saved.User.language = (int)language;
+        Managers.User.SaveDataToLocalStorage();
+        WorldStorage.SetString("");
+        WorldStorage.SetString("""{"worlds":[{"id":"world1"}]}""");
+
+        Relaunch();
+
+        Assert.Contains(joined, Assert.Single(Game.Shell.Alerts).Message);
+    }
+
     [Fact]
     public void ASaveBeforeTheLoadCannotBlankThePlayer()
     {

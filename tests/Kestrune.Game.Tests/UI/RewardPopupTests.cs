@@ -35,6 +35,9 @@ public class RewardPopupTests
     [InlineData(SystemLanguage.English, ClearMode.ClearStage, "BONUS CHEST", @"^[\d,]+\u00A0COINS$")]
     [InlineData(SystemLanguage.French, ClearMode.ClearWorld, "COFFRE BONUS MONDE 01", @"^[\d\u00A0]+\u00A0PIÈCES$")]
     [InlineData(SystemLanguage.Japanese, ClearMode.PerfectWorld, "ワールド 01 ボーナス宝箱", @"^[\d,]+コイン$")]
+    [InlineData(SystemLanguage.Spanish, ClearMode.ClearStage, "COFRE EXTRA", @"^[\d.]+\u00A0MONEDAS$")]
+    [InlineData(SystemLanguage.Spanish, ClearMode.ClearWorld, "COFRE EXTRA DEL MUNDO 01", @"^[\d.]+\u00A0MONEDAS$")]
+    [InlineData(SystemLanguage.Russian, ClearMode.PerfectWorld, "БОНУСНЫЙ СУНДУК МИРА 01", @"^[\d\u00A0]+\u00A0МОНЕТ\w*$")]
     public void The_bonus_chest_names_the_world_in_the_languages_order_and_counts_in_its_way(
         SystemLanguage language, ClearMode mode, string title, string counted)
     {

@@ -23,7 +23,10 @@ internal sealed class DamageReport
         var texts = LocalizationManager.Instance;
         var titleAndMessage = texts.GetData(TextGroup.popup, "save-damaged").Split('|');
         var outcome = texts.GetData(TextGroup.popup, isAnythingLost ? "save-lost" : "save-restored");
-        NativeAlert.Show(titleAndMessage[0], $"{titleAndMessage[^1]} {outcome}", texts.GetData(TextGroup.general, "button-ok"));
+        NativeAlert.Show(titleAndMessage[0], Join(titleAndMessage[^1], outcome), texts.GetData(TextGroup.general, "button-ok"));
         isPending = isAnythingLost = false;
     }
+
+    /// <summary>Two sentences, with a space between them only where the language writes one: never after "。".</summary>
+    private static string Join(string first, string second) => first.EndsWith('。') ? first + second : $"{first} {second}";
 }

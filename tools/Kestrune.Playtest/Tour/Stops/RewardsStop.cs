@@ -25,5 +25,13 @@ internal sealed class RewardsStop : ITourStop
             game.Idle(seconds);
             tour.Shot($"bonus-{moment}");
         }
+
+        // A world's chest has a title of its own.
+        view.Bonus.Hide(PopupScreen.CloseSpeed, isForce: true);
+        game.Idle(1);
+        game.Model.Game.CurrentStage = game.Model.Level.Stages.First();
+        view.Bonus.Show(PopupScreen.OpenSpeed, ClearMode.ClearWorld, reward: null);
+        game.Idle(1.6);
+        tour.Shot("bonus-world");
     }
 }

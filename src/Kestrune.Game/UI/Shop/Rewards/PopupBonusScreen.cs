@@ -51,12 +51,12 @@ public sealed partial class PopupBonusScreen : PopupScreen
     protected override void SetData()
     {
         textReward.Font = Localization.GetFontData(isLight: false);
-        var world = _currentClearMode is ClearMode.ClearWorld or ClearMode.PerfectWorld
-            ? $"{Localization.GetData(TextGroup.general, "world")} {App.Model.Game.CurrentStage.parentIndex + 1:D2}"
-            : "";
-        // Each language puts the world where its word order wants it, so a stage, which names none, leaves a space at one end
-        // or the other. One at the start would push the centred title off the middle.
-        var title = Localization.GetData(TextGroup.popup, "clear-bonus").Replace("{0}", world, StringComparison.Ordinal);
-        Localization.SetText(textInfo, title.Trim(' '));
+        // A stage's chest and a world's have a title each: with the world put into one title, the languages that join it by
+        // a word ("DEL MUNDO", "МИРА") left that word dangling after a stage's chest, or read "extra world" without it.
+        var titles = Localization.GetData(TextGroup.popup, "clear-bonus").Split('|');
+        var title = _currentClearMode is ClearMode.ClearWorld or ClearMode.PerfectWorld
+            ? titles[^1].Replace("{0}", $"{App.Model.Game.CurrentStage.parentIndex + 1:D2}", StringComparison.Ordinal)
+            : titles[0];
+        Localization.SetText(textInfo, title);
     }
 }
