@@ -100,7 +100,11 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetTitle(string title) => SDL_SetWindowTitle(Handle, title);
 
     /// <summary>Takes the system's events and lets them go, so that a window that waits is not taken for one that hangs.</summary>
-    public void PumpEvents() => SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+    public void PumpEvents()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+    }
 
     public void Dispose()
     {
