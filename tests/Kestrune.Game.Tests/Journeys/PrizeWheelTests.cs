@@ -118,6 +118,19 @@ public sealed class PrizeWheelTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tick_of_the_light_follows_the_sound_setting(bool isSoundOn)
+    {
+        using var game = TestGame.Returning();
+        game.Manager.Sound.Toggle(isSoundOn);
+        var wheel = game.OpenWheel();
+        game.StartSpin();
+        game.Until("the light has stepped", () => wheel.gachaPrompt.IsPlaying);
+        Assert.Equal(!isSoundOn, wheel.gachaPrompt.Mute);
+    }
+
+    [Theory]
     [InlineData(2000, 1400, "1,400")]
     [InlineData(3000, 2100, "2,100")]
     public void A_song_on_sale_can_be_heard_and_costs_what_its_button_says(int price, int discounted, string shown)

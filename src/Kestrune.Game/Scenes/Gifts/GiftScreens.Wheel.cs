@@ -34,7 +34,6 @@ public static partial class GiftScreens
         contents.Glory(Theme.Challenge, At.Center(0, 10, 1400, 1400));
         screen.textTitle = contents.Text(Theme.Title with { Size = 72, Glow = 0.5f }, At.Center(0, 485, 700, 100));
         Dial(screen, contents.Group("Wheel", middle));
-        screen.burst = contents.Sparks(Theme.Star, middle, count: 90, reach: 760);
 
         var holder = contents.Group("Video", At.Center(0, -480, 460, 108));
         screen.videoBtnObj = holder;

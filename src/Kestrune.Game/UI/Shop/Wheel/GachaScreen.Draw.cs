@@ -104,8 +104,6 @@ public sealed partial class GachaScreen
     private void SendReward()
     {
         Grant();
-        burst.Play();
-        App.Manager.Sound.PlayGUI(SoundCategory.NoticeReward);
 
         var (view, amount) = (App.View, PrizeNameCount.ToString(CultureInfo.InvariantCulture));
         switch (PrizeKind)

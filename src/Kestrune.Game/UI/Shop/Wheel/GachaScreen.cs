@@ -19,7 +19,6 @@ public sealed partial class GachaScreen : PopupScreen, IBackKey
     public Button tipBtn = null!;
     public Label textTitle = null!;
     public Label textButton = null!;
-    public ParticleSystem burst = null!;
 
     /// <summary>Seconds between two steps of the light.</summary>
     private float isRotaSpeed = FirstInterval;
@@ -48,18 +47,20 @@ public sealed partial class GachaScreen : PopupScreen, IBackKey
 
     public override void Show(float timeScale)
     {
-        var owned = App.Manager.GachaManager;
-        owned.CarRemoveList.Clear();
-        owned.MusicRemoveList.Clear();
-        owned.InitList();
-
         base.Show(timeScale);
         IsDataDirtyFlag = true;
         StopRenderMainCamera(true);
         App.Manager.Camera.HideCoverGradation(false);
         App.Manager.Particle.ClearSeasonalEffects();
         App.Model.Game.IsGach = true;
+        var owned = App.Manager.GachaManager;
+        owned.CarRemoveList.Clear();
+        owned.MusicRemoveList.Clear();
+        owned.InitList();
         EventSystem.Current.DragThreshold = DragThresholds.Forgiving;
+
+        // The tick's channel lies on this screen, out of the reach of the sound setting, which mutes only the sound
+        // manager's own channels: without this the tick would sound at every step of the light with the sound off.
         gachaPrompt.Mute = !App.Model.User.isToggleSound;
     }
 
