@@ -49,6 +49,19 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void A_title_left_before_its_reveal_has_ended_leaves_no_spinner_behind()
+    {
+        using var game = TestGame.Returning();
+        var title = game.View.Title;
+        game.Until("the title is gone", () => !title.Owner.IsActiveInScene);
+
+        game.Manager.GameMode.Change(GameMode.Title);
+        game.Manager.GameMode.Change(GameMode.Home);
+        game.Idle(3);
+        Assert.False(game.View.LoadingSpinner.IsView || game.View.LoadingSpinner.Owner.IsActiveInScene);
+    }
+
+    [Fact]
     public void The_title_goes_with_its_spinner_and_showing_it_again_does_not_load_the_main_scene_again()
     {
         using var game = TestGame.Returning();

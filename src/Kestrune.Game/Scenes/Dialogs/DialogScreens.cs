@@ -36,8 +36,7 @@ public static class DialogScreens
     private static PopupCloudSyncNotificationScreen Cloud(ScreenStack screens) =>
         screens.Popup<PopupCloudSyncNotificationScreen>(ScreenLayer.Dialog, 600, (screen, window) =>
         {
-            // Good news and bad each have their medal; bad news is not celebrated.
-            screen.imageEmblems = [window.Emblem("cloud", Theme.Coin), window.Emblem("warning", Theme.Danger)];
+            window.Emblem("cloud", Theme.Coin);
             screen.textInfo = window.Message(y: -10, height: 350);
             var buttons = window.Contents.Row(At.Center(0, -250, 640, 92), spacing: 6, Axis.Horizontal);
             var place = At.Center(0, 0, Theme.PairedButtonWidth, 92);

@@ -34,8 +34,6 @@ public sealed class LevelMuneScreen : MenuBarScreen<ButtonLevelMenu>
     {
         var tip = Localization.GetData(TextGroup.menu, "BoxTips");
         Localization.SetText(textBoxTips, tip.Replace("X", TextFormat.Amount(BonusBox.ClearsToGo(BonusBox.Clears))));
-        if (BonusBox.Clears == App.Manager.Level.GetTotalStageInAllWorld())
-            boxBg.SetActive(false);
     }
 
     protected override void LayEntrance(Sequence entrance) => entrance
@@ -60,9 +58,6 @@ public sealed class LevelMuneScreen : MenuBarScreen<ButtonLevelMenu>
             (menu.bg.Color, menu.title.Color, menu.line.Color) = isSelected
                 ? (_bgSelected, _textSelected, _lineSelected)
                 : (_bgUnSelected, _textUnSelected, _lineUnSelected);
-
-            // The two sets of colours are too close to tell the tabs apart by themselves.
-            menu.bg.Alpha = menu.title.Alpha = isSelected ? 1 : 0.55f;
         }
     }
 }

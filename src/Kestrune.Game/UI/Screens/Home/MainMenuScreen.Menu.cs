@@ -16,7 +16,9 @@ public sealed partial class MainMenuScreen
     private static readonly Color _colorAlphaDown = Color.White.WithAlpha(30 / 255f);
 
     private GameMode? _mode;
-    private bool _isPurchased;
+    private bool _isPurchasedStatusForHome;
+    private bool _isPurchasedStatusForWorld;
+    private bool _isPurchasedStatusForChallenge;
     private bool _isFirst = true;
 
     private static bool IsOnList => Game.CurrentGameMode is GameMode.WorldHome or GameMode.ChallengeHome;
@@ -131,13 +133,21 @@ public sealed partial class MainMenuScreen
     private void OnPurchasedStatus(bool isPurchased)
     {
         var mode = Game.CurrentGameMode;
-        if ((mode == GameMode.Home || IsOnList) && (isPurchased != _isPurchased || mode != _mode))
+        ref var seen = ref _isPurchasedStatusForHome;
+        if (mode == GameMode.WorldHome)
+            seen = ref _isPurchasedStatusForWorld;
+        else if (mode == GameMode.ChallengeHome)
+            seen = ref _isPurchasedStatusForChallenge;
+        else if (mode != GameMode.Home)
+            return;
+
+        if (isPurchased != seen || mode != _mode)
         {
             SetTitles(IsOnList);
             ChangeButtonStatus(isPurchased, IsOnList);
         }
 
-        (_mode, _isPurchased) = (mode, isPurchased);
+        (_mode, seen) = (mode, isPurchased);
     }
 
     private void ChangeButtonStatus(bool enable, bool isSubHome)

@@ -68,6 +68,7 @@ public sealed class MainMunuHomeScreen : MenuBarScreen<ButtonMenuMain>
     public void WorldChallengeButtonState() => Select(LevelTab);
 
     /// <summary>Marks the tab of what is on view again, after the store was closed by its own button.</summary>
+    /// <remarks>The shop tab would otherwise stay selected over a closed store, and pressing it would not open the store again.</remarks>
     public void SelectTabOfMode() => Select(App.Model.Game.CurrentGameMode == GameMode.Home ? CarTab : LevelTab);
 
     public void IsShowRadMusic(bool isShow) =>
@@ -189,9 +190,9 @@ public sealed class MainMunuHomeScreen : MenuBarScreen<ButtonMenuMain>
         foreach (var (tab, menu) in buttonMenus.Index())
         {
             var isSelected = tab == selectedTab;
-            (menu.bg.Color, menu.unable.Color, menu.button_effect.Color, menu.title.Color) = isSelected
-                ? (_bgSelected, _iconSelected, _lineSelected, Color.White)
-                : (_bgUnSelected, _iconUnSelected, _lineUnSelected, _iconUnSelected);
+            (menu.bg.Color, menu.unable.Color, menu.button_effect.Color) = isSelected
+                ? (_bgSelected, _iconSelected, _lineSelected)
+                : (_bgUnSelected, _iconUnSelected, _lineUnSelected);
             scaleTweens[tab]?.Kill();
             scaleTweens[tab] = menu.bg.Owner.TweenLocalScale(new(isSelected ? 1 : UnselectedScale), MoveSeconds, Ease.OutCubic);
         }

@@ -31,7 +31,6 @@ public sealed class LoadingProgressbarScreen : BasicScreen
             yield return null;
         }
 
-        Fill(1);
         _progressTimeFrameCount = GameTime.Frame;
         yield return Wait.Seconds(seconds);
         Fill(0);

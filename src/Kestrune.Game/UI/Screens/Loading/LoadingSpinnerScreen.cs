@@ -28,7 +28,6 @@ public sealed class LoadingSpinnerScreen : BasicScreen
     public void Show(Position pos, bool isBlock)
     {
         base.Show();
-        Tween.Stop(imageBlockProcess);
         Owner.SetActive(true);
         particleLoadingAnimation.Parent!.SetActive(pos != Position.None);
         var y = pos switch
@@ -40,7 +39,9 @@ public sealed class LoadingSpinnerScreen : BasicScreen
         particleLoadingAnimation.LocalPosition = new(0, y, 10);
         StartLoadingAnimation();
 
-        imageBlockProcess.Owner.SetActive(isBlock);
+        if (!isBlock)
+            return;
+        imageBlockProcess.Owner.SetActive(true);
         imageBlockProcess.Color = imageBlockProcess.Color.WithAlpha(DimmerAlpha);
     }
 
@@ -48,11 +49,15 @@ public sealed class LoadingSpinnerScreen : BasicScreen
     {
         base.Hide();
         StopLoadingAnimation();
-        Tween.Stop(imageBlockProcess);
         if (isBlock)
+        {
+            Tween.Stop(imageBlockProcess);
             imageBlockProcess.TweenColorAlpha(0, 0.4f, Ease.OutCubic).OnComplete(SwitchOff);
+        }
         else
-            SwitchOff();
+        {
+            Owner.SetActive(false);
+        }
     }
 
     public void StartLoadingAnimation() => Particles.Play();

@@ -6,8 +6,6 @@ public sealed class PopupCloudSyncNotificationScreen : PopupScreen, IBackKey
     private const string Break = "\r\n";
     private const string BlankLine = Break + Break;
 
-    /// <summary>The icons of the two medals, for news that is good or neutral and for news that is bad.</summary>
-    public Image[] imageEmblems = [];
     public Label textInfo = null!;
     public Button buttonOk = null!;
     public Label textOk = null!;
@@ -49,18 +47,7 @@ public sealed class PopupCloudSyncNotificationScreen : PopupScreen, IBackKey
         else
             SetOneButton();
         Localization.SetText(textInfo, Message());
-        var isBad = IsBadNews;
-        for (var i = 0; i < imageEmblems.Length; i++)
-            MedalOf(imageEmblems[i]).SetActive(i == (isBad ? 1 : 0));
-        imageEmblems[isBad ? 1 : 0].Sprite = Icons.Find(Emblem());
-        if (popupWindow.Owner.Get<WindowBand>() is { } band)
-            band.Accent = isBad ? Theme.Danger : Theme.Coin;
     }
-
-    private bool IsBadNews => Mode is CloudSyncMode.Error or CloudSyncMode.Internet or CloudSyncMode.NotAuthenticated;
-
-    /// <summary>The medal with its light, on which an icon lies.</summary>
-    private static SceneObject MedalOf(Image icon) => icon.Owner.Parent!.Parent!;
 
     /// <summary>A lone button is as wide as the other popups' buttons; two share the row.</summary>
     private void SetButtons(bool isPair)
@@ -77,16 +64,6 @@ public sealed class PopupCloudSyncNotificationScreen : PopupScreen, IBackKey
     }
 
     private static string Text(string id) => Localization.GetData(TextGroup.cloud, id);
-
-    /// <summary>Shows at a glance which way the progress is about to travel.</summary>
-    private string Emblem() => Mode switch
-    {
-        CloudSyncMode.SaveNomal or CloudSyncMode.SaveOverwrite => "cloud-up",
-        CloudSyncMode.LoadNomal => "cloud-down",
-        CloudSyncMode.SaveSuccess or CloudSyncMode.LoadDataSuccess => "check",
-        CloudSyncMode.LoadNoData => "cloud",
-        _ => "warning",
-    };
 
     private string Message() => Mode switch
     {

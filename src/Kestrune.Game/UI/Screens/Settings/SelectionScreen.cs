@@ -56,8 +56,6 @@ public abstract class SelectionScreen : BasicScreen, IBackKey
 
     public override void Hide()
     {
-        if (!IsView)
-            return;
         base.Hide();
         StopMoving();
         popupBg.TweenColorAlpha(0, FadeSeconds, Ease.InCubic).OnComplete(() => popupBg.Owner.SetActive(false));

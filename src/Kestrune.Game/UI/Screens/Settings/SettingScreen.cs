@@ -51,8 +51,6 @@ public sealed partial class SettingScreen : PopupScreen, IBackKey
 
     public override void Hide(float timeScale, bool isForce)
     {
-        qualitySelectionScreen.Hide();
-        langSelectionScreen.Hide();
         contentRectTransform.AnchoredPosition = Vector2.Zero;
         base.Hide(timeScale, isForce);
         StartRenderMainCamera(isCullingUICamera: true);

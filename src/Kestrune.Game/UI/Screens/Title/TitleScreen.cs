@@ -61,7 +61,6 @@ public sealed partial class TitleScreen : PopupScreen
 
     public override void Show(float timeScale)
     {
-        StopAllRoutines();
         isClosing = false;
         SetTitleLogo();
         Enable();
@@ -73,7 +72,6 @@ public sealed partial class TitleScreen : PopupScreen
         _finalTimeScale = _isShowFirstFlag ? FirstShowSpeed : timeScale;
         _isShowFirstFlag = false;
         base.Show(_finalTimeScale);
-        Tween.Stop(mask);
         (mask.LocalScale, mask.Pivot) = (Vector3.One, Anchor.Right);
         ShowLoading(isHolvane: true);
     }
@@ -101,7 +99,8 @@ public sealed partial class TitleScreen : PopupScreen
 
     public void ShowLoadingSpinner()
     {
-        // A load that was quicker than the curtain must not leave a spinner over the game.
+        // A load quicker than the reveal (a cloud restore behind the title) starts the close before the reveal ends: the
+        // spinner shown then would never be hidden, and would turn over the game for good.
         if (!isClosing)
             App.View.LoadingSpinner.Show(IsChinese ? Position.CenterBottom : Position.Bottom, isBlock: false);
     }
@@ -120,10 +119,11 @@ public sealed partial class TitleScreen : PopupScreen
 
     protected override void OnFrame()
     {
-        if (!IsView || isClosing || !Keyboard.WentDown(Key.Back))
+        if (!IsView || !Keyboard.WentDown(Key.Back))
             return;
 
-        // The loader scene has no back-key stack to close a policy page that the consent panel has opened.
+        // The loader scene has no back-key stack, so without this the back key on a policy page opened from the consent
+        // panel would quit the game instead of closing the page.
         if (Scene.Find<WebView>() is { } page)
             page.PressBackKey();
         else
@@ -134,7 +134,6 @@ public sealed partial class TitleScreen : PopupScreen
     {
         base.Hide(_isHideFirstFlag ? FirstHideSpeed : timeScale, isForce: false);
         _isHideFirstFlag = false;
-        privacyPolicy.SetActive(false);
         mask.Pivot = Anchor.Left;
         mask.TweenLocalScale(Vector3.One, CoverSeconds, Ease.InOutCubic);
         App.View.LoadingSpinner.Hide(isBlock: false);
