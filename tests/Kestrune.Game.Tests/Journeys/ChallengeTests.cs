@@ -107,6 +107,24 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void Keys_pressed_while_a_world_opens_by_its_clear_open_no_other()
+    {
+        using var game = TestGame.Returning();
+        var worlds = game.Model.Level.worlds;
+        (worlds[0].isClear, worlds[0].isGetBonus) = (true, true);
+        game.OpenStageList();
+        game.Tap(game.View.levelMenu.buttonMenus[LevelMuneScreen.ChallengeTab].button);
+        for (var press = 0; press < 10 && ButtonHandler.IsBlock(); press++)
+        {
+            game.Session.Press(Key.Right);
+            game.Session.StepSeconds(0.2);
+        }
+
+        game.Until("the return is over", () => !ButtonHandler.IsBlock());
+        Assert.Equal((true, false), (worlds[1].isOpen, worlds[2].isOpen));
+    }
+
+    [Fact]
     public void The_row_of_stages_pays_a_bonus_and_its_trophy_before_it_unlocks()
     {
         using var game = TestGame.Returning(clearedStages: 3);

@@ -5,6 +5,21 @@ namespace Kestrune.Game.Tests.Journeys;
 public sealed class StageListTests
 {
     [Fact]
+    public void A_double_click_on_a_cards_start_is_charged_once()
+    {
+        var options = new SessionOptions { AdvertFault = Kestrune.Desktop.AdvertFault.LoadFails };
+        using var game = TestGame.Returning(gems: 50, clearedStages: 1, options: options);
+        var start = game.ShowCard(2).buttonStart;
+        var gems = game.Gems;
+
+        game.Tap(start);
+        game.Session.Tap(HitTest.ScreenRect(start.RectObject).Center);
+        game.UntilMode(GameMode.Play);
+        game.Idle(2);
+        Assert.Equal(gems - (int)game.Model.Goods.stagePlay.price, game.Gems);
+    }
+
+    [Fact]
     public void A_player_previews_two_songs_then_pays_for_a_run()
     {
         using var game = TestGame.Returning(gems: 40, clearedStages: 1);
@@ -88,12 +103,12 @@ public sealed class StageListTests
 
     [Theory]
     [InlineData(2, 15960, false, "Perfect run")]
-    [InlineData(2, 0, false, "Perfect run")]
-    [InlineData(2, 0, true, null)]
+    [InlineData(2, 0, false, "Clear it to open the next song")]
+    [InlineData(2, 0, true, "Clear it to open the next song")]
     [InlineData(2, 18420, true, null)]
     [InlineData(3, 0, false, "Clear it to open the next song")]
     [InlineData(4, 0, false, null)]
-    public void A_card_invites_to_clear_only_a_stage_that_is_not_cleared(int stage, int best, bool isPerfect, string? hint)
+    public void A_card_hints_by_its_stages_best_score_and_clears(int stage, int best, bool isPerfect, string? hint)
     {
         using var game = TestGame.Returning(clearedStages: 2);
         var record = game.Manager.Level.GetStage(stage)!;
@@ -121,8 +136,15 @@ public sealed class StageListTests
         Assert.Equal((box, open), (list.textBox.Text, game.Manager.Level.GetCountUnlockedStage()));
         Assert.Equal(Math.Max(clearedBefore, played), BonusBox.Clears);
         Assert.Equal(played % 4 == 0, game.View.Bonus.IsView);
-        Assert.Equal(played != 56, game.View.levelMenu.boxBg.IsActive);
         Assert.False(ButtonHandler.IsBlock());
+
+        // The tip goes once every stage is cleared, when the tabs next come in.
+        if (game.View.Bonus.IsView)
+            game.Back();
+        game.Until("the box is closed", () => !game.View.Bonus.IsView);
+        game.Manager.GameMode.Change(GameMode.Home);
+        game.OpenStageList();
+        Assert.Equal(played != 56, game.View.levelMenu.boxBg.IsActive);
     }
 
     [Theory]

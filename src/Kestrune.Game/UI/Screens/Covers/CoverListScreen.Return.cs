@@ -78,7 +78,10 @@ public abstract partial class CoverListScreen<TEntry>
         yield return Wait.Seconds(AfterUnlock);
     }
 
-    /// <summary>The home tabs ignore the block, so the list can be left half way; the next show takes up what is left.</summary>
+    /// <summary>
+    /// The home tabs ignore the block, so the list can be left half way; the next show takes up what is left. Left to run on,
+    /// the return would open its bonus over the garage and keep every button blocked behind it.
+    /// </summary>
     private void AbandonReturn()
     {
         returning?.Stop();

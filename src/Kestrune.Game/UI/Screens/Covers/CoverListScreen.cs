@@ -28,7 +28,11 @@ public abstract partial class CoverListScreen<TEntry> : PopupScreen, IBackKey wh
     /// <summary>The goods that unlock them, in the same order.</summary>
     protected abstract List<Goods> Unlocks { get; }
 
-    /// <summary>Keys reach the list wherever the pointer rests, but not through a popup that covers it.</summary>
+    /// <summary>
+    /// Keys reach the list wherever the pointer rests, but not through a popup that covers it. Nor while buttons are
+    /// blocked: a turn during a return would move the selection from the entry that the clear is about to open, and another
+    /// would be opened in its place.
+    /// </summary>
     private bool TakesSwipes => App.Model.Game.IsHome && !ButtonHandler.IsBlock()
         && (_buttonHandlerHitArea.isHit || HitTest.PointOn(hitArea.RectObject) is not null);
 
@@ -61,7 +65,6 @@ public abstract partial class CoverListScreen<TEntry> : PopupScreen, IBackKey wh
     public override void Hide(float timeScale, bool isForce)
     {
         AbandonReturn();
-        Tween.Stop(scrollContainer);
         base.Hide(WindowExitSpeed, isForce: false);
     }
 
@@ -114,10 +117,6 @@ public abstract partial class CoverListScreen<TEntry> : PopupScreen, IBackKey wh
 
         scrollContainer.TweenLocalX(target, ScrollSeconds, Ease.OutCubic)
             .OnStart(() => EventBus.Broadcast(Events.ChangeStart, entry))
-            .OnComplete(() =>
-            {
-                EventBus.Broadcast(Events.ChangeEnd, entry);
-                StartProcessArrow();
-            });
+            .OnComplete(() => EventBus.Broadcast(Events.ChangeEnd, entry));
     }
 }

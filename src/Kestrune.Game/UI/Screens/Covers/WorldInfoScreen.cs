@@ -27,7 +27,7 @@ public sealed class WorldInfoScreen : CoverPanelScreen<Stage>
     public override void Register()
     {
         BindGuarded(buttonCenter.button, () => Buy(_ => CheckAvailaleRewardVideoButton()));
-        Listen(GameEvent.RELEASE_CAPPING_AD, CheckAvailaleRewardVideoButton);
+        Listen(GameEvent.RELEASE_CAPPING_AD, DressForVideo);
         ListenToVideos(_ => CheckAvailaleRewardVideoButton());
     }
 

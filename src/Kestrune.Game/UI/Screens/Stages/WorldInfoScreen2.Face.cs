@@ -86,13 +86,11 @@ public sealed partial class WorldInfoScreen2
             _uiScreenScore.Hide();
         }
 
-        // A clear decides the hint, with or without a best score: a stage cleared from the debug console has none, and
-        // must not be offered as one still to clear.
-        if (stage.isPerfectClear || (best <= 0 && !stage.isOpen))
+        if ((best > 0 && stage.isPerfectClear) || (best <= 0 && !stage.isOpen))
         {
             _uiScreenTryperfect.Hide();
         }
-        else if (stage.isClear)
+        else if (best > 0 && stage.isClear)
         {
             var amount = TextFormat.Amount(App.Manager.Reward.GetRewardByStagePerfect(stage.difficulty).amount);
             var hint = $"{{0}}<b>+</b>{TextFormat.Sprite("coin")}<style=bold>{amount}</style>";

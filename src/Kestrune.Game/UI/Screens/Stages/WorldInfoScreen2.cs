@@ -23,10 +23,9 @@ public sealed partial class WorldInfoScreen2 : BasicScreen
 
     public override void Register()
     {
-        // The first three are guarded, or a double click would be charged twice.
-        BindGuarded(buttonStart, () => ButtonRegister(CardAction.Start));
-        BindGuarded(buttonGold, () => ButtonRegister(CardAction.Buy));
-        BindGuarded(buttonTry, () => ButtonRegister(CardAction.Try));
+        Bind(buttonStart, () => ButtonRegister(CardAction.Start));
+        Bind(buttonGold, () => ButtonRegister(CardAction.Buy));
+        Bind(buttonTry, () => ButtonRegister(CardAction.Try));
         Bind(buttonPlaySound, () => ButtonRegister(CardAction.Preview));
         Bind(buttonStopSound, () => ButtonRegister(CardAction.StopPreview));
 
@@ -122,10 +121,6 @@ public sealed partial class WorldInfoScreen2 : BasicScreen
 
     private void PlaySound()
     {
-        // Another card may have been quicker, or the list may have closed, during the delay.
-        StopPriorStar();
-        if (!StageList.IsView)
-            return;
         StageList.PreviewCard = this;
         ShowPreviewing(true);
         App.Manager.Sound.PlayTrySound(Owner);

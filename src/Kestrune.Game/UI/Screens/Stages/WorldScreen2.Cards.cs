@@ -34,11 +34,11 @@ public sealed partial class WorldScreen2
         foreach (var stage in stages)
             AddCard(stage);
 
+        // The tip counts down from the clears themselves: a first clear whose return waited for another launch was never
+        // added, and the tip would stay that many clears behind the box.
         BonusBox.Clears = UnLockStage = CountCleared();
         ShowBoxProgress();
         App.View.levelMenu.UpdateBoxTips();
-        if (Array.Find(stages, stage => stage is { isOpen: true, isClear: false }) is { } next)
-            scrollbar.Value = ScrollValueOf(stages[Math.Max(next.accumulatedIndex - 2, 0)]);
     }
 
     /// <summary>Removes every card and leaves the list unbuilt.</summary>

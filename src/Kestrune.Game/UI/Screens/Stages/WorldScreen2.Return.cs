@@ -3,7 +3,10 @@ namespace Kestrune.Game.UI.Screens;
 // Coming back from a run: a first clear is counted towards the bonus box and unlocks the first locked stage.
 public sealed partial class WorldScreen2
 {
-    /// <summary>The stage last started was already cleared. Stored, since its return may wait for the next launch.</summary>
+    /// <summary>
+    /// The stage last started was already cleared. Stored, since its return may wait for the next launch: there a replay
+    /// would otherwise count as a first clear and unlock a stage.
+    /// </summary>
     private const string ReplayKey = "IsReplayedLevel";
 
     private Routine? returnHandling;
@@ -36,7 +39,7 @@ public sealed partial class WorldScreen2
 
     private static void SetBonesAward(Stage record)
     {
-        if (record.isGetBonus || App.View.Bonus.IsView)
+        if (record.isGetBonus)
             return;
 
         // Saved at once, in the step in which the popup stores what it owes: a game killed before the next save would open the
@@ -75,17 +78,23 @@ public sealed partial class WorldScreen2
             // Counted afresh: a list built after the clear, at a new launch, has counted it already.
             UnLockStage = CountCleared();
             GetBonusLock();
-            if (firstLocked is not null)
+            if (firstLocked is null)
+            {
+                App.View.levelMenu.UpdateBoxTips();
+            }
+            else
             {
                 ButtonHandler.SetBlock(true);
                 if (!hasWaited)
                     yield return Wait.Seconds(1);
                 Log.Info($"Exist the stage with not unlocked !!!! : {firstLocked.id}");
+                App.View.levelMenu.UpdateBoxTips();
                 yield return StartProcessUnlockByClear(firstLocked);
             }
         }
 
-        // Only now, in the step of the unlock: a game closed during the waits must still owe it.
+        // Only now, in the step of the unlock: a game closed during the waits would otherwise lose the stage that the clear
+        // has earned.
         Store(SharedKeys.SuccessWaiting, false);
         ButtonHandler.SetBlock(false);
     }

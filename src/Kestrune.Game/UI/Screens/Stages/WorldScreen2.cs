@@ -70,7 +70,8 @@ public sealed partial class WorldScreen2 : PopupScreen, IBackKey
 
     public override void Hide(float timeScale, bool isForce)
     {
-        // A return that has not been handled yet waits for the next show.
+        // A return that has not been handled yet waits for the next show. A list left at once, by a start in its first half
+        // second, would otherwise handle it over the run: its buttons blocked, and its road no longer drawn.
         delayedShow?.Stop();
         _sequence?.TimeScale = CardsExitSpeed;
         _sequence?.PlayBackwards();
