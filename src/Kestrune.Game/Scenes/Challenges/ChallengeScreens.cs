@@ -27,7 +27,6 @@ public static partial class ChallengeScreens
         screen.canvasGroup = caption.Add<CanvasGroup>();
 
         var shade = caption.Group("Shade");
-        screen.shade = shade.Add<CanvasGroup>();
         shade.Wash(Theme.Night.WithAlpha(0.86f), At.Across(Anchor.Center, y - 330, 300), Anchor.Top);
         shade.Block(Theme.Night.WithAlpha(0.86f), At.Fill(0, y - 180, 0, 0) with { AnchorMin = Anchor.Left });
         shade.Glory(Theme.Challenge, At.Center(0, y + 170, 460, 460));

@@ -27,7 +27,6 @@ public static partial class RunScreens
             id = id,
             container = body,
             imageBg = parts.Visual.Outline(Theme.Item, At.Fill(), PlateShape.Hexagon, line: 4.5f, glow: 14),
-            face = parts.Visual.Add<CanvasGroup>(),
             button = parts.Button,
             textAmount = parts.Label,
             effect = body.RectObject.Sparks(Theme.Item, At.Center(0, 0, 0, 0), count: 24, reach: 150),

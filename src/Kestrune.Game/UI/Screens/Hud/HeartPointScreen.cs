@@ -57,7 +57,6 @@ public sealed class HeartPointScreen : HudScreen
 
     private void Refill()
     {
-        Tween.Stop(_transData);
         _transData.value = 0;
         _sequenceFill.Seek(0);
         _sequenceBg.Seek(0);

@@ -88,7 +88,6 @@ public sealed class SelectModeScreen : PopupScreen, IBackKey
         imageNoEnemyModeBg.Owner.SetActive(isNoEnemy);
         imageEnemyModeBg.Owner.SetActive(!isNoEnemy);
         (textNoEnemyMode.Color, textEnemyMode.Color) = isNoEnemy ? (Color.Black, Color.White) : (Color.White, Color.Black);
-        textNoEnemyMode.Alpha = _isZeroBalanceNoEnemyMode ? 0.35f : 1;
         NoEnemy.Toggle(isNoEnemy);
     }
 }

@@ -10,9 +10,6 @@ public sealed class EndingScreen : BasicScreen
     public CanvasGroup canvasGroup = null!;
     public Label[] textStep = [];
 
-    /// <summary>Darkens the road behind the lines, from the first of them on.</summary>
-    public CanvasGroup shade = null!;
-
     private readonly List<string> _messages = [];
     private int _stepCount = -1;
 
@@ -22,9 +19,7 @@ public sealed class EndingScreen : BasicScreen
     public new IEnumerator Show()
     {
         IsView = true;
-        Tween.Stop(canvasGroup);
-        Tween.Stop(shade);
-        (canvasGroup.Alpha, shade.Alpha) = (1, 0);
+        canvasGroup.Alpha = 1;
         Array.ForEach(textStep, line => line.Owner.SetActive(false));
         canvasGroup.Owner.SetActive(true);
         SetData();
@@ -41,10 +36,7 @@ public sealed class EndingScreen : BasicScreen
     public IEnumerator NextStep(float delay)
     {
         if (_stepCount == -1)
-        {
             yield return Wait.Seconds(OpeningWait);
-            shade.TweenAlpha(1, 0.8f, Ease.OutCubic);
-        }
 
         if (++_stepCount == textStep.Length)
             yield break;

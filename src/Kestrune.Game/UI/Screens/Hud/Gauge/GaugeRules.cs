@@ -14,6 +14,8 @@ public static class GaugeRules
     public static (float Position, int? AfterSpending) Locate(int points, int total, IReadOnlyList<int> cellSizes)
     {
         var (first, second) = (cellSizes[0], cellSizes[1]);
+        // A just full first cell leaves nothing: kept as it was, spending it would restore the points of an earlier, fuller
+        // gauge, and the gauge would not drop by one cell.
         if (points <= first)
             return (Third * points / first, points == first ? 0 : null);
 

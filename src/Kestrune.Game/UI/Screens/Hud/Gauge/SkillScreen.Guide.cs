@@ -19,7 +19,7 @@ public sealed partial class SkillScreen
 
     public void HideGuide()
     {
-        if (!_isViewSkillGuilde)
+        if (App.Manager.Control.IsControlByButton || !_isViewSkillGuilde)
             return;
         App.View.Tutorial.TriggerOffAnimationFinger(Gesture);
         _isViewSkillGuilde = false;

@@ -11,9 +11,6 @@ public sealed class StageItemMenu
     /// <summary>Full while there is stock; shows the time left while the item runs.</summary>
     public required Image imageBg;
 
-    /// <summary>The icon and the count; dim when there is nothing to use.</summary>
-    public required CanvasGroup face;
-
     public required Button button;
     public required Label textAmount;
     public required ParticleSystem effect;

@@ -7,7 +7,6 @@ public sealed class StageItemsScreen : HudScreen
 
     private const float DroppedY = -180;
     private const float TrembleAmount = 2;
-    private const float EmptyAlpha = 0.35f;
 
     public RectObject container = null!;
 
@@ -25,6 +24,7 @@ public sealed class StageItemsScreen : HudScreen
         Listen<string>(GameEvent.UPDATE_VIEW_UI_ITEM_BALANCE, SetBalance);
         Listen<string, bool>(GameEvent.USE_ITEM_START, OnUseItemStart);
         Listen<string, float>(GameEvent.USE_ITEM_UPDATE, OnUseItemUpdate);
+        Listen<string>(GameEvent.USE_ITEM_PRE_END, OnUseItemPreEnd);
         Listen<string, bool>(GameEvent.USE_ITEM_END, OnUseItemEnd);
     }
 
@@ -58,8 +58,6 @@ public sealed class StageItemsScreen : HudScreen
         EventBus.AddListener(GameEvent.START_SOUND, OnStartSound);
         EventBus.AddListener<Stage>(GameEvent.FINISHED_SOUND, _ => Hide());
 
-        // An item can run out between two songs, while the bar is away; the car must lose its effect all the same.
-        EventBus.AddListener<string>(GameEvent.USE_ITEM_PRE_END, OnUseItemPreEnd);
     }
 
     /// <summary>Also catches up with the items that ended while the bar was away.</summary>
@@ -121,7 +119,6 @@ public sealed class StageItemsScreen : HudScreen
         var (menu, balance) = (itemMenus[index], App.Model.User.ItemBalance(id));
         menu.textAmount.Text = TextFormat.Whole(balance);
         menu.imageBg.FillAmount = balance > 0 ? 1 : 0;
-        menu.face.Alpha = balance > 0 || !Items.IsSequenceComplete(index) ? 1 : EmptyAlpha;
         menu.button.Interactable &= balance > 0;
     }
 

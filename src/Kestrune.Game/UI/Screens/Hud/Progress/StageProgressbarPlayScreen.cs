@@ -68,9 +68,6 @@ public sealed class StageProgressbarPlayScreen : SongProgressScreen
 
     protected override void OnFinishedSound(Stage stage) => Hide();
 
-    /// <summary>A restart may begin another stage while the bar is still up.</summary>
-    protected override void OnStartSound() => Show();
-
     /// <summary>A challenge's prizes are its world's, and wait behind its last stage.</summary>
     private static Structure? PrizeHolder() =>
         Game.CurrentPlayMode == GamePlayMode.World ? Game.CurrentStage
