@@ -31,6 +31,9 @@ public abstract partial class BasicScreen : Element, IScreenElement, ILocalizabl
 
     public virtual void Show()
     {
+        // Showing twice binds the controls once: the item bar, which the set shows and the song's start shows again,
+        // would otherwise spend two items on one press.
+        ReleaseBindings();
         Register();
         if (EnableLocalization)
         {
