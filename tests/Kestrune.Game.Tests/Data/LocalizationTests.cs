@@ -56,6 +56,11 @@ public sealed class LocalizationTests
         Assert.Equal("", texts.SetText(labels[0], LocalizationDataGroup.menu, "lap"));
         Assert.Contains("menu.lap", texts.MissingKeys);
 
+        // A group without a list of its own is looked up in the group asked for before it.
+        game.ExpectError("Not Exist localization data group !!!");
+        texts.GetData(LocalizationDataGroup.game, "lap");
+        Assert.StartsWith("รอบ", texts.GetData(LocalizationDataGroup.Title, "lap"));
+
         static Label NewLabel() => new RectObject("label").Add(new Label { Text = "untouched" });
     }
 

@@ -37,7 +37,6 @@ public sealed partial class SyncDataManager
         if (GameController.Instance.CarList.All(car => Owns(ours, car) == Owns(theirs, car)))
             return;
 
-        App.Manager.Upgrade.Check(upGradeStr);
         StoreStorage.SetString(text);
         if (upGradeStr.Length > 0)
         {

@@ -13,6 +13,10 @@ public static class ContentNames
     /// <summary>The 12 of "module12-a".</summary>
     public static int ModuleNumber(string trackName) => NumberAfter(ModulePrefix, trackName.Split('-')[0]);
 
+    /// <summary>The 12 of "textures-module12.nimbra3d": what follows "module" in the part after the first "-".</summary>
+    public static int ModuleNumberOfBundle(string source) =>
+        NumberAfter(ModulePrefix, source[(source.IndexOf('-') + 1)..].Split('.')[0]);
+
     /// <summary>"cover7" for "bgm7".</summary>
     public static string Cover(string musicId) =>
         string.Create(CultureInfo.InvariantCulture, $"cover{NumberAfter(MusicPrefix, musicId)}");

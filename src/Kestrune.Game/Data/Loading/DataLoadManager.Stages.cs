@@ -27,17 +27,22 @@ public sealed partial class DataLoadManager
         App.Manager.Track.Clear("module-tutorial", isStatic: true);
         pool.DestoryDynamicTrack(exclusiveStage);
 
-        var keptModules = pool.GetTrackNameList(exclusiveStage).ConvertAll(ContentNames.ModuleNumber);
-        foreach (var textures in loadedWorldTextureAssetsInfo.Where(info => !keptModules.Contains(info.index)).ToArray())
+        // A kept module's name keeps every bundle whose number it begins with: "module10-a" keeps module 1's too.
+        var keptModules = pool.GetTrackNameList(exclusiveStage);
+        foreach (var textures in loadedWorldTextureAssetsInfo.ToArray())
         {
+            var module = ContentNames.Module(ContentNames.ModuleNumberOfBundle(textures.source));
+            if (keptModules.Exists(name => name.StartsWith(module, StringComparison.Ordinal)))
+                continue;
             AssetBundleManager.UnloadAssetBundle(textures.source);
             AssetBundleManager.UnloadAssetBundle(GetAssetBundleNameForModule(textures.index, TRACK).source);
             loadedWorldTextureAssetsInfo.Remove(textures);
         }
 
-        DataAssetBundleInfo? keptSong = exclusiveStage is null ? null : GetAssetBundleNameForBgm(SOUND, exclusiveStage.music.id);
-        foreach (var song in loadedBgmAssetsInfo.Where(info => info != keptSong).ToArray())
+        foreach (var song in loadedBgmAssetsInfo.ToArray())
         {
+            if (exclusiveStage is not null && song.source.Split('.')[0] == exclusiveStage.music.id)
+                continue;
             AssetBundleManager.UnloadAssetBundle(song.source);
             loadedBgmAssetsInfo.Remove(song);
         }

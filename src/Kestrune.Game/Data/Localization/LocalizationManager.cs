@@ -4,9 +4,10 @@ namespace Kestrune.Game.Data;
 public sealed partial class LocalizationManager : Element
 {
     private readonly List<SystemLanguage> supportLanguage = [];
-    private readonly Dictionary<(LocalizationDataGroup Group, string Id), JSONDataLocalizationTexts> entries = [];
     private readonly HashSet<string> missingKeys = [];
     private SystemLanguage _currentLanguage = SystemLanguage.Unknown;
+    private LocalizationDataGroup _currentDataGroup;
+    private List<JSONDataLocalizationElement>? _dataCached;
 
     public event Action? OnChangeLanguage;
 
@@ -30,21 +31,13 @@ public sealed partial class LocalizationManager : Element
     /// <summary>The place of the profile's language among the offered ones, or -1.</summary>
     public int GetSelectedLanguageIndex() => supportLanguage.IndexOf((SystemLanguage)App.Model.User.language);
 
-    /// <summary>Takes the offered languages and the texts from the loaded document.</summary>
+    /// <summary>Takes the offered languages from the loaded document.</summary>
     public void SetSupportLanguage()
     {
-        var document = App.Model.Assets.dataLocalization;
-        foreach (var name in document.supportLanguage)
+        foreach (var name in App.Model.Assets.dataLocalization.supportLanguage)
         {
             if (Enum.TryParse(name, out SystemLanguage language) && !IsSupportLanguage(language))
                 supportLanguage.Add(language);
-        }
-
-        entries.Clear();
-        foreach (var group in Enum.GetValues<LocalizationDataGroup>())
-        {
-            foreach (var entry in document.EntriesOf(group))
-                entries.TryAdd((group, entry.id), entry.text);
         }
     }
 
@@ -80,23 +73,44 @@ public sealed partial class LocalizationManager : Element
 
     private string Look(LocalizationDataGroup group, string id, SystemLanguage lang, double? count)
     {
-        if (entries.TryGetValue((group, id), out var texts) && (texts.In(lang) ?? texts.English) is { } text)
+        // A line that its language lacks would be none, and every screen that takes a line apart or fills it in would fail
+        // on it, as on a damaged document of texts; the English line stands in, and takes English forms.
+        if (Find(group, id) is { } texts && (texts.In(lang) ?? texts.English) is { } text)
         {
-            // An English text stands in for a language without its own, and takes English forms.
             var forms = ReferenceEquals(text, texts.English) ? SystemLanguage.English : lang;
             return CountForms.Choose(text, forms, count);
         }
 
-        if (group == LocalizationDataGroup.Title)
-            Log.Error("Not Exist localization data group !!!");
         missingKeys.Add($"{group}.{id}");
         Log.Warning($"Not Exist Data !!! : {group}  {id}");
         return "";
     }
 
+    /// <summary>Looks in one group at a time: the one asked for, or for a group that has no list, the one before.</summary>
+    private JSONDataLocalizationTexts? Find(LocalizationDataGroup group, string id)
+    {
+        // Nothing is cached before the first look-up, which would otherwise search an empty list for the first group.
+        if (group != _currentDataGroup || _dataCached is null)
+        {
+            if (group == LocalizationDataGroup.Title)
+                Log.Error("Not Exist localization data group !!!");
+            else
+                _dataCached = App.Model.Assets.dataLocalization.EntriesOf(group);
+            _currentDataGroup = group;
+        }
+
+        foreach (var entry in _dataCached ?? [])
+        {
+            if (entry.id == id)
+                return entry.text;
+        }
+
+        return null;
+    }
+
     /// <summary>The offered languages, each by its own name for itself.</summary>
     public List<string> GetDataForSupportLanguage() =>
-        supportLanguage.ConvertAll(language => GetData(LocalizationDataGroup.setting, "language", language).Split('|')[^1]);
+        supportLanguage.ConvertAll(language => GetData(LocalizationDataGroup.setting, "language", language).Split('|')[1]);
 
     /// <summary>The names of the offered quality levels.</summary>
     public List<string> GetDataForSupportQuality()

@@ -1,12 +1,16 @@
 namespace Kestrune.Game.Data;
 
 /// <summary>Rebuilds the progression tree in the configuration's order, matching saved nodes by their goods.</summary>
+/// <remarks>
+/// A saved world or group that the configuration no longer names is dropped, and no other. Cutting the saved lists to the
+/// configured counts instead would, once a world or a song is taken out of the middle, drop the last one and hand the
+/// progress of each removed node to none: the player would lose the progress of a song that is still there.
+/// </remarks>
 internal static class LevelMerge
 {
     public static void Apply(Level level, JSONDataLevel configured, JSONDataGoods goods)
     {
         var savedWorlds = level.worlds;
-        var savedGroups = savedWorlds.SelectMany(world => world.stages).ToList();
         var runningNumber = 0;
 
         level.name = configured.name;
@@ -15,19 +19,24 @@ internal static class LevelMerge
         {
             var world = MergeWorld(savedWorlds, worldData, goods.world[worldIndex].id, worldIndex);
             level.worlds.Add(world);
+            var savedGroups = world.stages;
             world.stages = [];
             foreach (var data in worldData.stages)
             {
                 var group = savedGroups.Find(saved => saved.world.connectedGoodsId == data.connectedGoodsId)
-                    ?? new StageGroup { world = NewStage(data.world), challenge = NewStage(data.challenge) };
+                    ?? new StageGroup
+                    {
+                        world = NewStage(data.world, GamePlayMode.World),
+                        challenge = NewStage(data.challenge, GamePlayMode.Challenge),
+                    };
 
                 // A group's id is its place in the world, so it moves on when an earlier group is removed.
                 group.id = data.id;
                 group.connectedGoodsId = data.connectedGoodsId;
                 group.accumulatedIndex = ++runningNumber;
                 var song = SongOf(data.connectedGoodsId, goods);
-                Refresh(group.world, data.world, GamePlayMode.World, world, group, song);
-                Refresh(group.challenge, data.challenge, GamePlayMode.Challenge, world, group, song);
+                Refresh(group.world, data.world, world, group, song);
+                Refresh(group.challenge, data.challenge, world, group, song);
                 world.stages.Add(group);
             }
         }
@@ -45,12 +54,12 @@ internal static class LevelMerge
         return world;
     }
 
-    private static Stage NewStage(JSONDataStageObject data) => new() { id = data.id, isOpen = data.isOpen };
+    private static Stage NewStage(JSONDataStageObject data, GamePlayMode mode) =>
+        new() { id = data.id, isOpen = data.isOpen, mode = mode };
 
     private static void Refresh(
-        Stage stage, JSONDataStageObject data, GamePlayMode mode, World world, StageGroup group, JSONDataMusic song)
+        Stage stage, JSONDataStageObject data, World world, StageGroup group, JSONDataMusic song)
     {
-        stage.mode = mode;
         stage.difficulty = data.difficulty;
         stage.index = world.stages.Count; // the group joins the world next
         stage.parentIndex = world.index;

@@ -79,7 +79,7 @@ public sealed class ConnectionManager : Component
         Log.Info($"Net status changed: {status}");
         _isChecked |= status is ReachabilityStatus.Offline or ReachabilityStatus.NetVerified;
         EventBus.Broadcast(NetworkEvent.NETWORK_STATUS_CHANGED, status);
-        if (status == ReachabilityStatus.Error)
-            Log.Warning($"{irv!.Address}: {irv.LastError}");
+        if (status == ReachabilityStatus.Error && irv!.LastError.Contains("no crossdomain.xml", StringComparison.Ordinal))
+            Log.Warning("The server lacks a crossdomain.xml, which a browser's player needs to reach it.");
     }
 }
