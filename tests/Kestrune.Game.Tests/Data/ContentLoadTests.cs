@@ -25,10 +25,24 @@ public sealed class ContentLoadTests
     [InlineData("level", null)]
     [InlineData("level", "")]
     [InlineData("level", "{}")]
+    [InlineData("goods", "{}")]
+    [InlineData("track", "{}")]
+    [InlineData("effects", "{}")]
+    [InlineData("localization", "{}")]
+    [InlineData("balance", "{}")]
     [InlineData("goods", """{ "cars": [{ "id": "car1" """)]
     [InlineData("config", """{ "comebackHome": { "period": "long" } }""")]
     public void ABadConfigurationDocumentEndsInAnAlertThatNamesIt(string document, string? text) =>
         AssertAlert($"{Texts}: \"{document}\"", bundles => bundles.Rewrite(Texts, $"{document}.json", _ => text));
+
+    [Fact]
+    public void GoodsWithoutTheUnlockOfEachWorldEndInAnAlert() => AssertAlert("lacks a world", bundles =>
+        bundles.Rewrite(Texts, "goods.json", text =>
+        {
+            var goods = System.Text.Json.Nodes.JsonNode.Parse(text)!;
+            goods["world"]!.AsArray().RemoveAt(0);
+            return goods.ToJsonString();
+        }));
 
     [Fact]
     public void ACarModelThatDoesNotLoadEndsInAnAlertThatNamesItsBundle() =>

@@ -75,12 +75,14 @@ public sealed class DocumentJsonTests
     }
 
     [Fact]
-    public void AProfileWithoutItsBalanceIsRefusedRatherThanEmptied()
+    public void AProfileWithoutItsBalanceOrWithAKeyTwiceIsRefusedRatherThanEmptied()
     {
         var saved = ProfileKeys(User.NewPlayer());
         saved.Remove("goldBalance");
 
         Assert.ThrowsAny<JsonException>(() => User.Parse(saved.ToJsonString()));
+        var twice = DocumentJson.Write(User.NewPlayer()).Replace("{\"id\":", "{\"language\":7,\"id\":", StringComparison.Ordinal);
+        Assert.ThrowsAny<JsonException>(() => User.Parse(twice));
     }
 
     [Theory]

@@ -6,6 +6,9 @@ namespace Kestrune.Game.Tests.Server;
 
 public sealed class ContentServerTests(PublishedContent content) : IClassFixture<PublishedContent>, IDisposable
 {
+    /// <summary>What a network that wants a sign-in first gives in place of any file.</summary>
+    private const string SignInPage = "<html>Sign in to our network</html>";
+
     private const string Song = "bgm1.nimbra3d";
 
     private readonly LoopbackServer server = new(content.Root);
@@ -66,14 +69,15 @@ public sealed class ContentServerTests(PublishedContent content) : IClassFixture
     }
 
     [Theory]
-    [InlineData("version.json")]
-    [InlineData("manifest.json")]
-    [InlineData("assets.nimbra3d")]
-    public void ALaterStartOutlivesADamagedServer(string damaged)
+    [InlineData("version.json", SignInPage)]
+    [InlineData("version.json", """{ "verification": "kestrune-content-server", "build": "the next" }""")]
+    [InlineData("manifest.json", SignInPage)]
+    [InlineData("assets.nimbra3d", SignInPage)]
+    public void ALaterStartOutlivesADamagedServer(string damaged, string text)
     {
         using var game = TestGame.Returning(options: Options).InRun(1);
         File.Delete(Path.Combine(game.Session.DataFolder, "cache", "assets.nimbra3d"));
-        server.Replaced[damaged] = "<html>Sign in to our network</html>"u8.ToArray();
+        server.Replaced[damaged] = Encoding.UTF8.GetBytes(text);
 
         game.ExpectError(damaged);
         game.Restart();

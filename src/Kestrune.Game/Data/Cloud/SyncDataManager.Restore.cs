@@ -5,8 +5,9 @@ namespace Kestrune.Game.Data;
 // Replacing the player's state with a cloud copy, behind the title screen.
 public sealed partial class SyncDataManager
 {
-    private const float BeforeReplacing = 0.6f;
-    private const float AfterReplacing = 1;
+    private const float BeforeReplacing = 0.5f;
+    private const float BeforeReloading = 0.1f;
+    private const float AfterReloading = 1;
 
     /// <summary>Changes nothing unless the record is this player's and all four of its documents are there and whole.</summary>
     public void StartLoadProcess(UserCloudData record)
@@ -35,24 +36,21 @@ public sealed partial class SyncDataManager
         var managers = App.Manager;
         managers.GameMode.Change(GameMode.Title);
         yield return Wait.Seconds(BeforeReplacing);
-        Replace(documents);
-        yield return Wait.Seconds(AfterReplacing);
+        UserStorage.SetString(documents.user);
+        WorldStorage.SetString(documents.level);
+        StoreStorage.SetString(documents.store);
+        UpgradeStorage.SetString(documents.upgrade);
+        yield return Wait.Seconds(BeforeReloading);
+        Reload();
+        yield return Wait.Seconds(AfterReloading);
 
         managers.VibrationManager.Toggle(App.Model.User.isToggleVibration);
         managers.Sound.Toggle(App.Model.User.isToggleSound);
         managers.GameMode.Change(GameMode.Home);
     }
 
-    /// <summary>
-    /// All in one step: its writes reach the disk together, and no save of the old state can come before the reload.
-    /// </summary>
-    private static void Replace(JSONDataCloudSave documents)
+    private static void Reload()
     {
-        UserStorage.SetString(documents.user);
-        WorldStorage.SetString(documents.level);
-        StoreStorage.SetString(documents.store);
-        UpgradeStorage.SetString(documents.upgrade);
-
         var managers = App.Manager;
         managers.Level.LoadAndGenerateAndSaveData();
         managers.Store.LoadAndGenerateAndSaveData();

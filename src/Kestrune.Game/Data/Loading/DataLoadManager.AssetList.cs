@@ -23,8 +23,7 @@ public sealed partial class DataLoadManager
         try
         {
             var text = load.GetAsset<string>() ?? throw new BundleException(load.Error!);
-            if (Parse<JSONDataAssetBundle>(bundle.source, AssetListName, text).common.Count == 0)
-                throw new BundleException($"{bundle.source}: \"{AssetListName}\" lists nothing.");
+            Parse<JSONDataAssetBundle>(bundle.source, AssetListName, text);
             Preferences.Encrypted.SetString(CachedAssetListKey, text);
         }
         catch (BundleException fault)

@@ -71,7 +71,9 @@ public sealed partial class DataLoadManager : BaseLoader
         if (Assets.dataGoods.world.Count < Assets.dataLevel.worlds.Count)
             throw new BundleException($"{bundle}: \"{DataTextCategory.Goods}\" lacks a world of \"{DataTextCategory.Level}\".");
 
-        // Merging the saves with a document that lists nothing would wipe them, so such a document counts as damaged.
+        // A document that lists nothing counts as damaged: merged with the saves, a level or goods document without entries
+        // would wipe the player's progress or goods, and the others would fail the game where they are first used. The merge
+        // takes each world's unlock from the goods at the world's place, so the goods must have one for every world.
         T Read<T>(string name, Func<T, int>? entries = null) where T : class
         {
             var document = Parse<T>(bundle, name, AssetBundleManager.GetLoadedAsset<string>(bundle, name)!);
@@ -104,7 +106,10 @@ public sealed partial class DataLoadManager : BaseLoader
             LoadAssetBundle(DataAssetBundleInfo.Of(entry));
 
         var texts = GetAssetBundleNameForCommon(TEXT, TEXT);
-        yield return ProgressStep(DataTextCategory.All.Select(name => LoadAssetFromAssetBundle<string>(texts, name)));
+        App.View.LoadingProgressbar.Generate();
+        foreach (var name in DataTextCategory.All)
+            yield return WaitFor(LoadAssetFromAssetBundle<string>(texts, name));
+        App.View.LoadingProgressbar.Show();
         ParseDocuments(texts.source);
 
         yield return LoadCommonArt();

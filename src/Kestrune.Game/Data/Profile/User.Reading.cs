@@ -20,6 +20,7 @@ public sealed partial class User
     /// <exception cref="JsonException">The text is no profile.</exception>
     public static User Parse(string text)
     {
+        // A key written twice would otherwise throw out of the object's building, past the care for a damaged profile.
         var keys = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
             ?? throw new JsonException("A profile is an object.");
 

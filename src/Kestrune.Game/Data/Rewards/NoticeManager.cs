@@ -129,7 +129,7 @@ public sealed class NoticeManager : Element
     {
         yield return Wait.Seconds(ItemGiftDelay);
 
-        // A double click asks twice within the wait.
+        // A double click asks twice within the wait, and would be given the gift twice.
         if (User.isGetRewardItemShopFirst)
             yield break;
         User.isGetRewardItemShopFirst = true;

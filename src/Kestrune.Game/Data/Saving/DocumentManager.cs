@@ -33,14 +33,6 @@ public abstract class DocumentManager<T>(string key) : Element where T : class
         IsLoaded = true;
     }
 
-    /// <summary>Checks a text from elsewhere before it is stored. The empty text stands for nothing saved, and passes.</summary>
-    /// <exception cref="System.Text.Json.JsonException">It is not a readable document of this kind.</exception>
-    public void Check(string text)
-    {
-        if (text.Length > 0)
-            Parse(text);
-    }
-
     /// <summary>
     /// Checks a document that is to replace the player's: it must be there, and be one that the game could have written, down
     /// to its last entry. A restore that let one pass without its entries, or with entries blank below a whole top (a world
@@ -60,7 +52,10 @@ public abstract class DocumentManager<T>(string key) : Element where T : class
     /// <summary>Brings the document into line with the configuration and keeps the player's progress.</summary>
     public abstract void Generate();
 
-    /// <summary>Does nothing before the first load, when the registry holds only a new player's blank.</summary>
+    /// <summary>
+    /// Does nothing before the first load, when the registry holds only a new player's blank: saved then, by whatever saves
+    /// while the content is still loading, it would take the place of the player's document and the progress would be lost.
+    /// </summary>
     public void SaveDataToLocalStorage()
     {
         if (IsLoaded)

@@ -60,6 +60,7 @@ public sealed class ConnectionManager : Component
 
         if (!text.Contains(marker, StringComparison.Ordinal))
             return false;
+        // A document that carries the marker and cannot be read would otherwise end the game at its check.
         try
         {
             _dataVerson = DocumentJson.Read<JSONDataVerson>(text);
