@@ -90,7 +90,7 @@ public sealed partial class SyncDataManager : Element
             _userData,
             TrackedBundleVersion.Current.version,
             TrackedBundleVersion.bundleIdentifier,
-            DeviceInfo.Current.Platform);
+            DeviceInfo.Current.Platform); // the system the game runs on, where the phone's build wrote "Android"
         Request(nameof(ICloudTable.Save), Put, _ => Tell(CloudSyncMode.SaveSuccess));
 
         UserCloudData? Put(ICloudTable table)

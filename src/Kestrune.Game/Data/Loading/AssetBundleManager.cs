@@ -35,7 +35,11 @@ public sealed partial class AssetBundleManager : Component
     public static AssetBundleLoadManifestOperation Initialize() => Start(
         new AssetBundleLoadManifestOperation(BaseDownloadingURL, isShipped: true, read => AssetBundleManifestObject = read));
 
-    /// <summary>Starts opening a bundle unless it is open or opening. One that failed before is tried again.</summary>
+    /// <summary>Starts opening a bundle unless it is open or opening.</summary>
+    /// <remarks>
+    /// One that failed before is tried again: a download that failed once would otherwise count as failed until the game is
+    /// closed, and the stage that needs it could not be played again, however often the player retried.
+    /// </remarks>
     public static void LoadAssetBundle(DataAssetBundleInfo bundle)
     {
         var manager = Instance;
@@ -87,12 +91,11 @@ public sealed partial class AssetBundleManager : Component
             loads.Remove(key);
     }
 
-    /// <summary>Closes a bundle and forgets its assets. One that is still being read stays open for its reader.</summary>
+    /// <summary>Closes a bundle and forgets its assets.</summary>
     public static void UnloadAssetBundle(string assetBundleName)
     {
         UnloadAsset(assetBundleName);
-        if (!Instance.m_InProgressOperations.Exists(load => load.m_AssetBundleName == assetBundleName)
-            && Instance.m_LoadedAssetBundles.Remove(assetBundleName, out var open))
+        if (Instance.m_LoadedAssetBundles.Remove(assetBundleName, out var open))
             open.m_AssetBundle.Unload();
     }
 

@@ -47,6 +47,7 @@ public sealed partial class DataLoadManager
             loadedBgmAssetsInfo.Remove(song);
         }
 
+        // The engine has no call that releases unreferenced assets: once its bundle is closed, nothing holds them.
         App.Model.Game.LastPlayedStage = null;
     }
 

@@ -85,13 +85,16 @@ public sealed partial class DataLoadManager : BaseLoader
     {
         Log.Info($"Connection : {ConnectionManager.CheckOnline()}");
         yield return Wait.Seconds(BeforeLoad);
+
+        // The engine's download cache is a folder, ready as soon as the game runs: there is nothing to wait for here.
         yield return Required(LoadCommonData());
 
         EventBus.Broadcast(GameEvent.NETWORK_COMMON_DATA_LOAD_COMPLETE);
         Log.Info(FormattableString.Invariant($"Load Complete !!!!!{GameTime.RealNow:0.00}"));
         yield return Wait.Seconds(AfterLoad);
 
-        // The upgrades are merged a moment after the other documents, and the driving lesson needs its car's level at once.
+        // The upgrades are merged a moment after the other documents, and the driving lesson needs its car's level at once:
+        // called in the same frame as that merge, it would find the car without a level and could not start.
         while (!App.Manager.Upgrade.IsLoaded)
             yield return null;
         isLoaded = true;
