@@ -57,6 +57,9 @@ public sealed class LocalizationTests
         Assert.Contains("menu.lap", texts.MissingKeys);
 
         // A group without a list of its own is looked up in the group asked for before it.
+        game.Model.Assets.dataLocalization.setting[0].text.Thai = "ไทย";
+        Assert.Equal("ไทย", texts.GetDataForSupportLanguage()[2]);
+
         game.ExpectError("Not Exist localization data group !!!");
         texts.GetData(LocalizationDataGroup.game, "lap");
         Assert.StartsWith("รอบ", texts.GetData(LocalizationDataGroup.Title, "lap"));

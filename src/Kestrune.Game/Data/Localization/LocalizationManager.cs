@@ -109,8 +109,13 @@ public sealed partial class LocalizationManager : Element
     }
 
     /// <summary>The offered languages, each by its own name for itself.</summary>
-    public List<string> GetDataForSupportLanguage() =>
-        supportLanguage.ConvertAll(language => GetData(LocalizationDataGroup.setting, "language", language).Split('|')[1]);
+    /// <remarks>A damaged line without its "|" is named whole: taking its second part would fail the settings screen.</remarks>
+    public List<string> GetDataForSupportLanguage() => supportLanguage.ConvertAll(language =>
+        GetData(LocalizationDataGroup.setting, "language", language).Split('|') switch
+        {
+            [_, var name, ..] => name,
+            var whole => whole[0],
+        });
 
     /// <summary>The names of the offered quality levels.</summary>
     public List<string> GetDataForSupportQuality()
