@@ -90,7 +90,7 @@ public sealed partial class SyncDataManager : Element
             _userData,
             TrackedBundleVersion.Current.version,
             TrackedBundleVersion.bundleIdentifier,
-            DeviceInfo.Current.Platform); // the system the game runs on, where the phone's build wrote "Android"
+            DeviceInfo.Current.Platform); // the desktop system that the game runs on, as the device layer names it
         Request(nameof(ICloudTable.Save), Put, _ => Tell(CloudSyncMode.SaveSuccess));
 
         UserCloudData? Put(ICloudTable table)
