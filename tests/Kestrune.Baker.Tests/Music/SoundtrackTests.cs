@@ -82,6 +82,35 @@ public sealed class SoundtrackTests
             .Append("\nGaps: ").Append(string.Join(", ", devices.Select(pair => Invariant($"{pair.Device} {pair.Share:P0}"))))
             .Append(Invariant($".\nDrum and bass has {songs.Where(s => s.Style == "drum and bass").Average(s => s.BrightShare):P1} "))
             .Append("of its energy from 2 to 8 kHz.\n");
+
+        // Each song its own shape: how far its verses sit under their drops, its finales over their drops, its breaks under
+        // their verses; and barriers that stand on different beats, not all in one deep hole.
+        var verseDips = songs.SelectMany(song => song.DropLifts).ToArray();
+        var finaleLifts = songs.Select(song => song.FinaleLifts).ToArray();
+        var lifting = finaleLifts.Count(lifts => lifts.Length > 0 && lifts.All(lift => lift is >= 0.5f and <= 1.5f));
+        var breakUnders = songs.SelectMany(song => song.BreaksUnderVerse).ToArray();
+        var holes = songs.SelectMany(song => song.Barriers).ToArray();
+        var depths = holes.Select(hole => hole.Depth).Order().ToArray();
+        var deep = holes.Count(hole => hole.Depth >= 6) / (double)holes.Length;
+        var beats = holes.GroupBy(hole => hole.Beat).Select(group => (Beat: group.Key, Share: group.Count() / (double)holes.Length))
+            .OrderByDescending(pair => pair.Share).ToArray();
+        var studioUse = songs.SelectMany(song => song.StudioGrooves.Select(groove => (groove, song))).GroupBy(pair => pair.groove)
+            .Select(group => (Groove: group.Key, Songs: group.Count(), Styles: group.Select(pair => pair.song.Style).Distinct().Count()))
+            .OrderByDescending(use => use.Songs).ToArray();
+        var sharedHookBars = songs.SelectMany(song => song.HookBars.Select(bar => (bar, song.Title))).GroupBy(pair => pair.bar)
+            .Where(group => group.Count() > 1).Select(group => string.Join(" and ", group.Select(pair => pair.Title))).ToArray();
+        float PlainLow(string style) => songs.Where(song => song.Style == style).Average(song => song.Plain.BandShares[0]);
+        var subOverHouse = PlainLow("drum and bass") - PlainLow("house");
+        var gapsOpeningDrops = songs.Where(song => song.GapOpensADrop).Select(song => song.Title).ToArray();
+        table.Append(Invariant($"\nVerses under their drops: {verseDips.Min():0.0} to {verseDips.Max():0.0} dB, spread {Spread(verseDips):0.00} dB; "))
+            .Append(Invariant($"{lifting} songs have finales 0.5 to 1.5 dB over their drops (finales over drops {Range(finaleLifts.SelectMany(l => l))}); "))
+            .Append(Invariant($"breaks under their verse by {Range(breakUnders)}, {breakUnders.Count(d => d < 2)} of {breakUnders.Length} less than 2 dB under."))
+            .Append(Invariant($"\nBarriers' beats under the eight around them: median {depths[depths.Length / 2]:0.0} dB, {deep:P0} of {holes.Length} in a hole of 6 dB or more; "))
+            .Append("on the beats of their phrase ").Append(string.Join(", ", beats.Take(4).Select(pair => Invariant($"{pair.Beat} {pair.Share:P0}"))))
+            .Append(Invariant($"; {gapsOpeningDrops.Length} songs fall quiet in the first four bars of a drop."))
+            .Append("\nStudio grooves: ").Append(string.Join(", ", studioUse.Select(use => Invariant($"{use.Groove} in {use.Songs} songs of {use.Styles} styles"))))
+            .Append(Invariant($".\nHook bars shared: {sharedHookBars.Length}")).Append(string.Concat(sharedHookBars.Take(6).Select(pair => $"; {pair}")))
+            .Append(Invariant($".\nWith the shelving off, drum and bass has {PlainLow("drum and bass"):P1} of its energy under 60 Hz, house {PlainLow("house"):P1}, {subOverHouse * 100:0.0} points apart.\n"));
         var figures = table.ToString();
         TestContext.Current.TestOutputHelper?.WriteLine(figures);
         Directory.CreateDirectory(Songbook.Sources.PathOf(Output));
@@ -187,7 +216,8 @@ public sealed class SoundtrackTests
     /// <summary>One baked song, heard.</summary>
     private sealed record Heard(string Title, string Style, float Tempo, string Form, int IntroBars, Listening Listening,
         Listening Plain, float[] DropLifts, float[] BreakDips, float IntroDip, float[] BuildRises, string[] Grooves, string Fill,
-        string[] Hushes, double CubesHeard, double BarriersInRests)
+        string[] Hushes, double CubesHeard, double BarriersInRests, float[] FinaleLifts, float[] BreaksUnderVerse,
+        (float Depth, int Beat)[] Barriers, string[] StudioGrooves, string[] HookBars, bool GapOpensADrop)
     {
         /// <summary>The share of the energy below 60 Hz.</summary>
         public float LowShare => Listening.BandShares[0];
@@ -226,6 +256,25 @@ public sealed class SoundtrackTests
 
             var chart = Encoding.UTF8.GetString(RecordingTests.Baked("note", $"note{song}.txt"));
             var (cubes, barriers) = Accents(sound, score, chart);
+
+            // The grooves that the studio keeps for every song, by their strokes, wherever a section plays one.
+            var studio = Studio.Load(Songbook.Sources).Grooves.ToDictionary(pair => Strokes(pair.Value), pair => pair.Key);
+            var studioGrooves = score.Sections.Select(section => Strokes(section.Groove))
+                .Where(studio.ContainsKey).Select(strokes => studio[strokes]).Distinct().ToArray();
+
+            // A hook's bars, in pitch and rhythm: the lead (or, where no lead plays, the voice) through the drops and finales.
+            var peaks = score.Sections.Where(section => section.IsPeak).ToArray();
+            var tune = Band.Tune(score).Where(note => peaks.Any(peak =>
+                note.Step >= peak.FirstStep && note.Step < peak.FirstStep + peak.Steps)).ToArray();
+            var hookRole = tune.Any(note => note.Role == Role.Lead) ? Role.Lead : Role.Voice;
+            var hookBars = tune.Where(note => note.Role == hookRole && !note.IsSoft).GroupBy(note => note.Step / Phrase.StepsPerBar)
+                .Where(bar => bar.Count() >= 3)
+                .Select(bar => string.Join(' ', bar.OrderBy(note => note.Step).ThenBy(note => note.Pitch)
+                    .Select(note => $"{note.Step % Phrase.StepsPerBar}:{note.Pitch}:{note.Length}")))
+                .Distinct().ToArray();
+
+            var gapOpensADrop = score.Gaps.Any(gap => score.Sections.Any(section =>
+                section.Kind == SectionKind.Drop && gap >= section.FirstStep && gap < section.FirstStep + 4 * Phrase.StepsPerBar));
             var firstVerse = Array.IndexOf(kinds, SectionKind.Verse);
             var introDip = kinds[0] == SectionKind.Intro && firstVerse > 0 ? loudness[firstVerse] - loudness[0] : float.NaN;
             return new(score.Title, score.Style, score.Tempo,
@@ -237,7 +286,43 @@ public sealed class SoundtrackTests
                 Against(kind => kind == SectionKind.Break, kind => kind is SectionKind.Drop or SectionKind.Finale, -1),
                 introDip, rises,
                 [.. score.Sections.Where(section => section.Groove is not null).Select(section => Strokes(section.Groove))],
-                Strokes(score.Fill), [.. score.HushAt.Values.Select(hush => hush.ToString().ToLowerInvariant())], cubes, barriers);
+                Strokes(score.Fill), [.. score.HushAt.Values.Select(hush => hush.ToString().ToLowerInvariant())], cubes, barriers,
+                Against(kind => kind == SectionKind.Finale, kind => kind == SectionKind.Drop, 1),
+                Against(kind => kind == SectionKind.Break, kind => kind == SectionKind.Verse, -1),
+                Holes(sound, score, chart), studioGrooves, hookBars, gapOpensADrop);
+        }
+
+        /// <summary>
+        /// Each barrier's beat against the eight beats around it, in decibels of their power over the beat, and the beat of
+        /// its phrase of four bars on which it stands.
+        /// </summary>
+        private static (float Depth, int Beat)[] Holes(Vector2[] sound, Score score, string chart)
+        {
+            var beat = score.StepSeconds * Phrase.StepsPerBeat;
+            float Power(double time)
+            {
+                var start = Math.Clamp(Signal.Frames(time), 0, sound.Length);
+                var span = sound.AsSpan(start, Math.Min(Signal.Frames(beat), sound.Length - start));
+                var power = 1e-12;
+                foreach (var frame in span)
+                    power += frame.LengthSquared() / Math.Max(1, span.Length);
+                return (float)(10 * Math.Log10(power));
+            }
+
+            return
+            [
+                .. chart.TrimEnd('\n').Split('\n').Select(line => line.Split('\t'))
+                    .Where(cells => string.Concat(cells[1..4]).Any(code => code is 'h' or 'H' or 'j'))
+                    .Select(cells => double.Parse(cells[0], CultureInfo.InvariantCulture) - ChartShift.Seconds)
+                    .Select(time =>
+                    {
+                        var step = (int)Math.Round(time / score.StepSeconds);
+                        var section = score.Sections.Last(section => section.FirstStep <= step);
+                        var around = new[] { -4, -3, -2, -1, 1, 2, 3, 4 }.Select(k => Power(time + k * beat)).Average();
+                        var phraseBeat = (step - section.FirstStep) / Phrase.StepsPerBeat % (4 * Phrase.StepsPerBar / Phrase.StepsPerBeat);
+                        return (around - Power(time), phraseBeat + 1);
+                    }),
+            ];
         }
 
         /// <summary>
