@@ -40,6 +40,17 @@ public sealed class CarTests : RunTest
     }
 
     [Fact]
+    public void A_rush_cut_short_leaves_the_car_telling_the_run_where_it_is()
+    {
+        Session.StepSeconds(0.5);
+        Model.ClearSpecialSkill();
+        var before = Model.CurrentHeroWorldPos.Z;
+        Session.StepSeconds(1);
+
+        Assert.True(Model.CurrentHeroWorldPos.Z > before + 1);
+    }
+
+    [Fact]
     public void A_restart_does_not_finish_the_moves_of_the_run_before()
     {
         App.Manager.Control.GoRight();

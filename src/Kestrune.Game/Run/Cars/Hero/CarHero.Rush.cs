@@ -38,7 +38,13 @@ public sealed partial class CarHero
         Tween.Stop(Owner);
         TriggerSpecialSkillOff();
         Sound.StopSkill();
+
+        // The end gate cuts every rush short while the car drives on through it: with the position step stopped too, the
+        // run would keep the car's place at the gate, and aim the scenery's sweep and the pulled notes behind the car.
+        var isDriving = _process is { IsFinished: false };
         StopAllRoutines();
+        if (isDriving)
+            StartProcess();
     }
 
     private void TriggerSpecialSkillOn()
