@@ -42,7 +42,6 @@ public sealed partial class GameOverScreen
 
     private static IEnumerator DelayPlay()
     {
-        App.View.BuyForPlay.Shield();
         yield return Wait.Seconds(RestartDelay);
         BuyRestart(load: null);
     }

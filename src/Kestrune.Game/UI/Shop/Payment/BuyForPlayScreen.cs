@@ -12,9 +12,6 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
     public Label resultGem = null!;
     public ParticleSystem effect = null!;
 
-    /// <summary>What shows once the play is paid for or free, under the charge.</summary>
-    public SceneObject ticket = null!;
-
     private IEnumerator? OnStarted;
     private Action<bool>? OnClosed;
     private bool _isFlagPlay;
@@ -39,22 +36,17 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
 
     public override void UnRegister() => ButtonHandler.SetBlock(false);
 
-    /// <summary>Takes all input, still unseen, in the moment between a start button and the charge.</summary>
-    public void Shield()
-    {
-        base.Show();
-        container.SetActive(true);
-        Tween.Stop(popupBg);
-        popupBg.Color = popupBg.Color.WithAlpha(0);
-    }
-
     /// <param name="onStarted">Work to do once the play is paid for.</param>
     /// <param name="onClosed">Hears, once, whether the play may begin.</param>
     public void Show(IEnumerator? onStarted, Action<bool>? onClosed)
     {
         GameTime.Scale = 1;
-        Shield();
+        base.Show();
         (OnStarted, OnClosed) = (onStarted, onClosed);
+        container.SetActive(true);
+        popupBg.Owner.SetActive(true);
+        popupBg.Color = popupBg.Color.WithAlpha(0);
+        Tween.Stop(popupBg);
         popupBg.TweenColorAlpha(1, 0.4f, Ease.OutCubic);
         App.Manager.Sound.PlayGUI(SoundCategory.GetCoin);
 
@@ -68,20 +60,26 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
     public void Hide(bool isForce)
     {
         base.Hide();
-        effect.Stop();
-        Tween.Stop(popupBg);
-        popupBg.TweenColorAlpha(0, 0.3f, Ease.InCubic).OnComplete(() => container.SetActive(false));
-        ClearCharge();
-        _isFlagPlay = false;
-
         var listener = OnClosed;
         OnClosed = null;
         listener?.Invoke(isForce);
+        effect.Stop();
+        Tween.Stop(popupBg);
+        popupBg.TweenColorAlpha(0, 0.3f, Ease.InCubic).OnComplete(() =>
+        {
+            popupBg.Owner.SetActive(false);
+            container.SetActive(false);
+        });
+        ClearCharge();
+        _isFlagPlay = false;
     }
 
     public bool PressBackKey() => !ButtonHandler.IsBlock();
 
-    /// <summary>Gives back what the last play cost.</summary>
+    /// <summary>
+    /// Gives back what the last play cost, when its stage could not be loaded. Without it the gems paid for a play that
+    /// never starts would be gone: the overlay closes with the play refused, and the player pays again to try once more.
+    /// </summary>
     public void Refund()
     {
         App.Manager.Store.AddGold(CurrencyId.Gem, gemsPaid);
@@ -147,7 +145,6 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
     {
         _isFlagPlay = true;
         effect.Play();
-        ticket.SetActive(true);
     }
 
     private void ClearCharge()
@@ -155,6 +152,5 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
         Tween.Stop(resultGem);
         resultGem.Color = resultGem.Color.WithAlpha(0);
         resultGem.Owner.SetActive(false);
-        ticket.SetActive(false);
     }
 }
