@@ -72,6 +72,8 @@ public sealed class PopupGachaReward : PrizePopup
         Localization.SetText(textGacha, TextGroup.popup, "after-great");
         Localization.SetText(textLook, TextGroup.popup, "after-LookMusic");
         SetCoverText();
+        // The offer charges its share of the stage's own price; a fixed figure would name a price that is not charged for
+        // every stage whose price is not the usual one.
         if (StageGoods is { } goods)
             textBuy.Text = $"{TextFormat.Sprite("coin")}{TextFormat.Amount((int)(goods.price * StoreManager.GachaDiscount))}";
     }

@@ -57,9 +57,8 @@ public sealed class PopupNotEnoughGoldWatchVideoScreen : PopupScreen, IBackKey
     }
 
     /// <summary>
-    /// Once the video's coins cover the purchase, the offer has done its work and the player is back at the purchase.
-    /// Left open, it went on telling a player who could now pay that the coins were short, over the very button that
-    /// would take them, and whoever did not think to close it never went on.
+    /// Closes the offer once the video's coins cover the purchase it was made for. Left open, it would tell a player who
+    /// now has enough coins that they lack them.
     /// </summary>
     private void CloseIfAffordable(bool isRewarded)
     {
