@@ -59,6 +59,26 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void The_trophy_holds_still_for_a_share_until_the_game_comes_back()
+    {
+        using var game = TestGame.Returning();
+        var status = game.View.Status;
+        status.Show(PopupScreen.OpenSpeed);
+        game.Idle(1);
+        var trophy = status.trophys.Single(trophy => trophy.Owner.IsActive);
+        var yaw = trophy.Yaw;
+        game.Until("the trophy spins", () => trophy.Yaw != yaw);
+
+        game.Tap(status.buttonShare);
+        yaw = trophy.Yaw;
+        game.Idle(1);
+        Assert.Equal(yaw, trophy.Yaw);
+
+        game.Session.Background(TimeSpan.FromSeconds(5));
+        game.Until("the trophy spins again", () => trophy.Yaw != yaw);
+    }
+
+    [Fact]
     public void An_upgrade_costs_and_gives_what_its_popup_shows_and_is_refused_one_coin_short()
     {
         using var game = TestGame.Returning();

@@ -132,11 +132,16 @@ public sealed class PopupStatusScreen : PopupScreen, IBackKey
             App.Manager.Sound.PlayScore(CountSeconds);
     }
 
-    /// <summary>The trophy holds still for the picture. Not every share suspends the game, so time ends the pause.</summary>
+    /// <summary>The trophy holds still for the picture, until the game comes back from the share.</summary>
     private void Share()
     {
         _currentTrophyTweener?.Pause();
         App.Manager.Social.ShareImage();
-        StartRoutine(Wait.Seconds(0.5f).Then(() => _currentTrophyTweener?.Play()));
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && IsView)
+            _currentTrophyTweener?.Play();
     }
 }
