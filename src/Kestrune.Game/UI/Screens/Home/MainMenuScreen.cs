@@ -32,6 +32,7 @@ public sealed partial class MainMenuScreen : MenuBarScreen<ButtonMenuMain>
             yield break;
         }
 
+        App.View.BuyForPlay.Shield();
         yield return Wait.Seconds(StartDelay);
         PreparePlay();
         FacebookEvent(Game.CurrentGameMode);

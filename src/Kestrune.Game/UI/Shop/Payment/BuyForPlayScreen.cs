@@ -36,6 +36,19 @@ public sealed class BuyForPlayScreen : BasicScreen, IBackKey
 
     public override void UnRegister() => ButtonHandler.SetBlock(false);
 
+    /// <summary>
+    /// Takes all input, still unseen, in the moment between a start button and the charge. Without it a tap in that
+    /// moment would open another screen, the store say, and the run would then start with that screen over it.
+    /// </summary>
+    public void Shield()
+    {
+        base.Show();
+        container.SetActive(true);
+        popupBg.Owner.SetActive(true);
+        Tween.Stop(popupBg);
+        popupBg.Color = popupBg.Color.WithAlpha(0);
+    }
+
     /// <param name="onStarted">Work to do once the play is paid for.</param>
     /// <param name="onClosed">Hears, once, whether the play may begin.</param>
     public void Show(IEnumerator? onStarted, Action<bool>? onClosed)
