@@ -96,7 +96,7 @@ public abstract class ItemShelfScreen : PopupScreen
         groupInfoEnemy.SetActive(!IsUnlimited(Item.NO_ENEMY));
         foreach (var (row, pack) in goodsItems.Zip(Packs))
         {
-            WriteTitle(row, pack);
+            Localization.SetText(row.textTitle, TextGroup.items, pack.id);
             WriteFree(row.textAd);
             row.textAmountByAd.Text = Times(App.Manager.Reward.GetRewardByItemAd(pack.id)?.amount ?? 0);
             if (IsUnlimited(pack.id))
@@ -124,7 +124,7 @@ public abstract class ItemShelfScreen : PopupScreen
         Localization.SetText(textNoEnemyModeUnlock, TextGroup.setting, "noenemymode-unlock");
     }
 
-    // Every filling writes the item's name with its icon, so a second opening in one language does not lose the icons.
+    /// <summary>The item's name followed by its icon.</summary>
     private static void WriteTitle(ItemGoodsMenu row, JSONDataGoodsCurrency pack)
     {
         var title = pack.id == Item.NO_ENEMY ? "{0}" : $"{{0}} {TextFormat.Sprite(pack.id)}";
