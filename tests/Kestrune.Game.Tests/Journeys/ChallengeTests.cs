@@ -107,6 +107,21 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void A_start_pressed_as_the_list_turns_to_a_locked_world_starts_nothing()
+    {
+        using var game = TestGame.Returning(gems: 40);
+        var start = game.ShowChallenge(1).buttonStart.button;
+        var place = HitTest.ScreenRect(start.RectObject).Center;
+
+        game.Session.Press(Key.Right);
+        game.Session.Step(2);
+        game.Session.Tap(place);
+        game.Idle(2);
+        Assert.Equal((GameMode.ChallengeHome, 40), (game.Mode, game.Gems));
+        Assert.False(game.View.BuyForPlay.IsView);
+    }
+
+    [Fact]
     public void Keys_pressed_while_a_world_opens_by_its_clear_open_no_other()
     {
         using var game = TestGame.Returning();

@@ -59,6 +59,24 @@ public class HudTests
     }
 
     [Fact]
+    public void An_item_that_ends_while_the_bar_is_away_leaves_the_others_usable_when_it_is_back()
+    {
+        using var game =
+            TestGame.Returning(clearedStages: 1, profile: user => (user.itemRushBalance, user.itemShieldBalance) = (2, 1));
+        var run = game.InRun(stage: 2).Model.Game;
+        var (bar, rush) = (game.View.StageItem, game.View.StageItem.itemMenus[0]);
+
+        game.Tap(bar.itemMenus[1].button);
+        game.Until("the shield is on", () => run.IsShielModeByItem);
+        bar.Hide();
+        game.Session.Drive(Driver.Perfect(), "the shield is used up", () => !run.IsShielModeByItem, 60);
+        game.Idle(1);
+
+        bar.Show();
+        game.Until("the rush can be used again", () => rush is { pos: Direction.Up, button.Interactable: true }, 5);
+    }
+
+    [Fact]
     public void Near_the_songs_end_the_bars_share_stops_short_of_the_stage_label()
     {
         using var game = TestGame.Returning(clearedStages: 6).InRun(stage: 7);

@@ -10,7 +10,6 @@ public sealed class ChallengeInfoScreen : CoverPanelScreen<World>
     public Label textStart = null!;
 
     private UIScreenButtonCenter _uiScreenButtonStart = null!;
-    private Routine? delayedPrice;
     private bool isOpen;
 
     public static ChallengeInfoScreen Instance => SceneCache<ChallengeInfoScreen>.Get();
@@ -28,12 +27,10 @@ public sealed class ChallengeInfoScreen : CoverPanelScreen<World>
 
     public override void Register()
     {
-        // Both buttons can still be hit while they shrink away, when they no longer mean the world on show.
-        BindGuarded(buttonCenter.button, () =>
-        {
-            if (!isOpen)
-                Buy(onClosed: null);
-        });
+        BindGuarded(buttonCenter.button, () => Buy(onClosed: null));
+
+        // The start button can still be hit while it shrinks away from a locked world that the list has just turned to:
+        // that world's challenge would be charged and played.
         BindGuarded(buttonStart.button, () =>
         {
             if (isOpen)
@@ -44,7 +41,6 @@ public sealed class ChallengeInfoScreen : CoverPanelScreen<World>
     public override void Hide()
     {
         base.Hide();
-        delayedPrice?.Stop();
         Tween.Stop(buttonStart.button.Owner);
         _uiScreenButtonStart.Reset();
     }
@@ -77,7 +73,6 @@ public sealed class ChallengeInfoScreen : CoverPanelScreen<World>
         ShowWaysToUnlock(entry, isForSale, Levels.GetWorldLastUnlocked());
         SetShown(_uiScreenButtonStart, buttonStart, isOpen);
         ShowUnlockButton(false);
-        delayedPrice?.Stop();
         if (!isForSale)
             return;
 
@@ -85,7 +80,7 @@ public sealed class ChallengeInfoScreen : CoverPanelScreen<World>
             DressForVideo();
         else
             DressForCoins(App.Model.Assets.dataGoods.world);
-        delayedPrice = CoroutinesHolder.Instance.AfterSeconds(PriceDelay, () => ShowUnlockButton(true));
+        CoroutinesHolder.Instance.AfterSeconds(PriceDelay, () => ShowUnlockButton(true));
     }
 
     private static void StartChallenge() => App.View.MainMenu.StartRoutine(App.View.MainMenu.DelayPlay());

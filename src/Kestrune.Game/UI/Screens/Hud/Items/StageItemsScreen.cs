@@ -60,7 +60,10 @@ public sealed class StageItemsScreen : HudScreen
 
     }
 
-    /// <summary>Also catches up with the items that ended while the bar was away.</summary>
+    /// <summary>
+    /// Also catches up with the items that ended while the bar was away, between two songs: their end was not heard, and
+    /// the other buttons would stay dropped and out of reach for the whole next song.
+    /// </summary>
     protected override void SetData()
     {
         foreach (var menu in itemMenus)
