@@ -50,8 +50,7 @@ public static partial class GiftScreens
 
             var countdown = window.Contents.Group("Countdown", At.Center(0, -440, 440, 110));
             screen.countdown = countdown;
-            screen.textNext = countdown.Text(Theme.Caption, At.Center(0, 36, 440, 34));
-            screen.textTime = countdown.Text(Theme.Number with { Size = 56 }, At.Center(0, -16, 440, 72));
+            screen.textTime = countdown.Text(Theme.Number with { Size = 56 }, At.Center(0, 0, 440, 72));
             window.CloseButton();
         });
 

@@ -20,7 +20,6 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
     public Label textSelectButton = null!;
     public SceneObject countdown = null!;
     public Label textTime = null!;
-    public Label textNext = null!;
     public SignBoardMenu[] signboardMenu = [];
 
     /// <summary>The gift button has been told to blink in this launch.</summary>
@@ -56,7 +55,6 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
     {
         Localization.SetText(textTitle, TextGroup.signBoard, "signBoard-title");
         Localization.SetText(textSelectButton, TextGroup.signBoard, "signBoard-Claim");
-        Localization.SetText(textNext, TextGroup.signBoard, "signBoard-next");
         foreach (var (day, row) in signboardMenu.Index())
         {
             Localization.SetText(row.title, TextGroup.signBoard, $"signBoard-day-{day}");
@@ -92,13 +90,8 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
 
     private static string Describe(int day)
     {
-        var (coins, gems, items) = (awardCoinList[day], awardGemList[day], awardItemList[day]);
-        var money = (coins > 0 ? $"<color=#2DEBD2FF>{TextFormat.Amount(coins)}{TextFormat.Sprite("coin")}" : "")
-            + (gems > 0 ? $" <color=#FF2E74FF>{TextFormat.Amount(gems)}{TextFormat.Sprite("gem")}" : "");
-        if (items == 0)
-            return money;
-        var supplies = "<color=#00FFADFF>" + string.Join("  ", Item.Timed.Select(item => $"{items}{TextFormat.Sprite(item)}"));
-        return money == "" ? supplies : $"{money}\n{supplies}";
+        var coins = $"<color=#2DEBD2FF>{TextFormat.Amount(awardCoinList[day])}{TextFormat.Sprite("coin")}";
+        return day == Days - 1 ? $"{coins} <color=#FF2E74FF>{TextFormat.Amount(awardGemList[day])}{TextFormat.Sprite("gem")}" : coins;
     }
 
     private static void Grant(int day)
@@ -139,7 +132,6 @@ public sealed class PopupSignBoardScreen() : TimedGiftScreen(unsignAwardTimer, w
 
         if (isLast)
         {
-            NextGift.StopCheck();
             Leave();
         }
         else
