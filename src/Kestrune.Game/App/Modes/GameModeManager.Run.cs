@@ -184,10 +184,8 @@ public sealed partial class GameModeManager
             StartRunStep(PlayEnding());
 
         Game.ComboPointInCurrentStage = 0;
-        App.Manager.Sound.PlayIdleBgmOn();
-        if (passed is null)
-            return;
         passed.SetTimePlayedEnd();
+        App.Manager.Sound.PlayIdleBgmOn();
         RunReport.Complete(passed);
     }
 
