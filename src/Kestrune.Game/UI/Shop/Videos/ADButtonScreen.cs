@@ -53,7 +53,8 @@ public sealed class ADButtonScreen : BasicScreen
         base.Show();
         FollowAvailability();
 
-        // A cooldown may be left from the last launch.
+        // A cooldown may be left from the last launch. Without this check a relaunch would end it: the button would be
+        // enabled again at once, and the video would pay again before its period was over.
         cooldown.BeginCheck();
     }
 
