@@ -117,6 +117,12 @@ public class ResultTests
         game.GiveUp();
         var earned = game.Model.Game.AmountAddedGold.Value;
 
+        // The car raised on the result stands behind the popup that shows the run's reward, not over its picture.
+        var offer = game.View.AfterGetResult;
+        var carCamera = game.Manager.CarHeroFactory.carCamera;
+        game.Until("the car is raised", () => offer.IsView && carCamera.Owner.IsActive);
+        Assert.True(carCamera.Depth < offer.Owner.GetInParents<CanvasRoot>()!.Depth);
+
         game.Tap(game.View.AfterGetResult.buttonBonus);
         game.WatchVideo();
         game.Until("the offer closes", () => !game.View.AfterGetResult.IsView);
