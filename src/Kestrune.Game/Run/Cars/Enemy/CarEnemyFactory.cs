@@ -9,6 +9,11 @@ public sealed class CarEnemyFactory : Element
 
     public void Generate()
     {
+        // Each model has one copy in the pool. A restart reaches the run's start without the factory's reset, so the copy
+        // left from the last run would still be out: the pool would have none to give, and the enemy would drive with no
+        // model (the game logs "Not exist !!").
+        Reset();
+
         var name = ContentNames.Enemy(App.Model.Game.enemyholdTimeByDifficulty?.id);
         _car = App.Manager.Pooling.GetObjectForType(name, autoNewPooled: false);
         var enemy = App.Manager.CarEnemy;
