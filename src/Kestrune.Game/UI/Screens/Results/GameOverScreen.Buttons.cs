@@ -42,6 +42,9 @@ public sealed partial class GameOverScreen
 
     private static IEnumerator DelayPlay()
     {
+        // The car panel stays under the result until the charge: a tap on its upgrade button in this moment would open the
+        // upgrade offer, and the run would start with it lying over the road.
+        App.View.BuyForPlay.Shield();
         yield return Wait.Seconds(RestartDelay);
         BuyRestart(load: null);
     }
